@@ -1,0 +1,3 @@
+namespace Skirmish.Content;
+
+static class Placeholder;

@@ -1,0 +1,27 @@
+namespace Skirmish.Engine;
+
+public sealed partial class World
+{
+    /// <summary>Runs one frame, up to the point where it can be drawn. The game relies on this order.</summary>
+    public void Step(float elapsedSeconds = Clock.PacedFrame)
+    {
+        using var visit = Enter();
+        Time.BeginFrame(elapsedSeconds);
+        Scene.LoadRequested();
+        Input.BeginFrame();
+        Scene.Run(Callback.FirstFrame);
+        while (Time.BeginPhysicsStep())
+            StepPhysics();
+        Scene.Run(Callback.Frame);
+        Routines.ResumeAfterFrame();
+        Scene.Run(Callback.AfterAnimation);
+        Scene.RemoveDestroyed();
+        Prefs.SaveNowAndThen(Time.Unscaled);
+    }
+
+    void StepPhysics()
+    {
+        Scene.Run(Callback.PhysicsStep);
+        Routines.ResumeAfterPhysicsStep();
+    }
+}

@@ -1,0 +1,20 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Skirmish.Engine;
+
+/// <summary>What a world takes from outside. The defaults make one that touches nothing beyond its own memory.</summary>
+public sealed record WorldOptions
+{
+    public Catalogue Assets { get; init; } = new([]);
+
+    public int Seed { get; init; }
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>The source of dates and times of day.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Left out, the world's preferences last only as long as it does.</summary>
+    public Preferences? Preferences { get; init; }
+}

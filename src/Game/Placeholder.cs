@@ -1,0 +1,3 @@
+namespace Skirmish.Game;
+
+static class Placeholder;

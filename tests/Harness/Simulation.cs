@@ -1,0 +1,16 @@
+namespace Skirmish.Harness;
+
+/// <summary>Worlds and servers that are stepped together, frame by frame, on one simulated clock.</summary>
+public sealed class Simulation
+{
+    public SimulatedCalendar Calendar { get; } = new();
+
+    /// <summary>Raised for each frame; every world and server of the simulation steps in it.</summary>
+    public event Action? Stepping;
+
+    public void Step()
+    {
+        Calendar.Advance(Clock.PacedFrame);
+        Stepping?.Invoke();
+    }
+}
