@@ -1,3 +1,0 @@
-namespace Skirmish.Game;
-
-static class Placeholder;
