@@ -1,0 +1,9 @@
+namespace Skirmish.Content;
+
+/// <summary>Everything that the game asks for by name: scenes, networked templates and pictures.</summary>
+public static class GameCatalogue
+{
+    public static readonly Catalogue Assets = new(
+    [
+    ]);
+}

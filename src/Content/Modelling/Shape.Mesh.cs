@@ -1,0 +1,61 @@
+namespace Skirmish.Content;
+
+public sealed partial record Shape
+{
+    public int TriangleCount => AllFacets.Sum(facet => TrianglesOf(facet).Count());
+
+    public Bounds Bounds => BoundsOf(AllFacets);
+
+    IEnumerable<Facet> AllFacets => Primitives().SelectMany(primitive => primitive.Facets);
+
+    /// <summary>Every primitive, with all placements applied to its facets and all finishes settled.</summary>
+    List<Shape> Primitives()
+    {
+        var primitives = new List<Shape>();
+        Collect(Matrix4x4.Identity, default, primitives);
+        return primitives;
+    }
+
+    void Collect(Matrix4x4 outerPlacement, Finish outerLook, List<Shape> primitives)
+    {
+        var (placement, look) = (Placement * outerPlacement, Look.Within(outerLook));
+        if (Facets.Length > 0)
+            primitives.Add(new() { Facets = Placed(Facets, placement), Look = look });
+        foreach (var part in Parts)
+            part.Collect(placement, look, primitives);
+    }
+
+    static Facet[] Placed(Facet[] facets, Matrix4x4 placement)
+    {
+        var isMirrored = placement.GetDeterminant() < 0;
+        return Array.ConvertAll(facets, facet =>
+        {
+            var corners = new Vector3[facet.Corners.Length];
+            for (var i = 0; i < corners.Length; i++)
+                corners[isMirrored ? corners.Length - 1 - i : i] = Vector3.Transform(facet.Corners[i], placement);
+            return facet with { Corners = corners };
+        });
+    }
+
+    static Bounds BoundsOf(IEnumerable<Facet> facets)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var facet in facets)
+        {
+            foreach (var corner in facet.Corners)
+                bounds = bounds.Including(corner);
+        }
+        return bounds;
+    }
+
+    /// <summary>The last corner of each triangle of the facet's fan, but for those that a pointed loft has collapsed.</summary>
+    static IEnumerable<int> TrianglesOf(Facet facet)
+    {
+        var corners = facet.Corners;
+        for (var last = 2; last < corners.Length; last++)
+        {
+            if ((corners[last - 1] - corners[0]).Cross(corners[last] - corners[0]).LengthSquared() > 1e-15f)
+                yield return last;
+        }
+    }
+}

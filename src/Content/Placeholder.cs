@@ -1,3 +1,0 @@
-namespace Skirmish.Content;
-
-static class Placeholder;
