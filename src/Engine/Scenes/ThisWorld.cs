@@ -17,5 +17,7 @@ public static class ThisWorld
 
     public static Display Screen => World.Current.Screen;
 
+    public static AudioSystem Audio => World.Current.Audio;
+
     public static Preferences Prefs => World.Current.Prefs;
 }

@@ -16,6 +16,7 @@ public sealed partial class World
         Routines.ResumeAfterFrame();
         Scene.Run(Callback.AfterAnimation);
         Scene.RemoveDestroyed();
+        Audio.Update();
         Prefs.SaveNowAndThen(Time.Unscaled);
     }
 

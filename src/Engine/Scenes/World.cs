@@ -33,6 +33,8 @@ public sealed partial class World : IShared, IDisposable
 
     public Preferences Prefs { get; }
 
+    public AudioSystem Audio { get; } = new();
+
     /// <summary>Set by <see cref="Quit"/>; whoever steps the world stops doing so.</summary>
     public bool HasQuit { get; private set; }
 
