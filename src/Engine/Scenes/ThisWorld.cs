@@ -13,6 +13,10 @@ public static class ThisWorld
 
     public static SceneGraph Scene => World.Current.Scene;
 
+    public static PhysicsSpace Physics => World.Current.Physics;
+
+    public static NavigationSpace Navigation => World.Current.Navigation;
+
     public static InputState Input => World.Current.Input;
 
     public static Display Screen => World.Current.Screen;

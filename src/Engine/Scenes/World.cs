@@ -33,6 +33,10 @@ public sealed partial class World : IShared, IDisposable
 
     public Preferences Prefs { get; }
 
+    public PhysicsSpace Physics { get; } = new();
+
+    public NavigationSpace Navigation { get; } = new();
+
     public AudioSystem Audio { get; } = new();
 
     /// <summary>Set by <see cref="Quit"/>; whoever steps the world stops doing so.</summary>

@@ -1,0 +1,6 @@
+namespace Skirmish.Engine;
+
+sealed class Motion
+{
+    public Vector3 Velocity, Spin;
+}

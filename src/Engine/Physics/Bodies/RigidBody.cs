@@ -1,0 +1,101 @@
+namespace Skirmish.Engine;
+
+/// <summary>
+/// Makes the solid colliders on and below its entity fall, slide and tumble as one. Writing the entity's pose moves it.
+/// </summary>
+public sealed partial class RigidBody : Component
+{
+    [Transient] Vector3 force, torque;
+
+    /// <summary>In kilograms.</summary>
+    public float Mass { get; set; } = 1;
+
+    /// <summary>A kinematic body is moved by its entity alone. It still sets off triggers and stops free bodies.</summary>
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (value)
+                (Motion.Velocity, Motion.Spin) = (default, default);
+            Wake();
+        }
+    }
+
+    public bool HasGravity
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Wake();
+            field = value;
+        }
+    } = true;
+
+    /// <summary>The share of its velocity that it loses in a second.</summary>
+    public float Drag { get; set; }
+
+    public float AngularDrag { get; set; } = 0.05f;
+
+    public Vector3 Velocity
+    {
+        get => Motion.Velocity;
+        set
+        {
+            Motion.Velocity = value;
+            Wake();
+        }
+    }
+
+    /// <summary>In radians a second, about the world's axes.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => Motion.Spin;
+        set
+        {
+            Motion.Spin = value;
+            Wake();
+        }
+    }
+
+    /// <summary>A body that has come to rest costs nothing until something disturbs it.</summary>
+    [field: Transient]
+    public bool IsAsleep { get; private set; }
+
+    [field: Transient]
+    internal List<Collider> Colliders { get; } = [];
+
+    [field: Transient]
+    internal Motion Motion { get; } = new();
+
+    /// <summary>Applies a force, in newtons, for the next physics step. A kinematic body ignores it.</summary>
+    public void Push(Vector3 newtons) => PushAt(newtons, CentreOfMass);
+
+    public void PushAt(Vector3 newtons, Vector3 point)
+    {
+        if (IsKinematic || !newtons.HasFiniteParts)
+            return;
+        force += newtons;
+        torque += (point - CentreOfMass).Cross(newtons);
+        Wake();
+    }
+
+    /// <summary>Pushes away from a centre, with a force that falls to nothing at the radius.</summary>
+    public void PushFromBlast(float newtons, Vector3 centre, float radius)
+    {
+        var middle = CentreOfMass;
+        var nearest = middle;
+        foreach (var collider in Colliders)
+        {
+            var point = collider.Shape.Bounds.ClosestTo(centre);
+            if (!collider.IsTrigger && point.DistanceTo(centre) < nearest.DistanceTo(centre))
+                nearest = point;
+        }
+        var away = middle.IsNear(centre) ? Vector3.Up : (middle - centre).Normalized;
+        PushAt(away * newtons * (1 - nearest.DistanceTo(centre).FractionOf(0, radius)), nearest);
+    }
+}
