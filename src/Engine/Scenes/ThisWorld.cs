@@ -24,4 +24,6 @@ public static class ThisWorld
     public static AudioSystem Audio => World.Current.Audio;
 
     public static Preferences Prefs => World.Current.Prefs;
+
+    public static DeviceServices Device => World.Current.Device;
 }

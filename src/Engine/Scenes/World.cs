@@ -12,6 +12,7 @@ public sealed partial class World : IShared, IDisposable
         Log = new(options.Logger);
         Assets = options.Assets;
         Prefs = options.Preferences ?? new();
+        Device = options.Device ?? new();
         Scene = new(this);
     }
 
@@ -38,6 +39,7 @@ public sealed partial class World : IShared, IDisposable
     public NavigationSpace Navigation { get; } = new();
 
     public AudioSystem Audio { get; } = new();
+    public DeviceServices Device { get; }
 
     /// <summary>Set by <see cref="Quit"/>; whoever steps the world stops doing so.</summary>
     public bool HasQuit { get; private set; }

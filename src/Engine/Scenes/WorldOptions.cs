@@ -17,4 +17,7 @@ public sealed record WorldOptions
 
     /// <summary>Left out, the world's preferences last only as long as it does.</summary>
     public Preferences? Preferences { get; init; }
+
+    /// <summary>Left out, the world gets stand-ins for all of them.</summary>
+    public DeviceServices? Device { get; init; }
 }

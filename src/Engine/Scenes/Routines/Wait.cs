@@ -23,6 +23,8 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(WaitKind.Frame, condition: condition);
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
 
 enum WaitKind { Frame, GameTime, UnscaledTime, PhysicsStep }

@@ -1,0 +1,28 @@
+namespace Skirmish.Engine;
+
+/// <summary>
+/// Web requests that never hold up a frame. Their tasks never throw; a routine waits for one with
+/// <see cref="Wait.For(Task)"/>.
+/// </summary>
+public interface IWebClient : IShared
+{
+    Task<WebReply> Get(string address);
+
+    Task<WebReply> Post(string address, IReadOnlyList<(string Name, string Value)> form);
+}
+
+/// <param name="Text">The body; empty after a failure.</param>
+/// <param name="Error">Set when there was no answer, or one with an error status.</param>
+public sealed record WebReply(string Text, string? Error = null) : IShared
+{
+    public static WebReply Failure(string error) => new("", error);
+}
+
+sealed class NoNetwork : IWebClient
+{
+    static readonly Task<WebReply> Unreachable = Task.FromResult(WebReply.Failure("There is no network."));
+
+    public Task<WebReply> Get(string address) => Unreachable;
+
+    public Task<WebReply> Post(string address, IReadOnlyList<(string Name, string Value)> form) => Unreachable;
+}
