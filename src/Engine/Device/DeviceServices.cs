@@ -12,9 +12,6 @@ public sealed record DeviceServices : IShared
     /// <summary>The same text on every run. It is all that a guest account needs to sign in: never log it.</summary>
     public string Identifier { get; init; } = new('0', 32);
 
-    /// <summary>The game server's scheme and host, with no path.</summary>
-    public string ServerAddress { get; init; } = "https://localhost";
-
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 
     public IWebClient Web { get; init; } = new NoNetwork();

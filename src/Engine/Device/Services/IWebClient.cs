@@ -1,14 +1,14 @@
 namespace Skirmish.Engine;
 
 /// <summary>
-/// Web requests that never hold up a frame. Their tasks never throw; a routine waits for one with
-/// <see cref="Wait.For(Task)"/>.
+/// Requests to the game server, wherever that is, that never hold up a frame. Their tasks never throw; a routine waits
+/// for one with <see cref="Wait.For(Task)"/>.
 /// </summary>
 public interface IWebClient : IShared
 {
-    Task<WebReply> Get(string address);
+    Task<WebReply> Get(string path);
 
-    Task<WebReply> Post(string address, IReadOnlyList<(string Name, string Value)> form);
+    Task<WebReply> Post(string path, IReadOnlyList<(string Name, string Value)> form);
 }
 
 /// <param name="Text">The body; empty after a failure.</param>
@@ -22,7 +22,7 @@ sealed class NoNetwork : IWebClient
 {
     static readonly Task<WebReply> Unreachable = Task.FromResult(WebReply.Failure("There is no network."));
 
-    public Task<WebReply> Get(string address) => Unreachable;
+    public Task<WebReply> Get(string path) => Unreachable;
 
-    public Task<WebReply> Post(string address, IReadOnlyList<(string Name, string Value)> form) => Unreachable;
+    public Task<WebReply> Post(string path, IReadOnlyList<(string Name, string Value)> form) => Unreachable;
 }

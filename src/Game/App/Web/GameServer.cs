@@ -8,7 +8,7 @@ public static class GameServer
     public const string TimePattern = "dd-MM-yyyy HH:mm:ss";
 
     /// <summary>Answers any GET, so that a client can tell whether the server is there.</summary>
-    public static string ReachabilityAddress => $"{Device.ServerAddress}/reachable";
+    public const string ReachabilityAddress = "/reachable";
 
     public static Task<WebReply> LogIn(string email, string password) =>
         Post("el.php", ("userEmail", email), ("password", password));
@@ -64,5 +64,5 @@ public static class GameServer
 
     static Task<WebReply> Post(string file, params (string, string)[] form) => Device.Web.Post(AddressOf(file), form);
 
-    static string AddressOf(string file) => $"{Device.ServerAddress}/vql/{file}";
+    static string AddressOf(string file) => $"/vql/{file}";
 }
