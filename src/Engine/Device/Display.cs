@@ -15,6 +15,9 @@ public sealed class Display : IShared
     public CursorMode CursorMode { get; set; }
 
     public bool IsCursorVisible { get; set; } = true;
+
+    /// <summary>Shown in place of the arrow, with its upper left corner at the mouse.</summary>
+    public PixelTexture? CursorImage { get; set; }
 }
 
 public enum CursorMode

@@ -12,6 +12,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    public static Colour Unpacked(uint packed) =>
+        Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
     /// <summary>Four bytes in memory order: red, green, blue, alpha.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 

@@ -23,6 +23,8 @@ public static class ThisWorld
 
     public static AudioSystem Audio => World.Current.Audio;
 
+    public static GraphicsSettings Graphics => World.Current.Graphics;
+
     public static Preferences Prefs => World.Current.Prefs;
 
     public static DeviceServices Device => World.Current.Device;

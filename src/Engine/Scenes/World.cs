@@ -32,6 +32,8 @@ public sealed partial class World : IShared, IDisposable
 
     public Display Screen { get; } = new();
 
+    public GraphicsSettings Graphics { get; } = new();
+
     public Preferences Prefs { get; }
 
     public PhysicsSpace Physics { get; } = new();
