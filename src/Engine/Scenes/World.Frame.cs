@@ -14,6 +14,7 @@ public sealed partial class World
             StepPhysics();
         Scene.Run(Callback.Frame);
         Routines.ResumeAfterFrame();
+        Animate();
         Scene.Run(Callback.AfterAnimation);
         Scene.RemoveDestroyed();
         Audio.Update();
@@ -24,5 +25,11 @@ public sealed partial class World
     {
         Scene.Run(Callback.PhysicsStep);
         Routines.ResumeAfterPhysicsStep();
+    }
+
+    void Animate()
+    {
+        foreach (var animator in Animators)
+            animator.Animate(Time.Delta);
     }
 }

@@ -48,6 +48,8 @@ public sealed partial class World : IShared, IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
+    internal Roster<Animator> Animators { get; } = new();
+
     internal Dictionary<object, object> Locals { get; } = new(ReferenceEqualityComparer.Instance);
 
     public void Quit() => HasQuit = true;
