@@ -19,6 +19,8 @@ public static class ThisWorld
 
     public static InputState Input => World.Current.Input;
 
+    public static InterfaceSystem Interface => World.Current.Interface;
+
     public static Display Screen => World.Current.Screen;
 
     public static AudioSystem Audio => World.Current.Audio;

@@ -10,6 +10,7 @@ public sealed partial class World
         Scene.LoadRequested();
         Input.BeginFrame();
         Scene.Run(Callback.FirstFrame);
+        Interface.ReadInput();
         while (Time.BeginPhysicsStep())
             StepPhysics();
         Scene.Run(Callback.Frame);
@@ -17,6 +18,7 @@ public sealed partial class World
         Animate();
         Scene.Run(Callback.AfterAnimation);
         Scene.RemoveDestroyed();
+        Interface.LayOut();
         Audio.Update();
         Prefs.SaveNowAndThen(Time.Unscaled);
     }

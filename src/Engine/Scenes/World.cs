@@ -30,6 +30,8 @@ public sealed partial class World : IShared, IDisposable
 
     public InputState Input { get; } = new();
 
+    public InterfaceSystem Interface => field ??= new(this);
+
     public Display Screen { get; } = new();
 
     public GraphicsSettings Graphics { get; } = new();
