@@ -6,8 +6,6 @@ public sealed partial class InterfaceSystem(World world) : IShared
     readonly List<Canvas> roots = [];
     AudioSource? speaker;
 
-    public IClipboard Clipboard { get; set; } = new PrivateClipboard();
-
     internal Roster<Canvas> Canvases { get; } = new();
 
     /// <summary>The canvases that lie below no other, from the back to the front, as of the last layout.</summary>

@@ -41,7 +41,7 @@ public sealed partial class TextField : Control
             case Key.A when keystroke.Shortcut: SelectAll(); break;
             case Key.C when keystroke.Shortcut: TryCopy(); break;
             case Key.X when keystroke.Shortcut && TryCopy(): editor.Insert("", MaxLength); break;
-            case Key.V when keystroke.Shortcut: Insert(World.Interface.Clipboard.Text); break;
+            case Key.V when keystroke.Shortcut: Insert(World.Device.Clipboard.Text); break;
         }
     }
 
@@ -56,7 +56,7 @@ public sealed partial class TextField : Control
     {
         if (IsPassword || !editor.HasSelection)
             return false;
-        World.Interface.Clipboard.Text = editor.Selection;
+        World.Device.Clipboard.Text = editor.Selection;
         return true;
     }
 

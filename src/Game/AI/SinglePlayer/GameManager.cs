@@ -1,8 +1,12 @@
 namespace Skirmish.Game;
 
 /// <summary>Runs a single-player scene.</summary>
-public sealed partial class GameManager : Behaviour
+public sealed partial class GameManager : Behaviour, IMinimapOwner
 {
+    public MinimapSettings Minimap { get; set; } = new();
+
+    public Controller? MinimapFocus { get; set; }
+
     public void Pause(bool showUI) { }
 
     public void SwitchCharacter() { }
