@@ -43,6 +43,7 @@ public sealed partial class World : IShared, IDisposable
     public NavigationSpace Navigation { get; } = new();
 
     public AudioSystem Audio { get; } = new();
+
     public DeviceServices Device { get; }
 
     /// <summary>Set by <see cref="Quit"/>; whoever steps the world stops doing so.</summary>

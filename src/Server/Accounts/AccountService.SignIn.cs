@@ -1,0 +1,67 @@
+namespace Skirmish.Server;
+
+public sealed partial class AccountService
+{
+    const string Accepted = "1";
+    const string AlreadyExists = "0";
+
+    static readonly AccountReply Rejected = new("0");
+
+    async Task<AccountReply> LogIn(AccountRequest request)
+    {
+        var (email, password) = (request["userEmail"], request["password"]);
+        if (!Valid.Email(email) || !Valid.Password(password))
+            return Rejected;
+        var account = await store.FindByEmail(email);
+        return Secrets.IsPassword(password, account?.PasswordHash) && account is not null
+            ? await WithSession(account.Id, Describe(Accepted, account))
+            : Rejected;
+    }
+
+    async Task<AccountReply> Register(AccountRequest request)
+    {
+        var (email, password) = (request["userEmail"], request["password"]);
+        if (!Valid.Email(email) || !Valid.Password(password) || NewAccount(request) is not { } account)
+            return Rejected;
+        var id = await store.Add(account with { Email = email, PasswordHash = Secrets.HashPassword(password) });
+        return id is null ? Rejected : await WithSession(id.Value, Accepted);
+    }
+
+    async Task<AccountReply> LogInGuest(AccountRequest request)
+    {
+        if (!Valid.DeviceIdentifier(request["deviceID"]) || NewAccount(request) is not { } account)
+            return Rejected;
+        var device = Secrets.Digest(request["deviceID"]);
+        if (await store.Add(account with { DeviceHash = device }) is { } id)
+            return await WithSession(id, Accepted);
+        var existing = await store.FindByDevice(device);
+        return existing is null ? Rejected : await WithSession(existing.Id, Describe(AlreadyExists, existing));
+    }
+
+    // A generated name may be someone else's too: the reply has no way to offer another.
+    static Account? NewAccount(AccountRequest request) =>
+        Valid.Name(request["playername"]) && Valid.Inventory(request["inventory"])
+            ? new() { Name = request["playername"], Inventory = request["inventory"] }
+            : null;
+
+    async Task<AccountReply> WithSession(long account, string text)
+    {
+        var session = Secrets.NewSession();
+        await store.AddSession(account, Secrets.Digest(session));
+        return new(text, session);
+    }
+
+    static string Describe(string status, Account account) => string.Join(
+        '/',
+        status,
+        account.Name,
+        account.Coins,
+        account.Diamonds,
+        account.RemoveAds,
+        account.Inventory,
+        account.Matches,
+        account.Wins,
+        account.Kills,
+        account.Email is null ? "GUEST" : "EMAIL",
+        account.Weapons);
+}

@@ -1,0 +1,38 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.RateLimiting;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Skirmish.Server;
+
+/// <summary>How often one network address may ask for what is costly to give, or worth guessing at.</summary>
+static class RateLimits
+{
+    public const string Logins = nameof(Logins);
+    public const string Connections = nameof(Connections);
+
+    const int SubscriberPrefixBytes = 8;
+
+    public static void AddRateLimits(this IServiceCollection services, ServerSettings settings) =>
+        services.AddRateLimiter(options =>
+        {
+            options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            options.AddLimit(Logins, settings.LoginsPerMinute);
+            options.AddLimit(Connections, settings.ConnectionsPerMinute);
+        });
+
+    static void AddLimit(this RateLimiterOptions options, string name, int perMinute) => options.AddPolicy(
+        name,
+        context => RateLimitPartition.GetFixedWindowLimiter(
+            Sender(context.Connection.RemoteIpAddress ?? IPAddress.None),
+            _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
+
+    // An IPv6 subscriber has a whole /64 to pick addresses from.
+    static string Sender(IPAddress address) =>
+        address is { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false }
+            ? Convert.ToHexString(address.GetAddressBytes(), 0, SubscriberPrefixBytes)
+            : address.ToString();
+}

@@ -1,0 +1,104 @@
+using System.Net;
+using Microsoft.Extensions.Logging.Abstractions;
+using Skirmish.Rooms;
+
+namespace Skirmish.Server.Tests;
+
+public sealed class GameHostTests : IDisposable
+{
+    const string Device = "0123456789abcdef0123456789abcdef";
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    readonly HttpsClient client = new();
+
+    public void Dispose()
+    {
+        client.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task Only_the_pinned_certificate_is_accepted()
+    {
+        await using var host = await Start();
+        Assert.True(ServerAddress.TryParse($"{host.PublicAddress}", out var typed));
+
+        Assert.Equal("OK", await client.Get(typed, ServerPaths.Reachable));
+        foreach (var pin in new[] { new string('0', 64), null })
+            await Assert.ThrowsAsync<HttpRequestException>(() => client.Get(typed with { Fingerprint = pin }, ServerPaths.Reachable));
+    }
+
+    [Fact]
+    public async Task A_second_window_finds_the_first_and_takes_over_from_it_with_the_session_intact()
+    {
+        await using var first = new LocalServer(folder.FullName, NullLogger.Instance);
+        await using var second = new LocalServer(folder.FullName, NullLogger.Instance);
+        var hosting = first.Locate();
+        Assert.Equal(await second.Locate(), await hosting);
+        Assert.Equal("1", await LogInGuest(await hosting));
+
+        await first.DisposeAsync();
+        var successor = await second.Locate();
+
+        Assert.Equal((await hosting).Fingerprint, successor.Fingerprint);
+        Assert.Equal("Success", await SaveCoins(client, successor));
+        using var stranger = new HttpsClient();
+        Assert.Equal("Failed", await SaveCoins(stranger, successor));
+    }
+
+    [Fact]
+    public async Task No_secret_is_kept_as_it_was_sent()
+    {
+        await using (var host = await Start())
+        {
+            await LogInGuest(host.LocalAddress);
+            await client.Post(host.LocalAddress, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "hunter2"), ("playername", "a"));
+        }
+
+        var kept = string.Concat(folder.GetFiles().Select(file => File.ReadAllText(file.FullName)));
+        Assert.Contains("a@bc.de", kept, StringComparison.Ordinal);
+        Assert.DoesNotContain("hunter2", kept, StringComparison.Ordinal);
+        Assert.DoesNotContain(Device, kept, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Floods_and_oversized_requests_are_turned_away_while_the_rest_is_served()
+    {
+        await using var host = await Start("""{ "loginsPerMinute": 2 }""");
+        var server = host.LocalAddress;
+        await LogInGuest(server);
+        await LogInGuest(server);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(LogInGuest(server)));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(client.Post(server, "/vql/el.php/")));
+        Assert.Equal(HttpStatusCode.BadRequest, await Refusal(client.Post(server, "/vql/un.php", ("username", new('x', 9000)))));
+        Assert.Equal(HttpStatusCode.NotFound, await Refusal(client.Get(server, "/vql/el.php")));
+        Assert.Equal("Success", await SaveCoins(client, server));
+    }
+
+    [Theory]
+    [InlineData("{ nonsense")]
+    [InlineData("""{ "regoins": {} }""")]
+    [InlineData("""{ "regions": { "eu": "host:1/not-a-fingerprint" } }""")]
+    public async Task Bad_settings_stop_the_start_and_free_the_folder(string settings)
+    {
+        await Assert.ThrowsAsync<InvalidDataException>(() => Start(settings));
+
+        await using var host = await Start();
+    }
+
+    Task<GameHost> Start(string settings = "{}")
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, ServerSettings.FileName), settings);
+        return GameHost.Start(ServerFolder.TryHold(folder.FullName)!, new(IPAddress.Loopback, 0), NullLogger.Instance);
+    }
+
+    Task<string> LogInGuest(ServerAddress server) =>
+        client.Post(server, "/vql/gr.php", ("deviceID", Device), ("playername", "Guest1"));
+
+    static Task<string> SaveCoins(HttpsClient sender, ServerAddress server) =>
+        sender.Post(server, "/vql/uc.php", ("userEmail", "NULL"), ("deviceID", Device), ("playerCoins", "7"));
+
+    static async Task<HttpStatusCode?> Refusal(Task request) =>
+        (await Assert.ThrowsAsync<HttpRequestException>(() => request)).StatusCode;
+}
