@@ -26,6 +26,9 @@ public readonly record struct Facet(Colour Colour, params Vector3[] Corners)
         }
     }
 
+    /// <summary>Scaled up first, since a fingertip's facet is too small to have a direction otherwise.</summary>
+    public Vector3 Normal => (Facing * 1e4f).Normalized;
+
     public Facet Flipped => new(Colour, [.. Enumerable.Reverse(Corners)]);
 
     public Facet FacingAlong(Vector3 direction) => Facing.Dot(direction) < 0 ? Flipped : this;

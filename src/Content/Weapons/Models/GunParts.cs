@@ -30,7 +30,7 @@ static class GunParts
 
     /// <summary>A dark disc just before a muzzle.</summary>
     public static Shape Bore(float y, float z, float diameter) =>
-        Barrel(Soot, y, (z, diameter), (z + Lift, diameter)).Without(facet => facet.Facing.Normalized.Z < 0.9f);
+        Barrel(Soot, y, (z, diameter), (z + Lift, diameter)).Without(facet => facet.Normal.Z < 0.9f);
 
     /// <summary>A flat rectangle on both sides, leaning forward by <paramref name="slant"/>.</summary>
     public static Shape Plate(Colour colour, float x, float z, float y, float length, float height, float slant = 0) =>
