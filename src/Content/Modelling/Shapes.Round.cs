@@ -7,14 +7,20 @@ public static partial class Shapes
     /// A closed skin over level rings, with a flat side to the front. With round rings it is a lathe; with four sides,
     /// a tapered box. A ring of no width closes it to a point.
     /// </summary>
-    public static Shape Loft(Colour colour, int sides, params ReadOnlySpan<Ring> rings)
+    public static Shape Loft(Colour colour, int sides, params ReadOnlySpan<Ring> rings) => Loft(colour, sides, 0, rings);
+
+    /// <summary>An eight-sided loft with broad faces and narrow corners: heads, chests, bags.</summary>
+    public static Shape BoxyLoft(Colour colour, params ReadOnlySpan<Ring> rings) => Loft(colour, 8, 0.42f, rings);
+
+    static Shape Loft(Colour colour, int sides, float squareness, ReadOnlySpan<Ring> rings)
     {
         var loops = new List<(Vector3[], Colour)>();
         foreach (var ring in rings)
         {
             colour = ring.Colour ?? colour;
             var centre = new Vector3(ring.X, ring.Y, ring.Z);
-            loops.Add((Loop(sides, centre, Vector3.Right * ring.Width / 2, Vector3.Forward * ring.Depth / 2), colour));
+            var (right, front) = (Vector3.Right * ring.Width / 2, Vector3.Forward * ring.Depth / 2);
+            loops.Add((Loop(sides, centre, right, front, squareness), colour));
         }
         return Skin(loops);
     }
@@ -51,16 +57,18 @@ public static partial class Shapes
     }
 
     // The radii reach the middles of the sides, so a loop is as wide as it is asked to be.
-    static Vector3[] Loop(int sides, Vector3 centre, Vector3 right, Vector3 front)
+    static Vector3[] Loop(int sides, Vector3 centre, Vector3 right, Vector3 front, float squareness = 0)
     {
         var loop = new Vector3[sides];
         var reach = 1 / Angle.Cos(180f / sides);
         for (var i = 0; i < sides; i++)
         {
             var angle = (i + 0.5f) * 360 / sides;
-            loop[i] = centre + (right * Angle.Sin(angle) + front * Angle.Cos(angle)) * reach;
+            loop[i] = centre + right * Squared(Angle.Sin(angle) * reach) + front * Squared(Angle.Cos(angle) * reach);
         }
         return loop;
+
+        float Squared(float part) => part.LerpTo(MathF.Sign(part), squareness);
     }
 
     static Shape Skin(List<(Vector3[] Corners, Colour Colour)> loops)
