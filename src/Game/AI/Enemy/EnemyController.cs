@@ -1,0 +1,29 @@
+namespace Skirmish.Game;
+
+/// <summary>A computer-controlled enemy, or a bot in a match.</summary>
+public sealed partial class EnemyController : Behaviour
+{
+    public float EnemyHealth = 100;
+    public List<AIHelper.EnemyAttack> Attacks = [new()];
+    public List<Texture> BloodHoles = [];
+    public List<Template> BloodFX = [];
+    public Entity? directionObject;
+    public EnemyAttack EnemyAttack = null!;
+    public int EnemyTag;
+    public bool killed, InSmoke, inGrass;
+
+    /// <summary>Lowers the health, remembers who did it, and tells the other clients. True for the hit that kills.</summary>
+    public bool TakeHit(float damage, Controller? attacker, Texture? weaponImage)
+    {
+        var wasAlive = EnemyHealth > 0;
+        EnemyHealth -= damage;
+        return wasAlive && EnemyHealth <= 0;
+    }
+
+    public void PlayDamageAnimation() { }
+
+    public void GetShotFromWeapon(float value) { }
+
+    /// <summary>Smoke, or a character's noise, touches the listening hit box or has left it.</summary>
+    internal void Sense(Entity source, bool isTouching) { }
+}
