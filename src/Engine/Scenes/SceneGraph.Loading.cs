@@ -17,6 +17,9 @@ public sealed partial class SceneGraph
 
     public bool IsLoading => requested is not null;
 
+    /// <summary>True while the entities of the scene that is being replaced are destroyed.</summary>
+    internal bool IsUnloading { get; private set; }
+
     /// <summary>Replaces the scene at the start of the next frame. An unknown name is logged and changes nothing.</summary>
     public void Load(string name)
     {
@@ -33,7 +36,9 @@ public sealed partial class SceneGraph
         if (requested is not { } design)
             return;
         requested = null;
+        IsUnloading = true;
         DestroyRoots(root => !root.OutlivesScene);
+        IsUnloading = false;
         Index.ForgetUnusedNames();
         Name = design.Name;
         var roots = BuildDormant(design.Build);

@@ -17,6 +17,8 @@ public static class ThisWorld
 
     public static NavigationSpace Navigation => World.Current.Navigation;
 
+    public static WorldNetwork Network => World.Current.Network;
+
     public static InputState Input => World.Current.Input;
 
     public static InterfaceSystem Interface => World.Current.Interface;

@@ -9,6 +9,7 @@ public sealed partial class World
         Time.BeginFrame(elapsedSeconds);
         Scene.LoadRequested();
         Input.BeginFrame();
+        Network.Dispatch();
         Scene.Run(Callback.FirstFrame);
         Interface.ReadInput();
         while (Time.BeginPhysicsStep())
@@ -17,6 +18,7 @@ public sealed partial class World
         Routines.ResumeAfterFrame();
         Animate();
         Scene.Run(Callback.AfterAnimation);
+        Network.Send();
         Scene.RemoveDestroyed();
         Interface.LayOut();
         Audio.Update();

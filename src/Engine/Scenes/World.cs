@@ -14,6 +14,7 @@ public sealed partial class World : IShared, IDisposable
         Prefs = options.Preferences ?? new();
         Device = options.Device ?? new();
         Scene = new(this);
+        Network = new(this, options);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
@@ -37,6 +38,8 @@ public sealed partial class World : IShared, IDisposable
     public GraphicsSettings Graphics { get; } = new();
 
     public Preferences Prefs { get; }
+
+    public WorldNetwork Network { get; }
 
     public PhysicsSpace Physics { get; } = new();
 
@@ -70,6 +73,7 @@ public sealed partial class World : IShared, IDisposable
         using var visit = Enter();
         Quit();
         Scene.DestroyEverything();
+        Network.Disconnect();
         Prefs.Save();
     }
 

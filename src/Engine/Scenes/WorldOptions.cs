@@ -15,6 +15,12 @@ public sealed record WorldOptions
     /// <summary>The source of dates and times of day.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>The way to the rooms service. Left out, the world only ever has its offline room.</summary>
+    public IRoomsConnector? Rooms { get; init; }
+
+    /// <summary>The region that is connected to until another is chosen.</summary>
+    public string Region { get; init; } = Regions.Default;
+
     /// <summary>Left out, the world's preferences last only as long as it does.</summary>
     public Preferences? Preferences { get; init; }
 
