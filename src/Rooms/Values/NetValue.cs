@@ -64,7 +64,7 @@ public readonly record struct NetValue
     /// True if the value has exactly this type; for an enum, if it is the number of one of its members. Anything can be
     /// read as a <see cref="NetValue"/>.
     /// </summary>
-    public bool Is<T>([MaybeNullWhen(false)] out T value)
+    public bool Is<T>([NotNullWhen(true)] out T? value)
     {
         var self = this;
         var packed = bits;

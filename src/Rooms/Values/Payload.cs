@@ -21,41 +21,41 @@ public readonly ref struct Payload(ReadOnlySpan<NetValue> items)
     /// <summary>The first items, or all if there are fewer.</summary>
     public Payload First(int count) => new(Items[..Math.Min(count, Count)]);
 
-    public bool Is<T>([MaybeNullWhen(false)] out T only) => this[0].Is(out only) && Count == 1;
+    public bool Is<T>([NotNullWhen(true)] out T? only) => this[0].Is(out only) && Count == 1;
 
     public bool Is<T1, T2>(
-        [MaybeNullWhen(false)] out T1 first,
-        [MaybeNullWhen(false)] out T2 second)
+        [NotNullWhen(true)] out T1? first,
+        [NotNullWhen(true)] out T2? second)
     {
         second = default;
         return this[0].Is(out first) && From(1).Is(out second);
     }
 
     public bool Is<T1, T2, T3>(
-        [MaybeNullWhen(false)] out T1 first,
-        [MaybeNullWhen(false)] out T2 second,
-        [MaybeNullWhen(false)] out T3 third)
+        [NotNullWhen(true)] out T1? first,
+        [NotNullWhen(true)] out T2? second,
+        [NotNullWhen(true)] out T3? third)
     {
         (second, third) = (default, default);
         return this[0].Is(out first) && From(1).Is(out second, out third);
     }
 
     public bool Is<T1, T2, T3, T4>(
-        [MaybeNullWhen(false)] out T1 first,
-        [MaybeNullWhen(false)] out T2 second,
-        [MaybeNullWhen(false)] out T3 third,
-        [MaybeNullWhen(false)] out T4 fourth)
+        [NotNullWhen(true)] out T1? first,
+        [NotNullWhen(true)] out T2? second,
+        [NotNullWhen(true)] out T3? third,
+        [NotNullWhen(true)] out T4? fourth)
     {
         (second, third, fourth) = (default, default, default);
         return this[0].Is(out first) && From(1).Is(out second, out third, out fourth);
     }
 
     public bool Is<T1, T2, T3, T4, T5>(
-        [MaybeNullWhen(false)] out T1 first,
-        [MaybeNullWhen(false)] out T2 second,
-        [MaybeNullWhen(false)] out T3 third,
-        [MaybeNullWhen(false)] out T4 fourth,
-        [MaybeNullWhen(false)] out T5 fifth)
+        [NotNullWhen(true)] out T1? first,
+        [NotNullWhen(true)] out T2? second,
+        [NotNullWhen(true)] out T3? third,
+        [NotNullWhen(true)] out T4? fourth,
+        [NotNullWhen(true)] out T5? fifth)
     {
         (second, third, fourth, fifth) = (default, default, default, default);
         return this[0].Is(out first) && From(1).Is(out second, out third, out fourth, out fifth);
