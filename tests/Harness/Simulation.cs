@@ -5,6 +5,9 @@ public sealed class Simulation
 {
     public SimulatedCalendar Calendar { get; } = new();
 
+    /// <summary>The rooms service of these worlds. It starts when it is first asked for.</summary>
+    public SimulatedRelay Relay => field ??= new(this);
+
     /// <summary>Raised for each frame; every world and server of the simulation steps in it.</summary>
     public event Action? Stepping;
 

@@ -44,13 +44,13 @@ public sealed partial class RoomsClient
     public void SendState(int view, params ReadOnlySpan<NetValue> state)
     {
         if (Stage == ClientStage.InRoom)
-            Send(writer.Begin(RoomOp.State, view, Time).Add(state), Reliability.Unreliable);
+            Send(writer.Begin(RoomOp.State, view, Time).Add(state));
     }
 
     public void SendVoice(int frame, byte[] sound)
     {
         if (Stage == ClientStage.InRoom)
-            Send(writer.Begin(RoomOp.Voice, frame, NetValue.Of(sound)), Reliability.Unreliable);
+            Send(writer.Begin(RoomOp.Voice, frame, NetValue.Of(sound)));
     }
 
     internal void SendSwitches(NetValue isOpen, NetValue isVisible) =>

@@ -105,7 +105,7 @@ public sealed partial class RoomsClient : IPacketReceiver
     {
         SendWrites();
         if (Stage > ClientStage.Connecting && clock.TakePingTurn())
-            Send(writer.Begin(RoomOp.Ping, clock.Local), Reliability.Unreliable);
+            Send(writer.Begin(RoomOp.Ping, clock.Local));
         outbox?.Flush();
     }
 
@@ -135,10 +135,11 @@ public sealed partial class RoomsClient : IPacketReceiver
         }
     }
 
-    void Send(MessageWriter message, Reliability reliability = Reliability.Reliable)
+    void Send(MessageWriter message)
     {
+        var reliability = message.Op.Reliability;
         var bytes = message.Encode();
-        var limit = reliability == Reliability.Reliable ? RoomLimits.ReliableMessageBytes : RoomLimits.UnreliableMessageBytes;
+        var limit = RoomLimits.MessageBytes(reliability);
         if (bytes.Length > limit)
             throw new InvalidOperationException($"A message of {bytes.Length} bytes is over the limit of {limit}.");
         outbox?.Add(bytes, reliability);

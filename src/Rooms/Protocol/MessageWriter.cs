@@ -13,11 +13,12 @@ public sealed class MessageWriter
 
     readonly List<NetValue> items = [];
     readonly ArrayBufferWriter<byte> bytes = new();
-    RoomOp op;
 
-    public MessageWriter Begin(RoomOp operation, params ReadOnlySpan<NetValue> first)
+    public RoomOp Op { get; private set; }
+
+    public MessageWriter Begin(RoomOp op, params ReadOnlySpan<NetValue> first)
     {
-        op = operation;
+        Op = op;
         items.Clear();
         return Add(first);
     }
@@ -36,7 +37,7 @@ public sealed class MessageWriter
         bytes.ResetWrittenCount();
         var writer = new MessagePackWriter(bytes);
         writer.WriteArrayHeader(1 + items.Count);
-        writer.Write((byte)op);
+        writer.Write((byte)Op);
         foreach (var item in items)
             Write(ref writer, item);
         writer.Flush();

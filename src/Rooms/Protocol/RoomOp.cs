@@ -12,7 +12,7 @@ public enum RoomOp : byte
     /// <summary>No items: the client is connected and in no room.</summary>
     Welcome,
 
-    /// <summary>The client's clock; the answer adds the relay's.</summary>
+    /// <summary>Unreliable: the client's clock; the answer adds the relay's.</summary>
     Ping,
 
     /// <summary>No items. Answered in kind, then with a <see cref="Listing"/> for each room.</summary>
@@ -71,4 +71,13 @@ public enum RoomOp : byte
 
     /// <summary>Unreliable: frame number, encoded sound.</summary>
     Voice,
+}
+
+public static class RoomOps
+{
+    extension(RoomOp op)
+    {
+        public Reliability Reliability =>
+            op is RoomOp.Ping or RoomOp.State or RoomOp.Voice ? Reliability.Unreliable : Reliability.Reliable;
+    }
 }

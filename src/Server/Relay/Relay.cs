@@ -1,0 +1,49 @@
+using Microsoft.Extensions.Logging;
+using Skirmish.Rooms;
+
+namespace Skirmish.Server;
+
+/// <summary>
+/// The rooms of all regions, for whatever transport feeds it. It knows who may say what, and nothing of what it means.
+/// Used from one thread.
+/// </summary>
+public sealed class Relay(TimeProvider time, ILogger logger)
+{
+    readonly long started = time.GetTimestamp();
+    readonly Dictionary<string, RelayRegion> regions = Regions.Codes.ToDictionary(code => code, _ => new RelayRegion());
+    readonly List<RelaySession> sessions = [];
+
+    /// <summary>The clock that all clients share, in seconds.</summary>
+    public double Now => time.GetElapsedTime(started).TotalSeconds;
+
+    public int SessionCount => sessions.Count;
+
+    internal ILogger Logger => logger;
+
+    internal MessageReader Reader { get; } = new();
+
+    MessageWriter Writer { get; } = new();
+
+    /// <summary>Takes in a client that was reached over the link, and gives what its packets are to be handed to.</summary>
+    public IPacketReceiver Admit(IPacketLink link)
+    {
+        var session = new RelaySession(this, link);
+        sessions.Add(session);
+        return session;
+    }
+
+    /// <summary>Sends what has gathered for each client since the last call.</summary>
+    public void Flush()
+    {
+        foreach (var region in regions.Values)
+            region.AnnounceChanges(Now);
+        foreach (var session in sessions)
+            session.Flush();
+        sessions.RemoveAll(static session => session.HasEnded);
+    }
+
+    internal RelayRegion? FindRegion(string code) => regions.GetValueOrDefault(code);
+
+    /// <summary>Begins a message with its sender stamped on it. Only one can be in the making at a time.</summary>
+    internal MessageWriter Message(RoomOp op, int sender = Room.NoPlayer) => Writer.Begin(op, sender);
+}
