@@ -53,7 +53,7 @@ public sealed partial class WorldNetwork
 
     Entity SpawnEverywhere(Template template, SpawnOrder order)
     {
-        if (!order.Position.HasFiniteParts || NetValue.Of(order.Rotation) == NetValue.None)
+        if (NetValue.Of(order.Position) == NetValue.None || NetValue.Of(order.Rotation) == NetValue.None)
             throw new ArgumentException($"{template} cannot be spawned at {order.Position}, {order.Rotation}.");
         // The order goes first: the new object may raise events as it comes to life.
         Client.SendSpawn(order);
