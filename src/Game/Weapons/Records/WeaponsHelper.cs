@@ -1,0 +1,48 @@
+namespace Skirmish.Game;
+
+/// <summary>The records of a weapon, and the operations on one that belong to no single component.</summary>
+public static partial class WeaponsHelper
+{
+    public enum TypeOfAttack { Bullets, Rockets, GrenadeLauncher, Flame, Melee, Grenade, Minigun }
+
+    /// <summary>A heavier weapon slows its bearer down, and lags further behind the view.</summary>
+    public enum WeaponWeight { Light, Medium, Heavy }
+
+    /// <summary>Which outer parts the crosshair shows: none, left and right, or all.</summary>
+    public enum CrosshairType { OnePart, TwoParts, FourParts }
+
+    /// <summary>One fire mode of an attack with bullets.</summary>
+    public sealed class BulletsSettings
+    {
+        /// <summary>The places of the two modes in <see cref="Attack.BulletsSettings"/>.</summary>
+        public const int Single = 0, Automatic = 1;
+
+        public bool Active = true;
+        public int weapon_damage;
+
+        /// <summary>Seconds between shots.</summary>
+        public float RateOfShoot = 0.5f;
+
+        public float ScatterOfBullets;
+    }
+
+    /// <summary>The clips that a character plays while carrying the weapon.</summary>
+    public sealed class WeaponAnimation
+    {
+        public Clip? WeaponIdle, TakeWeapon, WeaponWalk, WeaponRun;
+
+        /// <summary>
+        /// The hold on which all of the weapon's clips start and end. However far a clip takes the hands from it, they
+        /// are taken as far from the pose that they are in, which is how recoil and footfalls show in every pose.
+        /// </summary>
+        public HandsPose Rest;
+    }
+
+    /// <summary>A random clip's index, which differs from the last one whenever there is a choice.</summary>
+    public static int GetRandomIndex(List<Clip> clips, ref int lastIndex) =>
+        Helper.GetRandomIndex(ref lastIndex, clips.Count);
+
+    /// <summary>Null for an index outside the list, such as one that another client made up.</summary>
+    internal static T? At<T>(this List<T> list, int index) where T : class =>
+        (uint)index < (uint)list.Count ? list[index] : null;
+}
