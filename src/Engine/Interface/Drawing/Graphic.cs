@@ -16,6 +16,8 @@ public abstract class Graphic : Widget
 
     /// <summary>A line along the edge: inside an image's rectangle, round the letters of a label.</summary>
     public Outline Outline { get; set; }
+
+    internal abstract void Draw(in Pen pen);
 }
 
 public readonly record struct Outline(Colour Colour, float Width);

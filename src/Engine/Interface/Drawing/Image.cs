@@ -1,7 +1,7 @@
 namespace Skirmish.Engine;
 
 /// <summary>A box of colour, or a texture multiplied by the colour.</summary>
-public sealed class Image : Graphic
+public sealed partial class Image : Graphic
 {
     /// <summary>A corner radius that makes a disc of a square and a capsule of anything else.</summary>
     public const float Round = float.MaxValue;

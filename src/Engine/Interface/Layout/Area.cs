@@ -3,6 +3,11 @@ namespace Skirmish.Engine;
 /// <summary>An upright rectangle, from its lower left to its upper right corner.</summary>
 public readonly record struct Area(Vector2 Min, Vector2 Max)
 {
+    static readonly Vector2[] AllCorners = [Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft, Anchor.TopLeft];
+
+    /// <summary>As fractions for <see cref="At"/>, clockwise from the top right.</summary>
+    public static ReadOnlySpan<Vector2> Corners => AllCorners;
+
     public Vector2 Size => Max - Min;
 
     public float Width => Max.X - Min.X;
