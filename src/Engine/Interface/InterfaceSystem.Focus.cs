@@ -12,15 +12,18 @@ public sealed partial class InterfaceSystem
     /// <summary>The keyboard is writing text, so its keys should not act as shortcuts.</summary>
     public bool IsTyping => Focus is TextField;
 
-    /// <summary>Adds the buttons and fields that <see cref="CanReach"/> to a list, in the order they are drawn.</summary>
-    public List<T> Reachable<T>(List<T>? found = null) where T : Control
+    /// <summary>The live widgets of a type on all canvases, in the order in which they are drawn.</summary>
+    public List<T> Live<T>() where T : Widget
     {
-        found ??= [];
+        var found = new List<T>();
         foreach (var canvas in roots)
             canvas.Entity.GetAllBelow(found: found);
-        found.RemoveAll(control => control is ScrollView || !CanReach(control));
+        found.RemoveAll(widget => !widget.IsLive);
         return found;
     }
+
+    /// <summary>The buttons or fields that the player <see cref="CanReach"/>.</summary>
+    public List<T> Reachable<T>() where T : Control => Live<T>().FindAll(control => control is not ScrollView && CanReach(control));
 
     /// <summary>Does what Tab does. Only a form takes part: in play, and in plain menus, the key has other uses.</summary>
     internal void MoveFocus(bool backwards)

@@ -9,10 +9,10 @@ public readonly record struct InterfaceVertex(Vector3 Position, Vector2 Uv, uint
 public enum Ink { Plain, Glyphs, Texture }
 
 /// <summary>The part of the screen that may be drawn on: a box, further cut to a rounded one if it has a radius.</summary>
-public readonly record struct Clip(Area Box, Area RoundedBox = default, float Radius = 0);
+public readonly record struct ClipRegion(Area Box, Area RoundedBox = default, float Radius = 0);
 
 /// <summary>A run of indices that one call draws.</summary>
-public readonly record struct InterfaceBatch(Ink Ink, Texture? Texture, Clip Clip, int FirstIndex, int IndexCount);
+public readonly record struct InterfaceBatch(Ink Ink, Texture? Texture, ClipRegion Clip, int FirstIndex, int IndexCount);
 
 /// <summary>Turns canvases into triangles for a renderer. Once its lists have grown it allocates nothing.</summary>
 public sealed class DrawList
@@ -59,7 +59,7 @@ public sealed class DrawList
     }
 
     /// <summary>Says how the triangles that follow are drawn.</summary>
-    internal void Use(Ink ink, Texture? texture, Clip clip)
+    internal void Use(Ink ink, Texture? texture, ClipRegion clip)
     {
         if (Batches is not [.., var last] || (last.Ink, last.Texture, last.Clip) != (ink, texture, clip))
             batches.Add(new(ink, texture, clip, indices.Count, 0));
@@ -89,7 +89,7 @@ public sealed class DrawList
             Atlas.Clear();
     }
 
-    void Collect(Entity entity, Clip clip, float opacity, bool inWorld)
+    void Collect(Entity entity, ClipRegion clip, float opacity, bool inWorld)
     {
         opacity *= entity.Get<Element>()?.Opacity ?? 1;
         if (opacity <= 0 || clip.Box.IsEmpty || entity.Scale.X == 0)

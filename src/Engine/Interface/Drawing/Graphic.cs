@@ -15,9 +15,9 @@ public abstract class Graphic : Widget
     public bool BlocksPointer { get; set; }
 
     /// <summary>A line along the edge: inside an image's rectangle, round the letters of a label.</summary>
-    public Outline Outline { get; set; }
+    public Stroke Outline { get; set; }
 
     internal abstract void Draw(in Pen pen);
 }
 
-public readonly record struct Outline(Colour Colour, float Width);
+public readonly record struct Stroke(Colour Colour, float Width);

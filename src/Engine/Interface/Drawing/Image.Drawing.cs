@@ -16,6 +16,13 @@ public sealed partial class Image
         if (texture is null || CornerRadius > 0)
             box = pen.Snapped(box);
         var picture = texture is null ? box : Fitted(texture.Size, box);
+        if (texture?.AtHeight is { } redraw)
+        {
+            var size = Vector2.Round(picture.Size);
+            box = picture = pen.Snapped(new(picture.Min, picture.Min + size));
+            texture = redraw((int)size.Y);
+        }
+
         var shape = new ShapeMesher(pen, box.Overlap(picture), CornerRadius * pen.PixelsPerUnit, Fill, FillShape);
         if (Alpha > FaintestAlpha)
             shape.AddBody(new(Colour * Tint, Gradient, texture, picture), Softness * pen.PixelsPerUnit);

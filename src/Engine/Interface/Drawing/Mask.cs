@@ -6,7 +6,7 @@ public sealed class Mask : Widget
     /// <summary><see cref="Image.Round"/> makes a round mask.</summary>
     public float CornerRadius { get; set; }
 
-    internal Clip Narrow(Clip outer)
+    internal ClipRegion Narrow(ClipRegion outer)
     {
         var area = Element.ScreenArea;
         area = new(Vector2.Round(area.Min), Vector2.Round(area.Max));

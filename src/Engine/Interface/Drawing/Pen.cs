@@ -10,11 +10,11 @@ readonly struct Pen
     const float LargeText = 28;
 
     readonly Vector3 origin, right, up;
-    readonly Clip clip;
+    readonly ClipRegion clip;
     readonly float opacity;
     readonly bool liesOnPixelGrid;
 
-    public Pen(DrawList list, Entity entity, float pixelsPerWorldUnit, Clip clip, float opacity)
+    public Pen(DrawList list, Entity entity, float pixelsPerWorldUnit, ClipRegion clip, float opacity)
     {
         (List, this.clip, this.opacity) = (list, clip, opacity);
         PixelsPerUnit = MathF.Abs(entity.Scale.X) * pixelsPerWorldUnit;
