@@ -5,9 +5,6 @@ namespace Skirmish.Engine;
 /// <summary>A renderer whose triangles are made anew for each camera. It casts no shadow.</summary>
 public abstract class SketchRenderer : Renderer
 {
-    /// <summary>The material that the triangles are drawn with.</summary>
-    public virtual Material Look => Material;
-
     public abstract void Draw(Sketch sketch);
 }
 

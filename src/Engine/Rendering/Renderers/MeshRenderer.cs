@@ -13,6 +13,8 @@ public class MeshRenderer : Renderer
     /// </summary>
     public bool IsStatic { get; init; }
 
+    public bool CastsShadow => Shadows != Shadows.Off && Material.Blending == Blending.Opaque;
+
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Entity.Matrix);
 
     /// <summary>The exact box round the vertices, along the axes of a view.</summary>
