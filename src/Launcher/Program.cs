@@ -1,1 +1,3 @@
-return 0;
+using Skirmish.Launcher;
+
+return CommandLine.Run(new PlayCommand(), args);

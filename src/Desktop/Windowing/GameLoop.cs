@@ -1,7 +1,7 @@
 namespace Skirmish.Desktop;
 
 /// <summary>Plays a world in a window.</summary>
-public sealed class GameLoop(Window window, World world, string screenshotFolder)
+public sealed class GameLoop(Window window, World world)
 {
     /// <summary>Returns when the game quits or the window is closed.</summary>
     public void Run()
@@ -16,7 +16,7 @@ public sealed class GameLoop(Window window, World world, string screenshotFolder
             world.Step(elapsed);
             window.Renderer.Draw(world);
             while (world.Graphics.Screenshots.TryDequeue(out var name))
-                SaveScreenshot(Path.Combine(screenshotFolder, Path.GetFileName(name)));
+                SaveScreenshot(Path.Combine(world.Graphics.ScreenshotFolder ?? "", Path.GetFileName(name)));
             window.Present();
         }
     }

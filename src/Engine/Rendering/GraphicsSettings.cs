@@ -9,6 +9,9 @@ public sealed class GraphicsSettings : IShared
     /// <summary>In metres: nothing further than this from the camera casts a moving shadow.</summary>
     public float ShadowDistance { get; set; } = 150;
 
+    /// <summary>Where screenshots go; null in a world without a window.</summary>
+    public string? ScreenshotFolder { get; set; }
+
     /// <summary>The names of the files that the next frame is to be saved in. The window takes them off.</summary>
     public Queue<string> Screenshots { get; } = [];
 

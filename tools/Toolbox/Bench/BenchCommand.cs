@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Skirmish.Toolbox;
+
+sealed class BenchCommand : Command
+{
+    const int WarmUpFrames = 180;
+
+    readonly Option<bool> headless = new("--headless") { Description = "Simulate without drawing." };
+    readonly Option<int> frames = new("--frames") { Description = "How many frames to measure.", DefaultValueFactory = _ => 1200 };
+    readonly Option<Quality?> quality = new("--quality") { Description = "Left out, what a player would get here." };
+
+    public BenchCommand() : base("bench", "Measures a seeded scene at 1280 x 720, uncapped, and ends with a line of JSON.")
+    {
+        Add(headless);
+        Add(frames);
+        Add(quality);
+        SetAction(Run);
+    }
+
+    void Run(ParseResult given)
+    {
+        if (given.GetValue(frames) is not (> 0 and var count))
+            throw new StartupException("There has to be at least one frame to measure.");
+        using var window = given.GetValue(headless) ? null : Window.Offscreen(Gallery.Width, Gallery.Height);
+        using var game = BenchScene.Prepare();
+        game.World.Graphics.Quality = given.GetValue(quality) ?? window?.Renderer.DefaultQuality ?? Quality.Low;
+        Console.WriteLine(window is null ? "Not drawing." : $"{window.Renderer.DeviceName}, {game.World.Graphics.Quality} quality.");
+
+        var load = RunFrame(game, window);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            RunFrame(game, window);
+        var times = new FrameTime[count];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        foreach (ref var time in times.AsSpan())
+            time = RunFrame(game, window);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Console.WriteLine(BenchReport.Of(times, allocated, load).ToJson());
+    }
+
+    static FrameTime RunFrame(TestWorld game, Window? window)
+    {
+        var start = Stopwatch.GetTimestamp();
+        game.Step();
+        var simulation = Stopwatch.GetElapsedTime(start);
+        window?.Renderer.Draw(game.World);
+        window?.Present();
+        return new(simulation.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+}
