@@ -70,7 +70,8 @@ public sealed partial class PhysicsSpace
     }
 
     /// <summary>Fills the list with the colliders that overlap a sphere, and returns it.</summary>
-    public List<Collider> FindInSphere(Vector3 centre, float radius, List<Collider> found, QueryFilter filter = default) =>
+    public List<Collider> FindInSphere(
+        Vector3 centre, float radius, List<Collider> found, QueryFilter filter = default) =>
         FindIn(new(Capsule.Sphere(centre, radius)), found, filter);
 
     /// <summary>Fills the list with the colliders that overlap a box, and returns it.</summary>

@@ -14,8 +14,10 @@ public sealed partial class World
         Interface.ReadInput();
         while (Time.BeginPhysicsStep())
             StepPhysics();
+        Physics.ShowBodies(Time.StepFraction);
         Scene.Run(Callback.Frame);
         Routines.ResumeAfterFrame();
+        Navigation.Step(Time.Delta);
         Animate();
         Scene.Run(Callback.AfterAnimation);
         Network.Send();
@@ -28,6 +30,7 @@ public sealed partial class World
     void StepPhysics()
     {
         Scene.Run(Callback.PhysicsStep);
+        Physics.Step();
         Routines.ResumeAfterPhysicsStep();
     }
 

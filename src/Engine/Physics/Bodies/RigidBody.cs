@@ -5,12 +5,10 @@ namespace Skirmish.Engine;
 /// </summary>
 public sealed partial class RigidBody : Component
 {
-    [Transient] Vector3 force, torque;
-
     /// <summary>In kilograms.</summary>
     public float Mass { get; set; } = 1;
 
-    /// <summary>A kinematic body is moved by its entity alone. It still sets off triggers and stops free bodies.</summary>
+    /// <summary>A kinematic body only follows its entity. It still sets off triggers and stops others.</summary>
     public bool IsKinematic
     {
         get;
@@ -20,7 +18,8 @@ public sealed partial class RigidBody : Component
                 return;
             field = value;
             if (value)
-                (Motion.Velocity, Motion.Spin) = (default, default);
+                Halt();
+            (isPlaced, SecondsFree) = (false, 0);
             Wake();
         }
     }
@@ -62,15 +61,16 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    /// <summary>A body that has come to rest costs nothing until something disturbs it.</summary>
-    [field: Transient]
-    public bool IsAsleep { get; private set; }
-
     [field: Transient]
     internal List<Collider> Colliders { get; } = [];
 
     [field: Transient]
+    internal List<RagdollJoint> Joints { get; } = [];
+
+    [field: Transient]
     internal Motion Motion { get; } = new();
+
+    internal bool IsJointed => Joints.Count > 0;
 
     /// <summary>Applies a force, in newtons, for the next physics step. A kinematic body ignores it.</summary>
     public void Push(Vector3 newtons) => PushAt(newtons, CentreOfMass);
@@ -79,8 +79,8 @@ public sealed partial class RigidBody : Component
     {
         if (IsKinematic || !newtons.HasFiniteParts)
             return;
-        force += newtons;
-        torque += (point - CentreOfMass).Cross(newtons);
+        Motion.Force += newtons;
+        Motion.Torque += (point - CentreOfMass).Cross(newtons);
         Wake();
     }
 
@@ -97,5 +97,24 @@ public sealed partial class RigidBody : Component
         }
         var away = middle.IsNear(centre) ? Vector3.Up : (middle - centre).Normalized;
         PushAt(away * newtons * (1 - nearest.DistanceTo(centre).FractionOf(0, radius)), nearest);
+    }
+
+    protected override void OnEnable()
+    {
+        World.Physics.Dynamics.Bodies.Add(this);
+        ReassignColliders();
+    }
+
+    protected override void OnDisable()
+    {
+        World.Physics.Dynamics.Bodies.Remove(this);
+        ReassignColliders();
+        (isPlaced, IsAsleep) = (false, false);
+    }
+
+    void ReassignColliders()
+    {
+        foreach (var collider in Entity.GetAllBelow<Collider>())
+            collider.LeaveBody();
     }
 }

@@ -17,9 +17,13 @@ public sealed partial class CapsuleMover
         }
     }
 
-    bool IsDebris(Collider collider) =>
-        collider.Body is { IsKinematic: false } body
-        && (body.IsJointed || collider.Shape.Bounds.Size.Smallest < StepHeight);
+    bool IsDebris(Collider collider) => collider.Body switch
+    {
+        null => false,
+        { IsJointed: true } bone => !bone.IsKinematic,
+        { IsKinematic: true } => collider.Shape.Bounds.Size.Largest < StepHeight,
+        _ => collider.Shape.Bounds.Size.Smallest < StepHeight,
+    };
 
     /// <summary>Moves the capsule in a straight line, and tells whether something stopped it.</summary>
     bool Advance(ref Capsule capsule, Vector3 motion, out Hit hit)
@@ -49,11 +53,10 @@ public sealed partial class CapsuleMover
         if (IsGentle(hit.Normal))
             return true;
         var down = new Ray(hit.Point - hit.Normal.Flat.Normalized * Beyond + Vector3.Up * Above, Vector3.Down);
-        return hit.Normal.Y > 0 && !IsCharacter(hit.Collider)
-            && hit.Collider.Shape.CastRay(down, 2 * Above, out var top) && IsGentle(top.Normal);
+        return hit.Normal.Y > 0 && hit.Collider.Shape.CastRay(down, 2 * Above, out var top) && IsGentle(top.Normal);
     }
 
-    static bool IsCharacter(Collider collider) => collider is CapsuleMover || collider.Body is { IsJointed: true };
+    static bool IsCharacter(Collider collider) => collider is CapsuleMover || collider.Body is { IsKinematic: true };
 
     bool IsInScenery(in Capsule capsule) => DeepestOverlap(capsule, ofCharacters: false, out _);
 

@@ -5,6 +5,7 @@ public abstract class Collider : Component
 {
     [Transient] RigidBody? body;
     [Transient] Action? onMoved;
+    [Transient] bool isStale;
 
     /// <summary>In the entity's space.</summary>
     public Vector3 Centre { get; set => Reshape(ref field, value); }
@@ -12,7 +13,7 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing, and reports what overlaps it to an <see cref="IOverlapListener"/>.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
-    /// <summary>The share of its speed that a body keeps on rebounding. The bouncier of two colliders decides.</summary>
+    /// <summary>The share of its speed that a rebounding body keeps. The bouncier collider decides.</summary>
     public float Bounce { get; set; }
 
     /// <summary>Averaged with that of the other collider.</summary>
@@ -22,7 +23,7 @@ public abstract class Collider : Component
     public Bounds Bounds => MakeShape().Bounds;
 
     /// <summary>The nearest body on or above the entity.</summary>
-    public RigidBody? Body => IsLive && !IsStale ? body : FindBody();
+    public RigidBody? Body => IsLive && !isStale ? body : FindBody();
 
     /// <summary>Where the collider was when the index last caught up with it.</summary>
     [Transient] internal Shape Shape;
@@ -30,12 +31,7 @@ public abstract class Collider : Component
     /// <summary>The index's own notes.</summary>
     [Transient] internal ColliderIndex.Entry Entry;
 
-    [field: Transient]
-    internal bool IsStale { get; private set; }
-
-    /// <summary>Set by whoever needs to recognise the members of a list without searching it.</summary>
-    [field: Transient]
-    internal long Mark { get; set; }
+    [Transient] internal TriggerWatch.Notes TriggerNotes;
 
     internal virtual bool IsMovable => Body is not null;
 
@@ -43,15 +39,15 @@ public abstract class Collider : Component
 
     internal void MarkStale()
     {
-        if (IsStale || !IsLive)
+        if (isStale || !IsLive)
             return;
-        IsStale = true;
+        isStale = true;
         World.Physics.Index.NoteStale(this);
     }
 
     internal void Refresh()
     {
-        IsStale = false;
+        isStale = false;
         if (!IsLive)
             return;
         Shape = MakeShape();

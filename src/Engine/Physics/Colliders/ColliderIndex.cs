@@ -14,7 +14,7 @@ sealed class ColliderIndex
     readonly List<Collider> loose = [];
     readonly List<Bounds> looseBounds = [];
     Collider?[] settled = [];
-    BoundsTree tree = new([]);
+    BoundsTree tree = BoundsTree.Empty;
     int newcomers;
 
     internal enum Home : byte { None, Tree, List }
@@ -26,6 +26,9 @@ sealed class ColliderIndex
 
     /// <summary>Raised for each trigger that is new or has changed.</summary>
     public event Action<Collider>? TriggerSeen;
+
+    /// <summary>Whether any solid collider in the tree had an overlap listener when it was put there.</summary>
+    public bool HasSettledListeners { get; private set; }
 
     public void NoteStale(Collider collider) => stale.Add(collider);
 
@@ -52,7 +55,14 @@ sealed class ColliderIndex
     public Walker Near(in Probe probe, QueryFilter filter)
     {
         CatchUp();
-        return new(this, probe, filter);
+        return new(this, tree, probe, filter);
+    }
+
+    /// <summary>As <see cref="Near"/>, but may leave out any collider that is not movable.</summary>
+    public Walker MovablesNear(in Probe probe)
+    {
+        CatchUp();
+        return new(this, BoundsTree.Empty, probe, default);
     }
 
     void Update(Collider collider)
@@ -110,12 +120,13 @@ sealed class ColliderIndex
             members[slot].Entry = new(Home.Tree, slot, IsRestless: false);
         }
         settled = members;
+        HasSettledListeners = members.Any(collider => !collider.IsTrigger && collider.Entity.Has<IOverlapListener>());
         tree = new(Array.ConvertAll(members, collider => collider.Shape.Bounds));
     }
 
-    internal ref struct Walker(ColliderIndex index, in Probe probe, QueryFilter filter)
+    internal ref struct Walker(ColliderIndex index, BoundsTree tree, in Probe probe, QueryFilter filter)
     {
-        BoundsTree.Walker inTree = new(index.tree, probe);
+        BoundsTree.Walker inTree = new(tree, probe);
         int nextLoose;
 
         /// <summary>Passes over everything beyond this distance from now on.</summary>

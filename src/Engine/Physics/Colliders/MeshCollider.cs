@@ -1,6 +1,6 @@
 namespace Skirmish.Engine;
 
-/// <summary>A hollow surface, solid from both sides, for scenery. On a free body it tumbles as its bounding box.</summary>
+/// <summary>A hollow surface, solid from both sides, for scenery. On a free body it acts as its box.</summary>
 public sealed class MeshCollider : Collider
 {
     public CollisionMesh Mesh { get; set => Reshape(ref field, value); } = CollisionMesh.Empty;

@@ -9,6 +9,8 @@ sealed class BoundsTree
     const int DeepestSpatialSplit = 24;
     const int StackSize = 48;
 
+    public static readonly BoundsTree Empty = new([]);
+
     readonly Node[] nodes;
     int nodeCount = 1;
 

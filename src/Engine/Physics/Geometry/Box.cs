@@ -13,6 +13,9 @@ readonly record struct Box(Vector3 Centre, Vector3 HalfSize, Vector3 Right, Vect
         Centre,
         2 * (Vector3.Abs(Right) * HalfSize.X + Vector3.Abs(Up) * HalfSize.Y + Vector3.Abs(Forward) * HalfSize.Z));
 
+    /// <summary>Swung about the origin.</summary>
+    public Box Turned(Quaternion turn) => new(turn * Centre, HalfSize, turn * Right, turn * Up, turn * Forward);
+
     public Vector3 Axis(int index) => index == 0 ? Right : index == 1 ? Up : Forward;
 
     /// <summary>How far the box extends from its centre along a direction.</summary>
@@ -35,7 +38,7 @@ readonly record struct Box(Vector3 Centre, Vector3 HalfSize, Vector3 Right, Vect
     public bool CastRay(in Ray ray, float range, out Gap hit)
     {
         var (origin, direction) = (TurnIn(ray.Origin - Centre), TurnIn(ray.Direction));
-        var slowness = Vector3.CopySign(Vector3.One / Vector3.MaxNative(Vector3.Abs(direction), new(1e-20f)), direction);
+        var slowness = Vector3.One / Vector3.CopySign(Vector3.Abs(direction) + new Vector3(1e-20f), direction);
         var farSide = Vector3.CopySign(HalfSize, direction);
         var entries = (-farSide - origin) * slowness;
         var distance = entries.Largest;

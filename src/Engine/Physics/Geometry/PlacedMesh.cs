@@ -16,7 +16,8 @@ sealed class PlacedMesh(CollisionMesh mesh, Matrix4x4 toWorld)
 
     public bool CastRay(in Ray ray, float range, out Gap hit)
     {
-        var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        var origin = Vector3.Transform(ray.Origin, toLocal);
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
         var walker = new BoundsTree.Walker(mesh.Tree, new(origin, direction, Vector3.Zero, range));
         var nearest = -1;
         while (walker.Next(out var index))

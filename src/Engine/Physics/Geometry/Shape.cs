@@ -16,6 +16,15 @@ struct Shape
     public Shape(in Box box, PlacedMesh? mesh = null) =>
         (Kind, Box, Mesh, Bounds) = (mesh is null ? ShapeKind.Box : ShapeKind.Mesh, box, mesh, box.Bounds);
 
+    /// <summary>The largest sphere that fits in the middle of it.</summary>
+    public readonly Capsule Core => Kind == ShapeKind.Capsule
+        ? Capsule.Sphere(Capsule.Centre, Capsule.Radius)
+        : Capsule.Sphere(Box.Centre, Box.HalfSize.Smallest);
+
+    public readonly Bounds BoundsSeenFrom(Vector3 origin, Quaternion toLocal) => Kind == ShapeKind.Capsule
+        ? new Capsule(toLocal * (Capsule.A - origin), toLocal * (Capsule.B - origin), Capsule.Radius).Bounds
+        : (Box with { Centre = Box.Centre - origin }).Turned(toLocal).Bounds;
+
     public readonly bool CastRay(in Ray ray, float range, out Gap hit) => Kind switch
     {
         ShapeKind.Capsule => Capsule.CastRay(ray, range, out hit),
@@ -23,7 +32,7 @@ struct Shape
         _ => Mesh!.CastRay(ray, range, out hit),
     };
 
-    /// <summary>Sweeps a capsule against the shape, perhaps ignoring the parts that it touches from the start.</summary>
+    /// <summary>Sweeps a capsule against the shape, perhaps ignoring what it touches from the start.</summary>
     public bool Stops(in Capsule capsule, Vector3 direction, float range, bool ignoreOverlaps, out Gap hit)
     {
         if (Kind == ShapeKind.Mesh)

@@ -21,7 +21,9 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IConvex
         var normal = Normal.Facing(capsule.Centre - A);
         var (near, far) = (capsule.B - capsule.A).Dot(normal) >= 0 ? (capsule.A, capsule.B) : (capsule.B, capsule.A);
         var (nearHeight, farHeight) = ((near - A).Dot(normal), (far - A).Dot(normal));
-        var foot = nearHeight >= 0 ? near - normal * nearHeight : near.LerpTo(far, nearHeight / (nearHeight - farHeight));
+        var foot = nearHeight >= 0
+            ? near - normal * nearHeight
+            : near.LerpTo(far, nearHeight / (nearHeight - farHeight));
         if (Surrounds(foot))
             return new(nearHeight - capsule.Radius, normal, foot);
 
