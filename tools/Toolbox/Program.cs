@@ -1,3 +1,10 @@
+using System.CommandLine;
 using Skirmish.Toolbox;
 
-return CommandLine.Run(new("The tools of Skirmish's developers.") { new GalleryCommand(), new BenchCommand() }, args);
+RootCommand toolbox = new("The tools of Skirmish's developers.")
+{
+    new GalleryCommand(),
+    new BenchCommand(),
+    new LoadCommand(),
+};
+return CommandLine.Run(toolbox, args);

@@ -36,7 +36,7 @@ sealed class BenchCommand : Command
         foreach (ref var time in times.AsSpan())
             time = RunFrame(game, window);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Console.WriteLine(BenchReport.Of(times, allocated, load).ToJson());
+        Console.WriteLine(JsonLine.Of(BenchReport.Of(times, allocated, load)));
     }
 
     static FrameTime RunFrame(TestWorld game, Window? window)

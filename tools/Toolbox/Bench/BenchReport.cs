@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Skirmish.Toolbox;
@@ -15,8 +14,6 @@ sealed record BenchReport(
     long PeakRssMib,
     double MapLoadMs)
 {
-    static readonly JsonSerializerOptions SnakeCase = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
-
     public static BenchReport Of(FrameTime[] frames, long allocatedBytes, FrameTime load)
     {
         var lengths = frames.Select(frame => frame.WholeMs).Order().ToArray();
@@ -29,6 +26,4 @@ sealed record BenchReport(
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             Math.Round(load.WholeMs));
     }
-
-    public string ToJson() => JsonSerializer.Serialize(this, SnakeCase);
 }

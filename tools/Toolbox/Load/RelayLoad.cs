@@ -14,7 +14,7 @@ sealed record RelayLoadResult(double DeliveriesPerSecond, double RelayCores, dou
 sealed class RelayLoad : ITicketSource, IDisposable
 {
     const int RoomSize = 10;
-    const int Drivers = 3;
+    const int Drivers = 4;
     const double SecondsToSeat = 60;
     const double SecondsToWarmUp = 2;
     const double SecondsToDrain = 1;
@@ -23,7 +23,7 @@ sealed class RelayLoad : ITicketSource, IDisposable
     readonly UdpRelay relay;
     readonly LoadPlayer[] players;
 
-    public RelayLoad(int clients)
+    RelayLoad(int clients)
     {
         relay = new(new(IPAddress.Loopback, 0), tickets, NullLogger.Instance);
         var connector = new UdpConnector(this) { UsesThreads = false };
@@ -35,8 +35,13 @@ sealed class RelayLoad : ITicketSource, IDisposable
         ];
     }
 
-    /// <exception cref="TimeoutException">Not every player got into its room.</exception>
-    public RelayLoadResult Run(double seconds)
+    public static RelayLoadResult Measure(int clients, double seconds)
+    {
+        using var load = new RelayLoad(clients);
+        return load.Run(seconds);
+    }
+
+    RelayLoadResult Run(double seconds)
     {
         Seat();
         Drive(SecondsToWarmUp, played: elapsed => elapsed);
@@ -68,7 +73,7 @@ sealed class RelayLoad : ITicketSource, IDisposable
         for (var giveUpAt = LoadPlayer.Now + SecondsToSeat; !players.All(player => player.IsSeated); Drive(0.2, played: _ => 0))
         {
             if (LoadPlayer.Now > giveUpAt)
-                throw new TimeoutException($"Only {players.Count(player => player.IsSeated)} clients found their rooms.");
+                throw new StartupException($"Only {players.Count(player => player.IsSeated)} clients found their rooms.");
         }
     }
 
