@@ -6,6 +6,12 @@ namespace Skirmish.Content;
 /// <summary>The model of every weapon.</summary>
 public static partial class WeaponModels
 {
+    public static IReadOnlyList<WeaponModel> All =>
+    [
+        AssaultRifle, Smg, Shotgun, MarksmanRifle, SniperRifle, Minigun, RocketLauncher, GrenadeLauncher, Pistol,
+        Flamethrower, Machete, FragGrenade, FlashGrenade, StickyGrenade,
+    ];
+
     public static readonly WeaponModel AssaultRifle = new("Assault Rifle", new(Slate, Tan, Orange, Iron), paint =>
     [
         Slab(paint.Body, 5.4f, Bevel, (-5, 4), (20, 4), (20, 12.6f), (-2.5f, 12.6f), (-5, 10)),
