@@ -6,14 +6,14 @@ public static partial class Effects
     {
         var fireball = new ParticleEffect
         {
-            Material = Material.Unlit, Mesh = Sprites.Billow, Burst = 14, Life = (0.4f, 0.65f), Speed = (5, 13), Cone = 180, Drag = 6,
+            Material = Material.Unlit, Mesh = Sprites.Billow, Burst = 18, Life = (0.4f, 0.65f), Speed = (7, 17), Cone = 180, Drag = 6,
             Gravity = -3, Size = (1.3f, 2.2f), Growth = [0.4f, 1, 0.9f, 0.6f, 0], Spin = 90, Colours = [WhiteHeat, Ember, Blaze, Soot],
         };
         Emit(
             root,
             Star(6, 0.09f),
             fireball,
-            fireball with { Burst = 10, Life = (1.3f, 2), Speed = (3, 8), Drag = 4, Gravity = -2.2f, Growth = [0, 0.8f, 0.9f, 0.7f, 0.4f, 0], Colours = [Blaze, Soot, Soot, Ash] },
+            fireball with { Burst = 10, Life = (1.3f, 2), Speed = (4, 10), Drag = 4, Gravity = -2.2f, Growth = [0, 0.8f, 0.9f, 0.7f, 0.4f, 0], Colours = [Blaze, Soot, Soot, Ash] },
             Sparks(24, 22) with { Cone = 180 },
             Debris(Soot, 12, 0.22f, 12) with { Cone = 180, Life = (0.7f, 1.2f) });
         Bang(root, WeaponSounds.Explosion);

@@ -37,7 +37,7 @@ public static partial class Effects
 
     static Template Flash(string name, float size) => Effect(
         name,
-        Glare(Ember.WithAlpha(0.5f), size * 1.7f, 0.06f),
+        Glare(Blaze.WithAlpha(0.35f), size * 1.7f, 0.06f),
         Star(size, 0.05f),
         Star(size * 0.5f, 0.05f) with { Burst = 2, Speed = (size * 8, size * 18), Cone = 3 });
 

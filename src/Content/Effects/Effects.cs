@@ -10,7 +10,7 @@ public static partial class Effects
 
     static Colour Blaze => Colour.Hex(0xF2581E);
 
-    static Colour Soot => Colour.Hex(0x4A4650);
+    static Colour Soot => Colour.Hex(0x6E6A76);
 
     static Colour Ash => Colour.Hex(0xC9C6C2);
 

@@ -8,7 +8,7 @@ public static class Sprites
         var spike = MathF.Pow(MathF.Abs((angle * 7 / 360).Wrap(1) * 2 - 1), 1.6f);
         var reach = 0.34f + spike * (0.5f + 0.14f * Angle.Sin(angle * 3));
         var heat = radius.FractionOf(reach, reach * 0.3f);
-        return Colour.Hex(0xFF8A1E).LerpTo(Colour.Hex(0xFFFBE0), heat).WithAlpha(radius.FractionOf(reach, reach - 0.04f));
+        return Colour.Hex(0xFF9A1E).LerpTo(Colour.Hex(0xFFE45C), heat * 2).LerpTo(Colour.White, heat * 2 - 1).WithAlpha(radius.FractionOf(reach, reach - 0.04f));
     });
 
     /// <summary>A lumpy cloud with a firm edge, lit from above.</summary>
@@ -32,7 +32,7 @@ public static class Sprites
 
     public static readonly Mesh Chip = Shape.Mesh("Chip", () => Loft(Colour.White, 3, (-0.4f, 0.6f), (0.6f, 0)));
 
-    public static readonly Mesh Billow = Shape.Mesh("Billow", () => Ball(Colour.White, sides: 6, bands: 3).Shading(0.3f));
+    public static readonly Mesh Billow = Shape.Mesh("Billow", () => Ball(Colour.White, sides: 8, bands: 5).Shading(0.3f));
 
     static PixelTexture Radial(string name, int size, Func<float, float, Colour> colourAt) => Texture.Painted(name, size, size, uv =>
     {

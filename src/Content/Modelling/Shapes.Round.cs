@@ -51,7 +51,10 @@ public static partial class Shapes
             var along = (arriving + leaving).Normalized;
             var radius = diameter.First.LerpTo(diameter.Last, i / (path.Length - 1f)) / 2;
             across = across.OnPlane(along).Normalized;
-            loops.Add((Loop(sides, path[i], across * radius, along.Cross(across) * radius), colour));
+            var (bend, stretch) = ((leaving - arriving).OnPlane(along).Normalized, 1 / MathF.Max(along.Dot(arriving), along.Dot(leaving)) - 1);
+            loops.Add((Loop(sides, path[i], Mitred(across * radius), Mitred(along.Cross(across) * radius)), colour));
+
+            Vector3 Mitred(Vector3 spoke) => spoke + bend * (spoke.Dot(bend) * stretch);
         }
         return Skin(loops);
     }

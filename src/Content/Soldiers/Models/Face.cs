@@ -9,7 +9,7 @@ static class Face
     public const float Front = 10.4f;
 
     public static Shape Skull(Outfit outfit) => BoxyLoft(
-        outfit.Skin, (151, 9, 9, 4.6f), (154.4f, 16, 17, 1.7f), (159, 19.4f, 20.4f, 0.2f), (169, 19.8f, 20.8f), (174, 14, 15)).Shading(0.1f);
+        outfit.Skin, (151, 9, 9, 4.6f), (154.4f, 16, 17, 1.7f), (159, 19.4f, 20.4f, 0.2f), (169, 19.8f, 20.8f), (172, 14, 15)).Shading(0.1f);
 
     public static Shape Eyes(Outfit outfit) => Shape.Of(
         FrontMark(Colour.White, Front + 0.06f, (2, 162.4f), (6, 162.4f), (6.1f, 164.4f), (2.2f, 164.8f)),
@@ -30,7 +30,7 @@ static class Face
     ];
 
     /// <summary>Hair at the back of the head, below a helmet or cap.</summary>
-    public static Shape Nape(Outfit outfit) => BoxyLoft(outfit.Hair, (156, 16, 9, -4.6f), (160, 20.4f, 13, -4.4f), (170, 20.8f, 14, -4));
+    public static Shape Nape(Outfit outfit) => BoxyLoft(outfit.Hair, (155, 17, 10, -4.6f), (159, 20.6f, 13, -4.4f), (169, 20.8f, 14, -4));
 
     public static Shape EarCup(Colour cap) =>
         Loft(Rubber, 6, (9, 9.4f, 8), (12.4f, 9, 7.6f), new Ring(12.5f, 5.4f, 4.6f, Colour: cap), (13.4f, 4.6f, 4)).Sideways.At(0, 162.4f, -0.6f);
