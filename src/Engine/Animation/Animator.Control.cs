@@ -39,6 +39,9 @@ public sealed partial class Animator
     /// <summary>A layer is in a state from the moment that it starts fading to it.</summary>
     public StateName StateOf(int layer) => Playback.Layers[layer].Current.State.Name;
 
+    /// <summary>How many times over the layer's current state has played.</summary>
+    public float ProgressOf(int layer) => Playback.Layers[layer].Current.Progress;
+
     public bool IsIn(int layer, params ReadOnlySpan<StateName> states) => states.Contains(StateOf(layer));
 
     /// <summary>Cuts to a state, or starts it again, skipping the share <paramref name="startAt"/> of it.</summary>

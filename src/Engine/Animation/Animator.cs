@@ -28,6 +28,15 @@ public sealed partial class Animator : Component
     /// <summary>The entity's rotation with this frame's turn of the clips added.</summary>
     public Quaternion RootRotation => Entity.Rotation * Quaternion.Euler(0, Playback.RootMotion.Turn, 0);
 
+    /// <summary>
+    /// How fast the entity is seen to move in its own axes, whoever moves it, lightly smoothed. A gait that follows
+    /// this keeps its feet from sliding.
+    /// </summary>
+    public Vector3 Velocity => Playback.Odometer.Velocity;
+
+    /// <summary>How fast the entity is seen to turn, in degrees a second, lightly smoothed.</summary>
+    public float TurnRate => Playback.Odometer.TurnRate;
+
     GraphPlayback Playback => playback ??= new(Graph);
 
     Entity[] Bones => bones ??= Graph.Skeleton.FindIn(Entity);
@@ -47,6 +56,7 @@ public sealed partial class Animator : Component
         try
         {
             var played = Playback;
+            played.Odometer.Measure(Entity, seconds);
             played.Advance(this, seconds);
             played.Pose.WriteTo(Bones);
             foreach (var happening in played.Events)

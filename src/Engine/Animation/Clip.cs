@@ -9,6 +9,7 @@ public sealed class Clip : ClipSource
     const int MostFrames = 150;
 
     readonly Lazy<Pose[]> frames;
+    readonly Lazy<float[][]> curveSamples;
 
     /// <param name="name">Shown in the gallery and in messages.</param>
     /// <param name="skeleton">Whose movement it is.</param>
@@ -19,6 +20,7 @@ public sealed class Clip : ClipSource
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         (Skeleton, Length) = (skeleton, seconds);
         frames = new(() => Bake(poseAt));
+        curveSamples = new(() => Array.ConvertAll(Curves, curve => Fractions.Select(curve.ValueAt).ToArray()));
     }
 
     public Skeleton Skeleton { get; }
@@ -34,11 +36,15 @@ public sealed class Clip : ClipSource
     /// <summary>Numbers that change along the clip, each by the fraction played.</summary>
     public (FloatParameter Parameter, Func<float, float> ValueAt)[] Curves { get; init; } = [];
 
-    /// <summary>Root motion: where the model has got to, by the fraction played. The poses leave it out.</summary>
-    public Func<float, Vector3>? Travel { get; init; }
+    /// <summary>Root motion, which the poses leave out: in metres a second, in the model's axes.</summary>
+    public Vector3 Velocity { get; init; }
 
-    /// <summary>Root motion: the yaw that the model has gained, by the fraction played.</summary>
-    public Func<float, float>? Turn { get; init; }
+    /// <summary>Root motion: yaw, in degrees a second.</summary>
+    public float TurnRate { get; init; }
+
+    int LastFrame => Math.Clamp((int)MathF.Ceiling(Length * FramesPerSecond), 1, MostFrames);
+
+    IEnumerable<float> Fractions => Enumerable.Range(0, LastFrame + 1).Select(frame => (float)frame / LastFrame);
 
     public bool HasEvent(string name) => Array.Exists(Events, happening => happening.Name == name);
 
@@ -59,39 +65,42 @@ public sealed class Clip : ClipSource
     internal void AddTo(PoseMix mix, float fraction, float weight)
     {
         var poses = frames.Value;
-        var place = fraction * (poses.Length - 1);
-        var frame = Math.Min((int)place, poses.Length - 2);
-        mix.Add(poses[frame], poses[frame + 1], place - frame, weight);
+        var (frame, toNext) = FrameAt(fraction);
+        mix.Add(poses[frame], poses[frame + 1], toNext, weight);
     }
 
     internal float CurveAt(FloatParameter parameter, float fraction)
     {
-        foreach (var curve in Curves)
+        var (frame, toNext) = FrameAt(fraction);
+        for (var curve = 0; curve < Curves.Length; curve++)
         {
-            if (curve.Parameter == parameter)
-                return curve.ValueAt(fraction);
+            if (Curves[curve].Parameter == parameter)
+                return curveSamples.Value[curve][frame].LerpTo(curveSamples.Value[curve][frame + 1], toNext);
         }
         return 0;
     }
 
-    /// <summary>The root motion from one progress to a later one, in the axes that the model had at the first.</summary>
+    /// <summary>The root motion from one progress to a later one.</summary>
     internal (Vector3 Travel, float Turn) RootMotion(float from, float to)
     {
-        var (start, end) = (FractionAt(from), FractionAt(to));
-        var laps = Loops ? MathF.Round(to - from - (end - start)) : 0;
-        var travel = Travel is null ? default : Travel(end) - Travel(start) + (Travel(1) - Travel(0)) * laps;
-        return Turn is null
-            ? (travel, 0)
-            : (Quaternion.Euler(0, -Turn(start), 0) * travel, Turn(end) - Turn(start) + (Turn(1) - Turn(0)) * laps);
+        var seconds = Length * (Loops ? to - from : to.Clamped01 - from.Clamped01);
+        return (Velocity * seconds, TurnRate * seconds);
+    }
+
+    (int Frame, float ToNext) FrameAt(float fraction)
+    {
+        var place = fraction * LastFrame;
+        var frame = Math.Min((int)place, LastFrame - 1);
+        return (frame, place - frame);
     }
 
     Pose[] Bake(Action<Pose, float> poseAt)
     {
-        var poses = new Pose[Math.Clamp((int)MathF.Ceiling(Length * FramesPerSecond), 1, MostFrames) + 1];
-        for (var frame = 0; frame < poses.Length; frame++)
+        var poses = new Pose[LastFrame + 1];
+        foreach (var (frame, fraction) in Fractions.Index())
         {
             poses[frame] = new(Skeleton);
-            poseAt(poses[frame], frame / (poses.Length - 1f));
+            poseAt(poses[frame], fraction);
             if (frame > 0)
                 AlignSigns(poses[frame], poses[frame - 1]);
         }

@@ -35,10 +35,7 @@ public sealed class AnimatorLayer : Asset
     /// <summary>The weight that an animator starts with.</summary>
     public float Weight { get; init; } = 1;
 
-    /// <summary>
-    /// The layer poses this bone and all that hang from it. The bone keeps the direction that the layer's clips give
-    /// it in the model, so a weapon stays steady above swaying hips.
-    /// </summary>
+    /// <summary>The layer's mask: it poses this bone and all that hang from it.</summary>
     public int TopBone { get; init; }
 
     /// <summary>Whether the layer has a pass of <c>OnInverseKinematics</c>, which runs at any weight.</summary>

@@ -25,4 +25,8 @@ public sealed record Transition(
     Func<Animator, bool>? When = null,
     float Fade = 0.15f,
     float After = 0,
-    float StartAt = 0) : IShared;
+    float StartAt = 0) : IShared
+{
+    /// <summary>Taken from the very state that it leads to, it starts that state again.</summary>
+    public bool Restarts { get; init; }
+}

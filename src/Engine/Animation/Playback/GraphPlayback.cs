@@ -18,6 +18,8 @@ sealed class GraphPlayback(AnimatorGraph graph)
     /// <summary>Those that the last advance passed.</summary>
     public List<AnimationEvent> Events { get; } = [];
 
+    public Odometer Odometer { get; } = new();
+
     public Pose Pose { get; } = new(graph.Skeleton);
 
     /// <summary>Of the last advance, in the model's axes.</summary>

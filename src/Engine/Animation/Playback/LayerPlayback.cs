@@ -40,7 +40,7 @@ sealed class LayerPlayback
 
     public void Advance(Animator animator, float seconds)
     {
-        if (DueTransition(animator) is { } way && way.To != Current.State.Name)
+        if (DueTransition(animator) is { } way && (way.Restarts || way.To != Current.State.Name))
             Enter(Layer[way.To], way.Fade, way.StartAt);
         Fade(seconds);
         foreach (var playing in Playing)

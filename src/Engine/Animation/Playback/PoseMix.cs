@@ -35,15 +35,14 @@ sealed class PoseMix(Skeleton skeleton)
         return sum;
     }
 
-    /// <summary>Moves a branch of another pose toward the mean. The first of the bones is the top of the branch.</summary>
+    /// <summary>Moves some bones of another pose toward the mean. They are listed in rising order.</summary>
     public void Cover(Pose below, int[] bones, float weight)
     {
-        var (mean, top) = (Finish(), bones[0]);
-        mean.Rotations[top] = below.ModelRotation(skeleton.ParentOf(top)).Inverted * mean.ModelRotation(top);
+        var mean = Finish();
         Span<Vector4> result = Raw(below), cover = Raw(mean);
         foreach (var bone in bones)
-            result[bone] = weight >= 1 ? cover[bone] : Vector4.Normalize(Joined(result[bone] * (1 - weight), cover[bone] * weight));
-        if (top == 0)
+            result[bone] = Vector4.Normalize(Joined(result[bone] * (1 - weight), cover[bone] * weight));
+        if (bones[0] == 0)
             below.Origin = below.Origin.LerpTo(mean.Origin, weight);
     }
 

@@ -23,6 +23,9 @@ public static class AnimParams
     /// <summary>There was movement input that has not set the character going.</summary>
     public static readonly BoolParameter MoveButtonHasPressed = new("MoveButtonHasPressed");
 
+    /// <summary>Movement input comes to nothing: an obstacle is in the way, or the character is paused.</summary>
+    public static readonly BoolParameter Blocked = new("Blocked");
+
     public static readonly BoolParameter Move = new("Move");
     public static readonly FloatParameter Horizontal = new("Horizontal");
     public static readonly FloatParameter Vertical = new("Vertical");
@@ -54,6 +57,7 @@ public static class AnimParams
     public static readonly BoolParameter Aim = new("Aim");
     public static readonly BoolParameter Attack = new("Attack");
     public static readonly BoolParameter MeleeAttack = new("MeleeAttack");
+    public static readonly BoolParameter LaunchGrenade = new("LaunchGrenade");
     public static readonly BoolParameter Reload = new("Reload");
     public static readonly BoolParameter TakeWeapon = new("TakeWeapon");
     public static readonly BoolParameter HasWeaponTaken = new("HasWeaponTaken");

@@ -1,0 +1,95 @@
+using static Skirmish.Game.AnimStates;
+
+namespace Skirmish.Content;
+
+/// <summary>The first layer of a soldier's animator: the whole body.</summary>
+static partial class BodyLayer
+{
+    /// <summary>The game times a full-body blow as its clip's length divided by this.</summary>
+    public const float MeleeSpeed = 1.7f;
+
+    public static AnimatorLayer Build() =>
+        new("Body", [.. Standing(), .. Steering(), .. Strafing(), .. Crouching(), .. Flying(), .. Acting()])
+        {
+            TakesGoals = true,
+        };
+
+    static AnimatorState[] Standing() =>
+    [
+        new(MainIdle, BodyClips.Idle, FromRest),
+        new(Walk, Locomotion.Following, FromMoving) { KeepsStep = true },
+        new(FirstPersonCrouch, Locomotion.FollowingLow, FromMoving) { KeepsStep = true },
+        new(AimWalk, Locomotion.Following, FromMoving) { KeepsStep = true },
+    ];
+
+    static AnimatorState[] Steering()
+    {
+        var (walkStart, runStart) = (Locomotion.Starting(Gaits.Walk), Locomotion.Starting(Gaits.Run));
+        return
+        [
+            Start(WalkForwardStart, walkStart, LeftFootFirst),
+            Start(WalkStart90L, walkStart, LeftFootFirst),
+            Start(WalkStart90R, walkStart, RightFootFirst),
+            Start(RunStart, runStart, LeftFootFirst),
+            Start(RunStart90L, runStart, LeftFootFirst),
+            Start(RunStart90R, runStart, RightFootFirst),
+            Stride(WalkForward, Locomotion.Steered(Gaits.Walk)),
+            Stride(RunForward, Locomotion.Steered(Gaits.Run)),
+            Stride(CrouchWalkForward, Locomotion.Steered(Gaits.Sneak)),
+        ];
+    }
+
+    static IEnumerable<AnimatorState> Strafing() =>
+        from pace in new[] { Gaits.Walking, Gaits.Running, Gaits.Crouching }
+        from direction in Enumerable.Range(0, Pace.Directions)
+        select Stride(StrafeState(pace, direction), pace.Clips[direction]);
+
+    static AnimatorState[] Crouching() =>
+    [
+        new(CrouchIdle, BodyClips.CrouchIdle, [new(CrouchToIdle, WantsToStandStill, Fade: 0.05f), .. FromRest]),
+        new(CrouchToIdle, BodyClips.StandUp, Finishing(CrouchToIdle, 0.85f, WantsToStandStill, FromRest)),
+        new(CrouchAimIdle, BodyClips.CrouchIdle, FromRest),
+        new(CrouchAimTurn90L, BodyClips.CrouchTurnLeft, FromRest),
+        new(CrouchAimTurn90R, BodyClips.CrouchTurnRight, FromRest),
+        new(CrouchAimWalk, Locomotion.FollowingCrouched, FromMoving) { KeepsStep = true },
+    ];
+
+    static AnimatorState[] Flying() =>
+    [
+        new(JumpIdle, BodyClips.Jump, FromAir),
+        new(JumpMovementL, BodyClips.Leap, FromAir),
+        new(StartFalling, BodyClips.StartFalling, FromAir),
+        new(FallingLoop, BodyClips.Fall, FromAir),
+        new(JumpLand, BodyClips.Land, Finishing(JumpLand, 0.8f, soldier => !soldier.WantsToMove, FromRest)),
+        new(JumpLandHard, BodyClips.LandHard, Finishing(JumpLandHard, 0.6f, _ => true, FromRest)),
+        new(JumpLandWalkLoop, BodyClips.LandMoving, Finishing(JumpLandWalkLoop, 0.25f, soldier => soldier.WantsToMove, FromMoving))
+        {
+            KeepsStep = true,
+        },
+    ];
+
+    static AnimatorState[] Acting() =>
+    [
+        Blow(Melee, AnimClips.FullbodyMeleeAttack),
+        Blow(CrouchMelee, AnimClips.FullbodyCrouchMeleeAttack),
+        new(GrenadeThrow, FullBodyThrow(), FromRest),
+    ];
+
+    static AnimatorState Start(StateName name, ClipSource gait, float firstFoot)
+    {
+        const float FirstStep = 0.35f;
+        var goesOn = Finishing(name, firstFoot + FirstStep, IsStillSettingOff, FromMoving);
+        return new(name, gait, goesOn) { KeepsStep = true };
+    }
+
+    static AnimatorState Stride(StateName name, ClipSource gait) =>
+        new(name, gait, FromMoving) { KeepsStep = true };
+
+    static AnimatorState Blow(StateName name, ClipSlot slot) =>
+        new(name, new Placeholder(slot), Finishing(name, 0.85f, _ => true, FromRest)) { Speed = _ => MeleeSpeed };
+
+    static LinearBlend FullBodyThrow() => new(
+        soldier => soldier[AnimParams.Crouch] ? 1 : 0,
+        (0, new Placeholder(AnimClips.GrenadeFullBody)),
+        (1, new Placeholder(AnimClips.GrenadeCrouchFullBody)));
+}

@@ -1,0 +1,62 @@
+namespace Skirmish.Content;
+
+/// <summary>The blends of gaits that the states of the body play.</summary>
+static class Locomotion
+{
+    /// <summary>The angles to the wanted heading at which a gait curves, and at which it pivots.</summary>
+    const float CurveAngle = 60, PivotAngle = 170;
+
+    /// <summary>The share of the angle that is left which a steered gait turns through, per second.</summary>
+    const float SteeringRate = 6.5f;
+
+    /// <summary>In degrees a second: turning on the spot this fast takes full steps.</summary>
+    const float ShufflingTurnRate = 90;
+
+    /// <summary>Standing, walking or running, in step with however the character is being moved.</summary>
+    public static readonly ClipSource Following = new LinearBlend(
+        soldier => soldier.GroundSpeed / Gaits.Walking.SpeedToward(soldier.Velocity.Yaw),
+        (1, Follow(Gaits.Walking, OnTheSpot)),
+        (Gaits.Run.Speed / Gaits.Walk.Speed, Follow(Gaits.Running, OnTheSpot)));
+
+    public static readonly ClipSource FollowingLow = Follow(Gaits.Stalking, OnTheSpot);
+
+    public static readonly ClipSource FollowingCrouched = Follow(Gaits.Crouching, BodyClips.CrouchPoised);
+
+    static ClipSource OnTheSpot => new LinearBlend(
+        soldier => soldier.TurnRate / ShufflingTurnRate,
+        (-1, BodyClips.TurnLeft),
+        (0, BodyClips.Poised),
+        (1, BodyClips.TurnRight));
+
+    /// <summary>A forward gait whose root motion turns to the heading that the player asks for.</summary>
+    public static ClipSource Steered(Gait gait)
+    {
+        (float, ClipSource) Stop(float angle, float speed, float bank) => (angle, (gait with
+        {
+            Name = $"{gait.Name} turning {angle}",
+            Speed = gait.Speed * speed,
+            TurnRate = angle * SteeringRate,
+            Bank = MathF.Sign(angle) * bank * gait.Speed,
+        }).ToClip());
+
+        return new LinearBlend(
+            soldier => soldier[AnimParams.Angle],
+            Stop(-PivotAngle, speed: 0.1f, bank: 1),
+            Stop(-CurveAngle, speed: 0.85f, bank: 2),
+            Stop(0, speed: 1, bank: 0),
+            Stop(CurveAngle, speed: 0.85f, bank: 2),
+            Stop(PivotAngle, speed: 0.1f, bank: 1));
+    }
+
+    /// <summary>The first step of a gait: lower, and leaning into it.</summary>
+    public static ClipSource Starting(Gait gait) => Steered(gait with
+    {
+        Name = $"{gait.Name} start",
+        Speed = gait.Speed * 0.85f,
+        Lean = gait.Lean + 9,
+        HipsHeight = gait.HipsHeight - 0.03f,
+    });
+
+    static DirectionalBlend Follow(Pace pace, ClipSource still) =>
+        new(soldier => soldier.Velocity.XZ / pace.SpeedToward(soldier.Velocity.Yaw), still, pace.Clips);
+}

@@ -1,0 +1,64 @@
+using static Skirmish.Content.SoldierClip;
+
+namespace Skirmish.Content;
+
+/// <summary>Bare hands. The eye is where it is with a weapon.</summary>
+public static class FistClips
+{
+    const float PunchSeconds = 0.45f, FullBodyPunchSeconds = 1;
+
+    static readonly Figure Guard = WeaponStance.Figure with
+    {
+        LeftHand = Fist(BodySide.Left, new(-0.11f, 0.45f, 0.47f), rise: 0.8f, turn: 0.35f),
+        RightHand = Fist(BodySide.Right, new(0.19f, 0.44f, 0.39f), rise: 0.8f, turn: 0.35f),
+    };
+
+    static readonly Blow[] Blows =
+    [
+        new("jab",
+            Guard with { LeftHand = Guard.LeftHand.Shifted(-0.03f, -0.02f, -0.07f) },
+            Guard with { LeftHand = Fist(BodySide.Left, new(-0.03f, 0.53f, 0.75f), rise: 0.15f, turn: 1) },
+            Guard with { LeftHand = Fist(BodySide.Left, new(-0.02f, 0.52f, 0.73f), rise: 0.15f, turn: 1) },
+            Swing: -0.6f),
+        new("cross", Guard with { RightHand = Guard.RightHand.Shifted(0.04f, -0.02f, -0.1f) }, Cross, Cross, Swing: 0.8f),
+    ];
+
+    public static readonly Clip Idle = Looping("Fists idle", 2.4f, at => Bobbing(0.004f * Wave(at), 0.003f * Wave(at + 0.25f)));
+
+    public static readonly Clip Walk =
+        Looping("Fists walk", Gaits.Walk.Cycle, at => Bobbing(-0.007f * Wave(at, 2), 0.02f * Wave(at)));
+
+    public static readonly Clip Run =
+        Looping("Fists run", Gaits.Run.Cycle, at => Bobbing(-0.06f - 0.012f * Wave(at, 2), 0.08f * Wave(at)));
+
+    public static readonly IReadOnlyList<Clip> Punches =
+        Array.ConvertAll(Blows, blow => blow.WithArms("Fists", Guard, PunchSeconds, CloseCombat.Whoosh));
+
+    public static readonly IReadOnlyList<Clip> FullBodyPunches = Array.ConvertAll(
+        Blows, blow => blow.WithBody("Fists full-body", Guard, FullBodyPunchSeconds, CloseCombat.Whoosh));
+
+    // The right arm only gets its length when the chest comes round behind it.
+    static Figure Cross => Guard with
+    {
+        Chest = new(4, -22, 0),
+        RightHand = Fist(BodySide.Right, new(0.05f, 0.53f, 0.68f), rise: 0.15f, turn: 1),
+        LeftHand = Guard.LeftHand.Shifted(-0.05f, -0.04f, -0.2f),
+    };
+
+    /// <param name="side">Which fist.</param>
+    /// <param name="centre">Where it is.</param>
+    /// <param name="rise">How steeply the knuckles point up.</param>
+    /// <param name="turn">From thumb up, at 0, to palm down, at 1.</param>
+    static HandPose Fist(BodySide side, Vector3 centre, float rise, float turn)
+    {
+        var knuckles = new Vector3(-0.2f * side.Sign, rise, 1);
+        var thumbward = Quaternion.Around(knuckles, 90 * turn * side.Sign) * Vector3.Up.OnPlane(knuckles.Normalized);
+        return HandPose.Gripping(side, centre, thumbward, knuckles) with { ElbowLift = 0.5f * turn * turn };
+    }
+
+    static Figure Bobbing(float up, float leftForward) => Guard with
+    {
+        LeftHand = Guard.LeftHand.Shifted(0, up + leftForward * 0.4f, leftForward),
+        RightHand = Guard.RightHand.Shifted(0, up - leftForward * 0.4f, -leftForward),
+    };
+}

@@ -1,0 +1,54 @@
+namespace Skirmish.Content;
+
+public enum HoldStyle { LongGun, Pump, Pistol, Heavy, Launcher, Blade, Grenade }
+
+/// <summary>How one weapon is held and worked. Its clips are derived from this.</summary>
+/// <param name="Style">Which family of movements it has.</param>
+/// <param name="RightHand">Holds the weapon. Every clip ends on this pose and the next.</param>
+/// <param name="LeftHand">Supports a gun, and is free beside a blade or a grenade.</param>
+public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose LeftHand)
+{
+    /// <summary>The middle of the magazine, or wherever else a new round goes, while the weapon is in this hold.</summary>
+    public Vector3 Magazine { get; init; }
+
+    public float ReloadSeconds { get; init; } = 2;
+
+    /// <summary>The length of one shot's recoil with any pumping, of a swing, or of a throw.</summary>
+    public float AttackSeconds { get; init; } = 0.25f;
+
+    /// <summary>The strength of the recoil: 1 for a rifle, about 3 for a shotgun.</summary>
+    public float Kick { get; init; } = 1;
+
+    internal bool IsGun => Style is not (HoldStyle.Blade or HoldStyle.Grenade);
+
+    internal Figure Figure => WeaponStance.Figure with { RightHand = RightHand, LeftHand = LeftHand };
+
+    /// <summary>The weapon as it is held, to be moved from there.</summary>
+    internal Handling Held => new(default, default, LeftHand);
+
+    internal Figure FigureOf(Handling handling)
+    {
+        var (grip, turn, shift) = (RightHand.FistCentre(BodySide.Right), Quaternion.Euler(handling.Turn), handling.Shift);
+        HandPose Carried(HandPose hand) => hand.TurnedAround(grip, turn).Shifted(shift.X, shift.Y, shift.Z);
+        return Figure with
+        {
+            RightHand = Carried(RightHand),
+            LeftHand = IsGun ? Carried(handling.LeftHand) : LeftHand.Shifted(-shift.X, shift.Y, -shift.Z),
+        };
+    }
+}
+
+/// <summary>A weapon's departure from its hold. The left hand is carried along with a gun.</summary>
+/// <param name="Shift">Of the grip.</param>
+/// <param name="Turn">Pitch, yaw and roll about the grip.</param>
+/// <param name="LeftHand">Where the hand would be if the weapon had not moved.</param>
+readonly record struct Handling(Vector3 Shift, Vector3 Turn, HandPose LeftHand) : IKeyable<Handling>
+{
+    public Handling Moved(float x = 0, float y = 0, float z = 0, float pitch = 0, float yaw = 0, float roll = 0) =>
+        this with { Shift = Shift + new Vector3(x, y, z), Turn = Turn + new Vector3(pitch, yaw, roll) };
+
+    public Handling With(HandPose leftHand) => this with { LeftHand = leftHand };
+
+    public Handling Toward(Handling other, float factor) =>
+        new(Shift.LerpTo(other.Shift, factor), Turn.LerpTo(other.Turn, factor), LeftHand.Toward(other.LeftHand, factor));
+}
