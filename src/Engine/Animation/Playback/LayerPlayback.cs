@@ -35,7 +35,7 @@ sealed class LayerPlayback
         Array.Copy(states, 0, states, 1, count - 1);
         states[0] = newest;
         newest.Start(state, progress);
-        (fadeSeconds, fadedSeconds) = (fade, 0);
+        (fadeSeconds, fadedSeconds, newest.Weight) = (fade, 0, fade > 0 ? 0 : 1);
     }
 
     public void Advance(Animator animator, float seconds)

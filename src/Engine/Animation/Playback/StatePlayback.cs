@@ -17,7 +17,7 @@ sealed class StatePlayback
 
     public void Start(AnimatorState state, float progress)
     {
-        (State, Progress, PreviousProgress, Weight) = (state, progress, progress, 0);
+        (State, Progress, PreviousProgress) = (state, progress, progress);
         Clips.Clear();
     }
 
