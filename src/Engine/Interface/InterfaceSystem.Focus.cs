@@ -18,7 +18,7 @@ public sealed partial class InterfaceSystem
         var found = new List<T>();
         foreach (var canvas in roots)
             canvas.Entity.GetAllBelow(found: found);
-        found.RemoveAll(widget => !widget.IsLive);
+        found.RemoveAll(widget => !widget.IsLive || IsFadedOut(widget.Entity));
         return found;
     }
 
@@ -37,6 +37,9 @@ public sealed partial class InterfaceSystem
         Focus = controls[next];
         (Focus as TextField)?.SelectAll();
     }
+
+    static bool IsFadedOut(Entity? entity) =>
+        entity is not null && (entity.Get<Element>() is { Opacity: 0 } || IsFadedOut(entity.Parent));
 
     void ReadTyping()
     {

@@ -37,6 +37,8 @@ public sealed partial class InterfaceSystem
 
     static Entity? Pick(Entity entity, Vector2 pixel)
     {
+        if (entity.Get<Element>() is { Opacity: 0 })
+            return null;
         if (entity.Get<Mask>() is { IsLive: true } mask && !mask.Element.Contains(pixel))
             return null;
         var children = entity.Children;

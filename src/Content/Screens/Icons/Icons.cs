@@ -51,10 +51,15 @@ public static partial class Icons
         [Key.PadEast] = PadButton("O17.4 12 3.3"),
         [Key.PadSouth] = PadButton("O12 17.4 3.3"),
         [Key.PadWest] = PadButton("O6.6 12 3.3"),
+        [Key.PadLeftShoulder] = Shoulder("M10 8.5 V15.5 H14.5"),
+        [Key.PadRightShoulder] = Shoulder("M9.5 15.5 V8.5 H12.5 A12.5 10.5 2 0 180 H9.5 M12 12.5 14.5 15.5"),
     };
 
-    /// <summary>One of the four face buttons, shown by its place, since their labels differ from pad to pad.</summary>
+    /// <summary>A shoulder or face button. The face buttons are shown by place, since their labels differ from pad to pad.</summary>
     public static Texture OfPadButton(Key button) => PadButtons[button];
+
+    static Texture Shoulder(string letter) => Of(
+        "Pad shoulder", Solid("R0 4 24 16 6", Theme.Faint), Solid("R0.8 4.8 22.4 14.4 5.2", Theme.Night), Line(letter, 2, Theme.Gold));
 
     static Texture PadButton(string lit) => Of(
         "Pad button",

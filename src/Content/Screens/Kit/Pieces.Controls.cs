@@ -25,7 +25,7 @@ public static partial class Pieces
     /// <summary>Makes a button of a flat image, such as a tile or a row of a list.</summary>
     public static Button Clickable(Image face)
     {
-        var button = face.Entity.Add(new Button { Face = face, Sound = Theme.Click });
+        var button = face.Entity.Add(new Button { Face = face, Sound = InterfaceSounds.Click });
         return button.With(FocusRing(face.CornerRadius, button));
     }
 
@@ -74,14 +74,18 @@ public static partial class Pieces
         return chooser.With(list, chooser.OptionTemplate = option.Hidden());
     }
 
-    /// <summary>Marks a button with the gamepad button that presses it, while a gamepad is plugged in.</summary>
+    /// <summary>Marks a button with the gamepad button that presses it, while a gamepad is in use.</summary>
     public static Button Hinted(this Button button, Key padButton) => button.With(
-        Group("Hint").Having(new ShownWithGamepad()).With(Icon(Icons.OfPadButton(padButton), 39).At(Anchor.TopRight, -9, -12)));
+        Icon(Icons.OfPadButton(padButton), 42).At(Anchor.TopRight, -9, -14).ShownWhile(() => MenuPad.IsInUse));
+
+    /// <summary>Lets a gamepad button press a button that the UI manager does not know of, and marks it.</summary>
+    public static Button Shortcut(this Button button, Key padButton) =>
+        button.Hinted(padButton).Having(new PadShortcut { PadButton = padButton });
 
     static T Raised<T>(T button, ButtonLook look, IEnumerable<Component> content) where T : Button
     {
         Box(look.Lip, Theme.ButtonRadius).Sized(300, Theme.ButtonHeight).Named("Button").Entity.Add(button);
-        (button.Travel, button.Sound) = (Theme.Lip - 2, Theme.Click);
+        (button.Travel, button.Sound) = (Theme.Lip - 2, InterfaceSounds.Click);
         button.Face = Box(look.Face, Theme.ButtonRadius).Shaded(Theme.Sheen).Outlined(Theme.Hairline, 1.5f)
             .Filling(new(Bottom: Theme.Lip)).With(content);
         return button.With(button.Face, FocusRing(Theme.ButtonRadius, button));

@@ -62,6 +62,12 @@ public static class Placing
         /// <summary>Adds another component to the piece's entity.</summary>
         public T Having(Component component) => piece.Changed(element => element.Entity.Add(component));
 
+        /// <summary>Shows the piece, and gives it room, only while a condition holds. Ask nothing costly.</summary>
+        public T ShownWhile(Func<bool> condition) => piece.Having(new Conditional { Condition = condition });
+
+        /// <summary>Shows the piece only with another, which the game shows and hides.</summary>
+        public T Accompanying(Component leader) => piece.ShownWhile(() => leader.IsLive);
+
         /// <summary>Cuts the children off at the piece's edge.</summary>
         public T Masking(float cornerRadius = 0) => piece.Having(new Mask { CornerRadius = cornerRadius });
 

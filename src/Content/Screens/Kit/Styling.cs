@@ -39,6 +39,10 @@ public static class Styling
         /// <summary>Makes the label as wide as its text, for a row that closes up round it.</summary>
         public Label Snug(float widest = 1000) => Set(label, () => label.FitsWidthUpTo = widest);
 
+        /// <summary>Changes the lettering from the last place where a mark stands in the text.</summary>
+        public Label From(string mark, Lettering lettering) =>
+            Set(label, () => label.Tail = new(mark, lettering.Size, lettering.Weight, lettering.Colour));
+
         /// <summary>Edges the letters so that they can be read against the scene.</summary>
         public Label Edged() => label.Outlined(Theme.Night, MathF.Max(2, label.FontSize / 16));
     }

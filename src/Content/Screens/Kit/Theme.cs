@@ -26,16 +26,6 @@ public static class Theme
 
     /// <summary>The ground that a weapon is shown against.</summary>
     public static readonly Gradient Showcase = new(Colour.Hex(0xBCCDE0), Colour.Hex(0x8FA5C2));
-
-    public static readonly Sound Click = new("Click", seconds: 0.07f, samples =>
-    {
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var time = (float)i / Sound.SampleRate;
-            var tone = MathF.Sin(MathF.Tau * 880 * time) + 0.4f * MathF.Sin(MathF.Tau * 1980 * time);
-            samples[i] = 0.25f * tone * MathF.Exp(-time * 90) * (time * 2000).Clamped01;
-        }
-    });
 }
 
 /// <summary>A way to set text. Vary one with <c>with</c> or <see cref="In"/>.</summary>

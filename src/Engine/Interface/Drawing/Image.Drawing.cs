@@ -22,8 +22,10 @@ public sealed partial class Image
             box = picture = pen.Snapped(new(picture.Min, picture.Min + size));
             texture = redraw((int)size.Y);
         }
+        if (Fit == ImageFit.Contain)
+            box = picture;
 
-        var shape = new ShapeMesher(pen, box.Overlap(picture), CornerRadius * pen.PixelsPerUnit, Fill, FillShape);
+        var shape = new ShapeMesher(pen, box, CornerRadius * pen.PixelsPerUnit, Fill, FillShape);
         if (Alpha > FaintestAlpha)
             shape.AddBody(new(Colour * Tint, Gradient, texture, picture), Softness * pen.PixelsPerUnit);
         if (Outline.Width > 0)
@@ -35,7 +37,7 @@ public sealed partial class Image
         if (Fit == ImageFit.Stretch)
             return box;
         var scales = box.Size / textureSize;
-        var half = textureSize / 2 * (Fit == ImageFit.Contain ? MathF.Min(scales.X, scales.Y) : MathF.Max(scales.X, scales.Y));
+        var half = textureSize / 2 * (Fit == ImageFit.Cover ? MathF.Max(scales.X, scales.Y) : MathF.Min(scales.X, scales.Y));
         return new(box.Centre - half, box.Centre + half);
     }
 }

@@ -46,6 +46,9 @@ public enum ImageFit
 
     /// <summary>The texture keeps its proportions and is cropped to fill the rectangle.</summary>
     Cover,
+
+    /// <summary>As <see cref="Contain"/>, with the texture's edge drawn out over the rest of the rectangle.</summary>
+    Extend,
 }
 
 public enum FillShape

@@ -32,6 +32,9 @@ public sealed class Label : Graphic
     /// </summary>
     public bool RichText { get; set; }
 
+    /// <summary>Sets the end of the text differently, such as the reserve in "24/120".</summary>
+    public TextTail? Tail { get; set; }
+
     /// <summary>Above zero, the element takes the width of the text, up to this many units.</summary>
     public float FitsWidthUpTo { get; set; }
 
@@ -64,7 +67,7 @@ public sealed class Label : Graphic
         if (FitsWidthUpTo > 0)
             room = new(FitsWidthUpTo, float.MaxValue);
         block ??= new();
-        block.Set(new(Text, FontSize, Weight, Capitals, Tracking, RichText, Wraps, room));
+        block.Set(new(Text, FontSize, Weight, Capitals, Tracking, RichText, Wraps, Tail, room));
         return block;
     }
 
@@ -79,5 +82,8 @@ public sealed class Label : Graphic
         }
     }
 }
+
+/// <summary>The look of a text from the last place where <paramref name="From"/> stands in it.</summary>
+public sealed record TextTail(string From, float Size, FontWeight Weight, Colour Colour) : IShared;
 
 public enum FontWeight { Medium, SemiBold, Bold, Black }

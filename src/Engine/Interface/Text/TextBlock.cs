@@ -5,7 +5,8 @@ namespace Skirmish.Engine;
 
 /// <summary>Everything that decides where a label's letters fall.</summary>
 readonly record struct TextSetting(
-    string Text, float Size, FontWeight Weight, bool Capitals, float Tracking, bool RichText, bool Wraps, Vector2 Room);
+    string Text, float Size, FontWeight Weight, bool Capitals, float Tracking, bool RichText, bool Wraps,
+    TextTail? Tail, Vector2 Room);
 
 /// <summary>A glyph in a block. Its origin lies on the baseline, measured from the top of the block and the start of the line.</summary>
 struct Letter
@@ -67,8 +68,11 @@ sealed class TextBlock
     {
         letters.Clear();
         styles.Begin(new(setting.Size, setting.Weight));
+        var tailStart = setting.Tail is null ? -1 : setting.Text.LastIndexOf(setting.Tail.From, StringComparison.Ordinal);
         for (var rest = setting.Text.AsSpan(); !rest.IsEmpty;)
         {
+            if (setting.Tail is { } tail && setting.Text.Length - rest.Length == tailStart)
+                styles.Begin(new(tail.Size, tail.Weight, tail.Colour));
             var length = setting.RichText ? styles.Read(rest) : 0;
             if (length == 0)
             {

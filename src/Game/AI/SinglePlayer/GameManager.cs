@@ -10,4 +10,6 @@ public sealed partial class GameManager : Behaviour, IMinimapOwner
     public void Pause(bool showUI) { }
 
     public void SwitchCharacter() { }
+
+    public List<Controller> controllers = [];
 }

@@ -6,4 +6,6 @@ public sealed partial class Lobby : Behaviour
     public List<UIPlaceholder> AllGameModesPlaceholders = [], AllMapsPlaceholders = [];
     public List<UIPlaceholder> AllAvatarsPlaceholders = [], AllWeaponsPlaceholders = [];
     public int GameModeIndex, MapIndex, AvatarIndex, WeaponIndex;
+
+    public void OpenMenu(MenuType type) { }
 }

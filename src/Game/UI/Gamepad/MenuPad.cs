@@ -14,12 +14,26 @@ public static class MenuPad
     /// <summary>About 72 degrees, for screens whose buttons stand in no grid.</summary>
     public const float WideCone = 0.3f;
 
+    static readonly WorldLocal<bool> InUse = new(() => false);
+
+    /// <summary>The gamepad was touched more lately than the mouse or the screen.</summary>
+    public static bool IsInUse => InUse.Value;
+
     /// <summary>Either stick and the directional pad all move the selection.</summary>
     public static Vector2 Stick => Stronger(
         Stronger(Read(Axis.LeftStickX, Axis.LeftStickY), Read(Axis.RightStickX, Axis.RightStickY)), Read(Axis.PadX, Axis.PadY));
 
     /// <summary>How far the stick is pushed along its stronger axis.</summary>
     public static float Push => MathF.Max(MathF.Abs(Stick.X), MathF.Abs(Stick.Y));
+
+    /// <summary>Keeps <see cref="IsInUse"/> true to what the player does; whatever runs a scene's menus calls it.</summary>
+    public static void Detect()
+    {
+        if (Push > Controls.DeadZone || Input.WasPressed(Confirm) || Input.WasPressed(Back) || Input.WasPressed(Key.PadStart))
+            InUse.Value = true;
+        else if (Controls.Mouse.Exceeds(Controls.DeadZone) || !Input.Touches.IsEmpty)
+            InUse.Value = false;
+    }
 
     /// <summary>The nearest usable button in a direction from another; of two as near, the earlier.</summary>
     public static Button? Nearest(List<Button> buttons, Button from, Vector2 direction, float cone)
@@ -36,7 +50,29 @@ public static class MenuPad
         return nearest;
     }
 
+    /// <summary>As <see cref="Nearest"/>, but looks further to the sides if nothing lies straight ahead.</summary>
+    public static Button? NearestAround(List<Button> buttons, Button from, Vector2 direction) =>
+        Nearest(buttons, from, direction, NarrowCone) ?? Nearest(buttons, from, direction, WideCone);
+
+    /// <summary>Presses the button that closes the dialog in front, if there is one.</summary>
+    public static void CloseDialog() =>
+        Interface.Reachable<Button>().FindLast(button => button.Entity.Name is "Close" or "Back")?.TryClick();
+
     static Vector2 Read(Axis x, Axis y) => new(Input.Read(x), Input.Read(y));
 
     static Vector2 Stronger(Vector2 a, Vector2 b) => b.LengthSquared() > a.LengthSquared() ? b : a;
+}
+
+/// <summary>Counts one step for each push of the stick. The stick has to be at rest first.</summary>
+struct StickSteps
+{
+    bool canSwitchButton;
+
+    /// <summary>Call it every frame.</summary>
+    public bool Next()
+    {
+        var (push, couldSwitch) = (MenuPad.Push, canSwitchButton);
+        canSwitchButton = push < MenuPad.PushPoint || couldSwitch && push == MenuPad.PushPoint;
+        return couldSwitch && push > MenuPad.PushPoint;
+    }
 }

@@ -42,10 +42,6 @@ public static partial class UIHelper
 
         public void DisableAll() => HideAll(
             MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, PickupImage, mapMask, Inventory.MainObject);
-
-        /// <summary>Leaves the middle part as it is.</summary>
-        public void DisableAllCrosshairParts() =>
-            HideAll(rightCrosshairPart, leftCrosshairPart, topCrosshairPart, bottomCrosshairPart);
     }
 
     /// <summary>Moves a point on the screen, with its depth in z, out to a border along its line from the centre.</summary>
