@@ -65,13 +65,13 @@ public sealed class SoldierAnimatorTests : IDisposable
         {
             var before = Toe();
             world.Step();
-            Assert.InRange(Toe().Y, -0.02f, 1);
+            Assert.InRange(Toe().Y, -0.015f, 1);
             if (MathF.Max(before.Y, Toe().Y) < 0.004f)
                 slips.Add(before.DistanceTo(Toe()) / Clock.PacedFrame);
         }
         Assert.InRange(slips.Count, 12, 60);
         Assert.InRange(slips.Average(), 0, speed * 0.1f);
-        Assert.InRange(soldier.Heard.Count(name => name == AnimEvents.PlayStepSound), 6, 8);
+        Assert.InRange(soldier.Heard.Count(name => name == AnimEvents.PlayStepSound), 5, 8);
     }
 
     [Theory]

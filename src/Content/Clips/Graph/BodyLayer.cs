@@ -17,9 +17,9 @@ static partial class BodyLayer
     static AnimatorState[] Standing() =>
     [
         new(MainIdle, BodyClips.Idle, FromRest),
-        new(Walk, Locomotion.Following, FromMoving) { KeepsStep = true },
-        new(FirstPersonCrouch, Locomotion.FollowingLow, FromMoving) { KeepsStep = true },
-        new(AimWalk, Locomotion.Following, FromMoving) { KeepsStep = true },
+        Locomotion.FollowingState(Walk, Locomotion.Following, Gaits.Walking, FromMoving),
+        Locomotion.FollowingState(FirstPersonCrouch, Locomotion.FollowingLow, Gaits.Stalking, FromMoving),
+        Locomotion.FollowingState(AimWalk, Locomotion.Following, Gaits.Walking, FromMoving),
     ];
 
     static AnimatorState[] Steering()
@@ -51,7 +51,7 @@ static partial class BodyLayer
         new(CrouchAimIdle, BodyClips.CrouchIdle, FromRest),
         new(CrouchAimTurn90L, BodyClips.CrouchTurnLeft, FromRest),
         new(CrouchAimTurn90R, BodyClips.CrouchTurnRight, FromRest),
-        new(CrouchAimWalk, Locomotion.FollowingCrouched, FromMoving) { KeepsStep = true },
+        Locomotion.FollowingState(CrouchAimWalk, Locomotion.FollowingCrouched, Gaits.Crouching, FromMoving),
     ];
 
     static AnimatorState[] Flying() =>

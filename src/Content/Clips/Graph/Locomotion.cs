@@ -12,9 +12,12 @@ static class Locomotion
     /// <summary>In degrees a second: turning on the spot this fast takes full steps.</summary>
     const float ShufflingTurnRate = 90;
 
+    /// <summary>Down to this share of its speed a gait is only played slower; below that its steps shorten.</summary>
+    const float SlowestTempo = 0.75f;
+
     /// <summary>Standing, walking or running, in step with however the character is being moved.</summary>
     public static readonly ClipSource Following = new LinearBlend(
-        soldier => soldier.GroundSpeed / Gaits.Walking.SpeedToward(soldier.Velocity.Yaw),
+        soldier => Share(soldier, Gaits.Walking),
         (1, Follow(Gaits.Walking, OnTheSpot)),
         (Gaits.Run.Speed / Gaits.Walk.Speed, Follow(Gaits.Running, OnTheSpot)));
 
@@ -27,6 +30,10 @@ static class Locomotion
         (-1, BodyClips.TurnLeft),
         (0, BodyClips.Poised),
         (1, BodyClips.TurnRight));
+
+    /// <summary>A state for one of the sources that follow, whose slowest pace is given.</summary>
+    public static AnimatorState FollowingState(StateName name, ClipSource source, Pace pace, Transition[] ways) =>
+        new(name, source, ways) { KeepsStep = true, Speed = soldier => Share(soldier, pace).Clamp(SlowestTempo, 1) };
 
     /// <summary>A forward gait whose root motion turns to the heading that the player asks for.</summary>
     public static ClipSource Steered(Gait gait)
@@ -58,5 +65,8 @@ static class Locomotion
     });
 
     static DirectionalBlend Follow(Pace pace, ClipSource still) =>
-        new(soldier => soldier.Velocity.XZ / pace.SpeedToward(soldier.Velocity.Yaw), still, pace.Clips);
+        new(soldier => soldier.Velocity.XZ.Normalized * Share(soldier, pace) / SlowestTempo, still, pace.Clips);
+
+    /// <summary>The soldier's speed as a share of that of a pace.</summary>
+    static float Share(Animator soldier, Pace pace) => soldier.GroundSpeed / pace.SpeedToward(soldier.Velocity.Yaw);
 }
