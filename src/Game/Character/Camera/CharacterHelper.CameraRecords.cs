@@ -5,7 +5,7 @@ public static partial class CharacterHelper
     public enum CameraType { ThirdPerson, FirstPerson, TopDown }
 
     /// <summary>How a character's cameras behave: tp is third person, fp first person and td top down.</summary>
-    public sealed partial class CameraParameters
+    public sealed class CameraParameters
     {
         /// <summary>The cameras that the character may use.</summary>
         public bool activeFP = true, activeTP = true, activeTD = true;
@@ -48,6 +48,19 @@ public static partial class CharacterHelper
 
         /// <summary>A strafing character stays in aim in third person.</summary>
         public bool alwaysTPAim;
+
+        /// <summary>The mouse cursor under the locked camera.</summary>
+        public PixelTexture? CursorImage;
+
+        /// <summary>Top down has its own movement, and not that of third person.</summary>
+        public bool IsTrueTopDown => alwaysTDAim || lockCamera;
+
+        public bool IsActive(CameraType type) => type switch
+        {
+            CameraType.FirstPerson => activeFP,
+            CameraType.TopDown => activeTD,
+            _ => activeTP,
+        };
     }
 
     /// <summary>Where a rig's camera sits relative to its pivot, in metres. Distances are shifts forward.</summary>

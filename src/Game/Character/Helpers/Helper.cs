@@ -10,9 +10,6 @@ public static partial class Helper
     /// <summary>Where an enemy goes after a waypoint.</summary>
     public enum NextPointAction { NextPoint, RandomPoint, ClosestPoint, Stop }
 
-    /// <summary>What probes hit: everything but the local character and grass.</summary>
-    public static readonly LayerMask layerMask = ~(Layers.Character | Layers.Grass | Layers.Head);
-
     const string IdAlphabet = "abcdefghijklmnopqrstuvwxyz0123456789";
 
     /// <summary>A random index that differs from the last one whenever there is a choice.</summary>
@@ -38,10 +35,13 @@ public static partial class Helper
         }
     }
 
-    /// <summary>Puts a tree on a layer. A move to <see cref="Layers.Character"/> leaves the head on its own.</summary>
+    /// <summary>
+    /// Puts a tree on a layer. A hearing sphere always keeps its own, and so does the head in a move to
+    /// <see cref="Layers.Character"/>.
+    /// </summary>
     public static void ChangeLayersRecursively(Entity root, Layer layer)
     {
-        if (layer == Layers.Character && root.Layer == Layers.Head)
+        if (root.Layer == Layers.NoiseCollider || layer == Layers.Character && root.Layer == Layers.Head)
             return;
         root.Layer = layer;
         foreach (var child in root.Children)

@@ -25,7 +25,7 @@ public sealed partial class ProjectSettings : IShared
     public Stick _Stick;
 
     /// <summary>The templates of the on-screen buttons and of the touch stick; any may be missing.</summary>
-    public readonly Template?[] uiButtons = new Template?[17];
+    public readonly Template?[] uiButtons = new Template?[TouchButton.Count];
 
     /// <summary>The kinds of character and enemy. A tag is an index into its list, and picks footsteps and poses.</summary>
     public List<string> CharacterTags = ["Character"], EnemiesTags = ["Enemy"];
@@ -45,7 +45,7 @@ public sealed partial class ProjectSettings : IShared
     public bool IsInstalled { get; private init; }
 
     /// <summary>The game is played with touch sticks and on-screen buttons.</summary>
-    public bool IsTouchRun => mobileDebug;
+    public bool IsTouchRun => mobileDebug || Device.IsPhone;
 
     public bool IsEnabled(InputAction action) => action switch
     {

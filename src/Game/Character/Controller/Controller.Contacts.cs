@@ -1,0 +1,75 @@
+namespace Skirmish.Game;
+
+// Flames and blows that touch the hit boxes. Every device feels them, each on its own copy of the victim.
+public sealed partial class Controller
+{
+    /// <summary>The blow that is touching the character has been charged, however many hit boxes it touches.</summary>
+    bool meleeDamage;
+
+    /// <summary>Charges the first contact in the order of the bones, and no other.</summary>
+    void GetDamageInBodyColliders()
+    {
+        var isTouchedByBlow = false;
+        foreach (var bone in BodyParts)
+        {
+            if (bone?.Get<BodyPartCollider>() is not { gettingDamage: true, attacking: { } attacker } box)
+                continue;
+            var isBlow = box.attackType == BodyPartCollider.Contact.Melee;
+            isTouchedByBlow |= isBlow;
+            if (isBlow && meleeDamage)
+                continue;
+            if (attacker.Get<Controller>() is { } player && !CanBeHurtBy(player))
+                return;
+            var isCharged = isBlow ? TakeBlow(attacker) : TakeFlame(attacker, box);
+            meleeDamage |= isBlow && isCharged;
+            if (isCharged)
+                break;
+        }
+        meleeDamage &= isTouchedByBlow;
+    }
+
+    /// <summary>False if the flame is nobody's.</summary>
+    bool TakeFlame(Entity attacker, BodyPartCollider box)
+    {
+        if (attacker.Get<EnemyController>() is { Attacks: [var attack, ..] })
+        {
+            TakeEnemyHit(attack.Damage * Time.Delta);
+            return true;
+        }
+        if (attacker.Get<Controller>() is not { HeldWeapon: { } weapon } player)
+            return false;
+        var damage = weapon.ActiveAttack.weapon_damage * Time.Delta;
+        if (TakePlayerHit(damage, player.CharacterName, weapon.weaponImage))
+        {
+            box.registerDeath = true;
+            Reward(player, KillKind.Fire);
+        }
+        return true;
+    }
+
+    /// <summary>False if the blow is nobody's.</summary>
+    bool TakeBlow(Entity attacker)
+    {
+        if (attacker.Get<EnemyController>() is { Attacks: [var attack, ..] })
+        {
+            TakeEnemyHit(attack.Damage);
+            return true;
+        }
+        if (attacker.Get<Controller>() is not { WeaponManager: var inventory, HeldWeapon: var weapon } player)
+            return false;
+        var damage = inventory.HoldsFists ? (int)inventory.FistDamage : weapon?.ActiveAttack.weapon_damage ?? 0;
+        var image = (inventory.HoldsFists ? null : weapon?.weaponImage) ?? inventory.FistIcon;
+        if (TakePlayerHit(oneShotOneKill ? LethalDamage : damage, player.CharacterName, image))
+            Reward(player, KillKind.Melee);
+        return true;
+    }
+
+    // Every client sees the contact, and a score goes to the player of the client that adds it.
+    void Reward(Controller killer, KillKind kind)
+    {
+        if (killer.isMultiplayerCharacter)
+            return;
+        killer.CharacterSync?.AddScore(Rewards.For(kind), kind);
+        CharacterSync?.AddScoreToAssistants();
+    }
+}
