@@ -33,7 +33,7 @@ public sealed partial class InventoryManager : Behaviour
     public CharacterHelper.InventorySlot[] slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new CharacterHelper.InventorySlot())];
     public List<CharacterHelper.Kit> HealthKits = [], ReserveAmmo = [];
     public int currentSlot, currentAmmoKit, currentHealthKit, allWeaponsCount, animationIndex;
-    public bool hasAnyWeapon, hasWeaponTaken, isPickUp, inventoryIsOpened, pressInventoryButton, HasFistAttack;
+    public bool hasAnyWeapon, hasWeaponTaken, isPickUp, inventoryIsOpened, pressInventoryButton, pressedUIInventoryButton, HasFistAttack;
     public float SmoothIKSwitch, FistDamage = 20;
     public string DropIdMultiplayer = "", currentPickUpId = "";
     public Vector3 DropDirection;

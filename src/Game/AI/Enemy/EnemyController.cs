@@ -20,6 +20,9 @@ public sealed partial class EnemyController : Behaviour
         return wasAlive && EnemyHealth <= 0;
     }
 
+    /// <summary>Empties the list of targets; a character calls it when it dies.</summary>
+    public void ForgetTargets() { }
+
     public void PlayDamageAnimation() { }
 
     public void GetShotFromWeapon(float value) { }

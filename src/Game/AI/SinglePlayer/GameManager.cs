@@ -11,5 +11,25 @@ public sealed partial class GameManager : Behaviour, IMinimapOwner
 
     public void SwitchCharacter() { }
 
-    public List<Controller> controllers = [];
+    /// <summary>The template of the scene's screens.</summary>
+    public Template? UIManager;
+
+    public UIManager? CurrentUIManager;
+
+    protected override void OnCreate()
+    {
+        CurrentUIManager = UIManager?.Instantiate().Require<UIManager>();
+        if (CurrentUIManager is null)
+        {
+            Log.Error("UI Manager was not be loaded.");
+            return;
+        }
+        CurrentUIManager.HideAllMultiplayerRoomUI();
+        CurrentUIManager.HideAllSinglePlayerMenus();
+        CurrentUIManager.CharacterUI.Inventory.ActivateAll();
+        CurrentUIManager.CharacterUI.DisableAll();
+        CurrentUIManager.CharacterUI.ActivateAll();
+    }
+
+    protected override void OnFirstFrame() => SpawnCharacters();
 }

@@ -16,7 +16,7 @@ public sealed partial class Controller : IAnimationListener
 
     public void OnAnimationEvent(in AnimationEvent happening)
     {
-        if (happening.Name == nameof(PlayStepSound))
+        if (happening.Name == AnimEvents.PlayStepSound)
             PlayStepSound(happening.Number);
     }
 

@@ -59,7 +59,6 @@ public sealed partial class Controller
         CurrentMoveDirection();
     }
 
-    // Root motion goes on through a pause in a match, so the legs have to be told to stop.
     void StandStill()
     {
         DampBlendValues(Vector3.Zero, 0.3f);

@@ -31,7 +31,7 @@ public sealed partial class Controller
     public bool bodyLimit { get; private set; }
 
     bool IsInAimPose =>
-        HeldWeapon is { } weapon && WeaponManager.hasAnyWeapon
+        HeldWeapon is { } weapon
         && (IsTopDown || IsAimingInThirdPerson && weapon.ActiveAttack.AttackType != WeaponsHelper.TypeOfAttack.Melee);
 
     bool IsStanceFitToAim => !isCrouch || anim[AnimParams.Aim] || anim.IsIn(AnimLayers.Base, CrouchedAimStates);

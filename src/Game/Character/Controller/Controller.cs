@@ -46,7 +46,7 @@ public sealed partial class Controller : Behaviour
     public ProjectSettings projectSettings => ProjectSettings.Current;
 
     /// <summary>Null with bare hands.</summary>
-    public WeaponController? HeldWeapon => WeaponManager.WeaponController.OrNull;
+    public WeaponController? HeldWeapon => WeaponManager.HeldWeapon;
 
     protected override void OnFrame()
     {
@@ -95,6 +95,7 @@ public sealed partial class Controller : Behaviour
         GetLocomotionInput();
         SnapAlignCharacterWithCamera();
         ProcessMotion();
+        anim[AnimParams.Blocked] = isObstacle || isPause;
         JumpProcess();
         CheckOnNavMesh();
     }
