@@ -2,6 +2,8 @@ namespace Skirmish.Engine.Tests;
 
 public sealed class BodyTests : TestWorld
 {
+    static readonly Template Figure = new("Figure", root => Props.Ragdoll(root));
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -117,7 +119,7 @@ public sealed class BodyTests : TestWorld
     [InlineData("floor")]
     [InlineData("hills")]
     [InlineData("stairs")]
-    public void Ragdolls_fall_stay_whole_keep_their_knees_straight_and_rest(string ground)
+    public void Ragdolls_fall_stay_whole_keep_to_their_limits_and_rest(string ground)
     {
         var random = new RandomSource(ground);
         _ = ground == "hills" ? Props.Terrain(Props.Hills) : Props.Floor();
@@ -149,6 +151,6 @@ public sealed class BodyTests : TestWorld
     static List<RigidBody> Standing(float x, float yaw)
     {
         Physics.CastSphere(new(new(x, 9, 0), Vector3.Down), 0.3f, out var ground);
-        return Props.Ragdoll(new Entity("Figure") { Position = ground.Point, EulerAngles = new(0, yaw, 0) });
+        return Figure.Instantiate(ground.Point, Quaternion.Euler(0, yaw, 0)).GetAllBelow<RigidBody>();
     }
 }

@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmish.Engine;
 
-/// <summary>Turns scenery into a walkable grid.</summary>
+/// <summary>
+/// Turns scenery into a walkable grid. A bake is over before the runtime would get round to optimising it, so its
+/// inner loops ask to be optimised from the start.
+/// </summary>
 sealed class GridBaker
 {
     /// <summary>Two square metres. Anything smaller is the top of a crate or a post.</summary>
@@ -37,6 +42,7 @@ sealed class GridBaker
         return baker.grid;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindFloors(SolidColumns solids)
     {
         for (var z = 0; z < area.Depth; z++)
@@ -49,6 +55,7 @@ sealed class GridBaker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void LinkNeighbours()
     {
         for (var cell = 0; cell < cellCount; cell++)
@@ -58,6 +65,7 @@ sealed class GridBaker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Link(int cell, Side side)
     {
         ref var from = ref cells[cell];
@@ -77,6 +85,7 @@ sealed class GridBaker
     }
 
     /// <summary>Keeps agents' shoulders off the walls: a cell is walkable only with floor on all eight sides.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void BarEdges()
     {
         for (var cell = 0; cell < cellCount; cell++)
@@ -90,6 +99,7 @@ sealed class GridBaker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void NumberIslands()
     {
         var (members, island) = (new int[cellCount], (ushort)1);
@@ -105,6 +115,7 @@ sealed class GridBaker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Flood(int seed, ushort island, int[] members)
     {
         var size = 1;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Skirmish.Engine;
@@ -39,6 +40,7 @@ sealed class SolidColumns(GridArea area)
     }
 
     /// <summary>Adds a cell for each floor of a column that has headroom, lowest first, with its ceiling.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CollectFloors(int x, int z, Cell[] cells, float[] ceilings, ref int count)
     {
         for (var at = lowest[area.Column(x, z)]; at != End; at = stretches[at].Above)
@@ -64,6 +66,7 @@ sealed class SolidColumns(GridArea area)
         return new(box with { HalfSize = box.HalfSize + growth * Half });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddConvex(in Shape shape)
     {
         var (min, max) = (area.Locate(shape.Bounds.Min), area.Locate(shape.Bounds.Max));
@@ -79,6 +82,7 @@ sealed class SolidColumns(GridArea area)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddFloor(in Triangle triangle)
     {
         var (min, max) = (area.Locate(triangle.Bounds.Min), area.Locate(triangle.Bounds.Max));
@@ -116,6 +120,7 @@ sealed class SolidColumns(GridArea area)
     static Polygon Strip(in Polygon polygon, Vector3 middle, Vector3 across) =>
         polygon.CutBy(middle - across * Cell.Size / 2, across).CutBy(middle + across * Cell.Size / 2, -across);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Insert(int x, int z, Stretch added)
     {
         const float Touching = 0.05f;

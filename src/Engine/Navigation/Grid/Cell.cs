@@ -42,11 +42,15 @@ static class Sides
 {
     public static ReadOnlySpan<Side> All => [Side.East, Side.North, Side.West, Side.South];
 
+    static ReadOnlySpan<sbyte> StepsEast => [1, 0, -1, 0];
+
+    static ReadOnlySpan<sbyte> StepsNorth => [0, 1, 0, -1];
+
     extension(Side side)
     {
-        public int X => side == Side.East ? 1 : side == Side.West ? -1 : 0;
+        public int X => StepsEast[(int)side];
 
-        public int Z => side == Side.North ? 1 : side == Side.South ? -1 : 0;
+        public int Z => StepsNorth[(int)side];
 
         public Side Next => (Side)((int)side + 1 & 3);
 

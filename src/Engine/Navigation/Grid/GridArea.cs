@@ -3,7 +3,7 @@ namespace Skirmish.Engine;
 /// <summary>How the columns of a grid lie in the world.</summary>
 readonly struct GridArea(Bounds bounds)
 {
-    public Bounds Bounds { get; } = bounds;
+    public readonly Bounds Bounds = bounds;
 
     public int Width { get; } = Math.Max((int)MathF.Ceiling(bounds.Size.X / Cell.Size), 1);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmish.Engine;
 
 // Patches never cross the border of a tile, so an obstacle only makes the few tiles under it find theirs again.
@@ -49,6 +51,7 @@ sealed partial class WalkGrid
         return (x / TileSize, z / TileSize);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RepatchTile(int tileX, int tileZ, List<Capsule> obstacles)
     {
         var patches = Tile(tileX, tileZ);
@@ -73,6 +76,7 @@ sealed partial class WalkGrid
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool IsUnder(List<Capsule> obstacles, int cell)
     {
         foreach (var obstacle in obstacles)
@@ -83,6 +87,7 @@ sealed partial class WalkGrid
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Patch GrowPatch(int number, int corner, int mostWidth, int mostDepth)
     {
         Span<int> row = stackalloc int[TileSize];
@@ -90,22 +95,27 @@ sealed partial class WalkGrid
         for (var cell = corner; width < mostWidth && IsFree(cell); cell = LinkedTo(cell, Side.East))
             row[width++] = cell;
 
-        var (depth, bounds) = (0, Bounds.Empty);
+        var (depth, lowest, highest) = (0, float.MaxValue, float.MinValue);
         do
         {
             foreach (var cell in row[..width])
             {
                 cells[cell].Patch = (short)number;
-                bounds = bounds.Including(CentreOf(cell));
+                lowest = float.MinNative(lowest, cells[cell].Height);
+                highest = float.MaxNative(highest, cells[cell].Height);
             }
         }
         while (++depth < mostDepth && StepNorth(row[..width]));
+
+        var (x, z) = (cells[corner].X, cells[corner].Z);
+        var bounds = new Bounds(area.CentreOf(x, z, lowest), area.CentreOf(x + width - 1, z + depth - 1, highest));
         return new(number, corner, width, depth, bounds);
     }
 
     bool IsFree(int cell) => cell != Cell.None && cells[cell].Patch == Cell.Unassigned;
 
     /// <summary>Replaces a row with the one north of it, and tells whether that is free and unbroken.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool StepNorth(Span<int> row)
     {
         for (var i = 0; i < row.Length; i++)

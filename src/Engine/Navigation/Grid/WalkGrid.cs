@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmish.Engine;
 
 /// <summary>The cells on which an agent's centre may be, linked to their neighbours.</summary>
@@ -10,9 +12,11 @@ sealed partial class WalkGrid(GridArea layout, int[] columnStarts, Cell[] cells)
 
     public ref Cell this[int cell] => ref cells[cell];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector3 CentreOf(int cell) => area.CentreOf(cells[cell].X, cells[cell].Z, cells[cell].Height);
 
     /// <summary>The walkable cell one step away, or <see cref="Cell.None"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Neighbour(int cell, Side side)
     {
         var next = LinkedTo(cell, side);
@@ -20,6 +24,7 @@ sealed partial class WalkGrid(GridArea layout, int[] columnStarts, Cell[] cells)
     }
 
     /// <summary>The cell one step away, walkable or not.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int LinkedTo(int cell, Side side)
     {
         ref var from = ref cells[cell];

@@ -31,9 +31,11 @@ sealed partial class Dynamics
 
     // A mover is a rough stand-in for a character, whose bones do the real stopping.
     static bool CanStrike(RigidBody body, Collider obstacle) =>
-        obstacle is not CapsuleMover
-        && obstacle.Body != body
-        && !(body.IsJointed && obstacle.Body is { IsJointed: true });
+        obstacle is not CapsuleMover && obstacle.Body != body && !(body.IsJointed && MayBeOwnPart(body, obstacle));
+
+    // A ragdoll that struck what it carries, or the figure that it is part of, would push itself along.
+    static bool MayBeOwnPart(RigidBody bone, Collider obstacle) =>
+        obstacle.Body is { IsJointed: true } or { IsKinematic: true } || bone.Entity.IsWithin(obstacle.Entity);
 
     void Touch(Collider collider, Collider obstacle, List<Gap> contacts)
     {

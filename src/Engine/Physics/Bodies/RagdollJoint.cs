@@ -2,7 +2,7 @@ namespace Skirmish.Engine;
 
 /// <summary>
 /// Pins the body on its entity, at the entity's origin, to another body. The limits are in degrees from the pose in
-/// which the joint was created. The bodies of one ragdoll pass through each other.
+/// which the joint was created. Jointed bodies pass through each other and through kinematic ones.
 /// </summary>
 public sealed partial class RagdollJoint : Component
 {

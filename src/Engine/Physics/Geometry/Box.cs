@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmish.Engine;
 
 /// <summary>A box at any angle.</summary>
@@ -35,6 +37,7 @@ readonly record struct Box(Vector3 Centre, Vector3 HalfSize, Vector3 Right, Vect
     }
 
     /// <summary>A ray that starts inside misses.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool CastRay(in Ray ray, float range, out Gap hit)
     {
         var (origin, direction) = (TurnIn(ray.Origin - Centre), TurnIn(ray.Direction));

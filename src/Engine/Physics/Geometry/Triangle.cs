@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmish.Engine;
 
 /// <summary>A triangle that is solid from both sides.</summary>
@@ -38,6 +40,7 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IConvex
     }
 
     /// <summary>In lengths of the direction; negative for a miss.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float DistanceAlong(Vector3 origin, Vector3 direction)
     {
         var (toB, toC, toOrigin) = (B - A, C - A, origin - A);
