@@ -11,7 +11,9 @@ public sealed class AnimatorSync : NetworkBehaviour, IStreamed
     const int MostSwitches = 32;
     const int MostNumbers = 16;
 
-    /// <summary>A number that jumps further than this is an angle going round, and must not sweep back through 0.</summary>
+    /// <summary>
+    /// A number that jumps further than this is an angle going round, and must not sweep back through 0.
+    /// </summary>
     const float LongestGlide = 180;
 
     [Transient] readonly StateHistory<State> history = new();
@@ -45,14 +47,15 @@ public sealed class AnimatorSync : NetworkBehaviour, IStreamed
             Show(animator, from, to, fraction);
     }
 
-    static float Glide(float from, float to, float fraction) => MathF.Abs(to - from) > LongestGlide ? to : from.LerpTo(to, fraction);
+    static float Glide(float from, float to, float fraction) =>
+        MathF.Abs(to - from) > LongestGlide ? to : from.LerpTo(to, fraction);
 
     int LayersOf(Animator animator) => Math.Min(Layers, animator.LayerCount);
 
     State Take(Animator animator)
     {
         if (Switches.Count > MostSwitches || Numbers.Count + Layers > MostNumbers)
-            throw new InvalidOperationException($"At most {MostSwitches} switches and {MostNumbers} numbers can be kept in step.");
+            throw new InvalidOperationException($"{MostSwitches} switches and {MostNumbers} numbers are the limit.");
         var state = new State();
         for (var i = 0; i < Switches.Count; i++)
             state.Switches |= animator[Switches[i]] ? 1 << i : 0;

@@ -15,7 +15,9 @@ public abstract class NetworkBehaviour : Behaviour
     /// <summary>Runs on reaching the relay, and again after leaving a room.</summary>
     protected internal virtual void OnConnected() { }
 
-    /// <summary>Runs for a failed attempt too, and after <see cref="OnLeftRoom"/> if the client was in a room.</summary>
+    /// <summary>
+    /// Runs for a failed attempt too, and after <see cref="OnLeftRoom"/> if the client was in a room.
+    /// </summary>
     protected internal virtual void OnDisconnected() { }
 
     protected internal virtual void OnJoinedLobby() { }
@@ -27,7 +29,9 @@ public abstract class NetworkBehaviour : Behaviour
 
     protected internal virtual void OnJoinRefused(RoomRefusal reason) { }
 
-    /// <summary>Nothing more is heard from the room, not even the echo of a write, until a scene has been loaded.</summary>
+    /// <summary>
+    /// Nothing more is heard from the room, not even the echo of a write, until a scene has been loaded.
+    /// </summary>
     protected internal virtual void OnJoinedRoom() { }
 
     /// <summary>The current room is the offline room again.</summary>

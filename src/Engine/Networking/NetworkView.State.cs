@@ -17,7 +17,9 @@ public sealed partial class NetworkView
     [Transient] int unchangedTurns;
     [Transient] double? lag;
 
-    /// <summary>The components whose state the owner streams to the copies. One that is disabled is passed over.</summary>
+    /// <summary>
+    /// The components whose state the owner streams to the copies. One that is disabled is passed over.
+    /// </summary>
     public List<IStreamed> Observed { get; init; } = [];
 
     /// <summary>The moment of the owner's past that this copy shows, on the relay's clock.</summary>

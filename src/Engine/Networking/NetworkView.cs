@@ -11,11 +11,15 @@ public sealed partial class NetworkView : Component
     /// <summary>Null for an object of the room's.</summary>
     [Transient] RoomPlayer? player;
 
-    /// <summary>The same on every client; <see cref="ViewIds.None"/> for an entity that was only instantiated locally.</summary>
+    /// <summary>
+    /// The same on every client; <see cref="ViewIds.None"/> for an entity that was only instantiated locally.
+    /// </summary>
     [field: Transient]
     public int Id { get; private set; }
 
-    /// <summary>Who drives the object: the player who spawned it, or the master for room objects and placed ones.</summary>
+    /// <summary>
+    /// Who drives the object: the player who spawned it, or the master for room objects and placed ones.
+    /// </summary>
     public RoomPlayer Owner => Id == ViewIds.None ? World.Network.LocalPlayer : player ?? World.Network.Room.Master;
 
     public bool IsMine => Owner.IsLocal;
@@ -34,14 +38,18 @@ public sealed partial class NetworkView : Component
             answer();
     };
 
-    /// <summary>Says what this copy does on a call; one with any other argument is ignored. Meant for <c>OnCreate</c>.</summary>
+    /// <summary>
+    /// Says what this copy does on a call; one with any other argument is ignored. Meant for <c>OnCreate</c>.
+    /// </summary>
     public void On<T>(RemoteCall<T> call, Action<T> answer) => (answers ??= [])[call.Name] = arguments =>
     {
         if (arguments.Is<T>(out var argument))
             answer(argument);
     };
 
-    /// <summary>Runs a call on every copy, from any client: here at once, and for later joiners when they arrive.</summary>
+    /// <summary>
+    /// Runs a call on every copy, from any client: here at once, and for later joiners when they arrive.
+    /// </summary>
     public void Call(RemoteCall call) => Call(call.Name, []);
 
     /// <inheritdoc cref="Call(RemoteCall)"/>

@@ -21,7 +21,9 @@ sealed class StateHistory<T> where T : struct
         states.Add((at, state));
     }
 
-    /// <summary>The states on either side of a moment, and how far between them it lies. Null while there are none.</summary>
+    /// <summary>
+    /// The states on either side of a moment, and how far between them it lies. Null while there are none.
+    /// </summary>
     public (T From, T To, float Fraction)? Around(double moment)
     {
         if (states.Count == 0)

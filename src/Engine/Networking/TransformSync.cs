@@ -3,14 +3,16 @@ namespace Skirmish.Engine;
 /// <summary>Makes the copies of a networked entity follow the owner's pose. The view has to observe it.</summary>
 public sealed class TransformSync : NetworkBehaviour, IStreamed
 {
-    /// <summary>Between states that are further apart, in metres, the owner was put elsewhere and did not travel.</summary>
+    /// <summary>
+    /// Between states that are further apart, in metres, the owner was put elsewhere and did not travel.
+    /// </summary>
     const float LongestStride = 6;
 
-    [Transient] readonly StateHistory<(Vector3 Position, Quaternion Rotation)> history = new();
+    [Transient] readonly StateHistory<Placement> history = new();
 
     public void OnSerializeView(StateStream stream)
     {
-        var pose = (stream.Sync(Entity.Position), stream.Sync(Entity.Rotation));
+        var pose = new Placement(stream.Sync(Entity.Position), stream.Sync(Entity.Rotation));
         if (!stream.IsWriting)
             history.Add(stream.TakenAt, pose);
     }
@@ -23,6 +25,8 @@ public sealed class TransformSync : NetworkBehaviour, IStreamed
             Show(from, to, from.Position.DistanceTo(to.Position) > LongestStride ? 1 : fraction);
     }
 
-    void Show((Vector3 Position, Quaternion Rotation) from, (Vector3 Position, Quaternion Rotation) to, float fraction) =>
+    void Show(Placement from, Placement to, float fraction) =>
         Entity.SetPose(from.Position.LerpTo(to.Position, fraction), from.Rotation.SlerpTo(to.Rotation, fraction));
+
+    readonly record struct Placement(Vector3 Position, Quaternion Rotation);
 }

@@ -13,7 +13,9 @@ public sealed partial class WorldNetwork
     public Entity Spawn(Template template, Vector3 position, Quaternion rotation) =>
         SpawnEverywhere(template, new(NextViewId(), template.Name, position, rotation, BelongsToRoom: false));
 
-    /// <summary>Makes an object that stays in the room and is driven by whoever is master. Null for anyone else.</summary>
+    /// <summary>
+    /// Makes an object that stays in the room and is driven by whoever is master. Null for anyone else.
+    /// </summary>
     public Entity? SpawnForRoom(Template template, Vector3 position, Quaternion rotation) => IsMaster
         ? SpawnEverywhere(template, new(NextViewId(), template.Name, position, rotation, BelongsToRoom: true))
         : null;
@@ -68,11 +70,12 @@ public sealed partial class WorldNetwork
             world.Log.Warning($"Player {sender} spawned something that is not in the catalogue.");
     }
 
-    Entity Instantiate(Template template, SpawnOrder order, RoomPlayer? creator) => template.Instantiate(prepare: copy =>
-    {
-        copy.SetLocalPose(order.Position, order.Rotation);
-        Register(copy.GetOrAdd<NetworkView>(), order.View, order.BelongsToRoom ? null : creator);
-    });
+    Entity Instantiate(Template template, SpawnOrder order, RoomPlayer? creator) =>
+        template.Instantiate(prepare: copy =>
+        {
+            copy.SetLocalPose(order.Position, order.Rotation);
+            Register(copy.GetOrAdd<NetworkView>(), order.View, order.BelongsToRoom ? null : creator);
+        });
 
     int NextViewId()
     {

@@ -74,7 +74,9 @@ public sealed partial class WorldNetwork : IShared
 
     public void LeaveRoom() => Client.LeaveRoom();
 
-    /// <summary>Raises a numbered event, reliably. For one about a networked object see <see cref="NetworkView.Raise"/>.</summary>
+    /// <summary>
+    /// Raises a numbered event, reliably. For one about a networked object see <see cref="NetworkView.Raise"/>.
+    /// </summary>
     public void Raise(byte code, EventRoute route, params ReadOnlySpan<NetValue> payload) =>
         Client.Raise(code, route, about: ViewIds.None, payload);
 
@@ -91,7 +93,16 @@ public sealed partial class WorldNetwork : IShared
         Client.Receive();
         isDispatching = true;
         while (isDispatching)
-            isDispatching = !IsHeld && Client.DispatchNext();
+        {
+            try
+            {
+                isDispatching = !IsHeld && Client.DispatchNext();
+            }
+            catch (Exception exception)
+            {
+                world.Log.Fault(exception);
+            }
+        }
     }
 
     internal void Send()

@@ -1,6 +1,8 @@
 namespace Skirmish.Rooms;
 
-/// <summary>The properties of a room or a player as the relay last told them, and this client's writes on their way.</summary>
+/// <summary>
+/// The properties of a room or a player as the relay last told them, and this client's writes on their way.
+/// </summary>
 sealed class PropertyTable(Room room, int owner)
 {
     readonly Dictionary<string, NetValue> values = [];

@@ -1,6 +1,8 @@
 namespace Skirmish.Rooms;
 
-/// <summary>A room as the lobby sees it. One that was removed or hidden is listed a last time, with no players.</summary>
+/// <summary>
+/// A room as the lobby sees it. One that was removed or hidden is listed a last time, with no players.
+/// </summary>
 public sealed class RoomListing
 {
     /// <summary>What the password property reads outside a room that has one.</summary>
@@ -11,7 +13,8 @@ public sealed class RoomListing
     internal RoomListing(Payload items)
     {
         (Name, PlayerCount, Capacity, IsOpen) = (items[0].Or(""), items[1].Or(0), items[2].Or(0), items[3].Or(false));
-        for (items = items.From(4); PropertyChange.TryRead(items, out var change); items = items.From(PropertyChange.Items))
+        var rest = items.From(4);
+        for (; PropertyChange.TryRead(rest, out var change); rest = rest.From(PropertyChange.Items))
             properties[change.Key] = change.Value;
     }
 

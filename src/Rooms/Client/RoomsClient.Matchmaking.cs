@@ -29,7 +29,9 @@ public sealed partial class RoomsClient
     /// <summary>The joined room, or else an offline room in which the local player is alone, and master.</summary>
     public Room Room { get; private set; }
 
-    /// <summary>The name under which the local player enters rooms. Changing it renames the player in the current one.</summary>
+    /// <summary>
+    /// The name under which the local player enters rooms. Changing it renames the player in the current one.
+    /// </summary>
     public string PlayerName
     {
         get;
@@ -47,7 +49,9 @@ public sealed partial class RoomsClient
             Send(writer.Begin(RoomOp.JoinLobby));
     }
 
-    /// <summary>Creates a room and joins it. Does nothing unless connected, in no room and on the way to none.</summary>
+    /// <summary>
+    /// Creates a room and joins it. Does nothing unless connected, in no room and on the way to none.
+    /// </summary>
     public void CreateRoom(RoomOptions options)
     {
         options.WriteTo(writer.Begin(RoomOp.Create, PlayerName));
@@ -55,7 +59,8 @@ public sealed partial class RoomsClient
     }
 
     /// <summary>Does nothing unless connected, in no room and on the way to none.</summary>
-    public void JoinRoom(string name, string password = "") => AskToEnter(writer.Begin(RoomOp.Join, PlayerName, name, password));
+    public void JoinRoom(string name, string password = "") =>
+        AskToEnter(writer.Begin(RoomOp.Join, PlayerName, name, password));
 
     public void LeaveRoom()
     {

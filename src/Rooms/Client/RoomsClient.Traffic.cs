@@ -56,7 +56,8 @@ public sealed partial class RoomsClient
     internal void SendSwitches(NetValue isOpen, NetValue isVisible) =>
         SendToRoom(RoomOp.Switches, [isOpen, isVisible], isEchoed: true);
 
-    void SendToRoom(RoomOp op, ReadOnlySpan<NetValue> head, ReadOnlySpan<NetValue> tail = default, bool isEchoed = false)
+    void SendToRoom(
+        RoomOp op, ReadOnlySpan<NetValue> head, ReadOnlySpan<NetValue> tail = default, bool isEchoed = false)
     {
         SendWrites();
         Post(BeginForRoom(op).Add(head).Add(tail), isEchoed);

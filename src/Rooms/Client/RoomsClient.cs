@@ -33,7 +33,9 @@ public sealed partial class RoomsClient : IPacketReceiver
     /// <summary>Raised on reaching the relay, and again after leaving a room.</summary>
     public event Action? Connected;
 
-    /// <summary>Raised for a failed attempt too, and after <see cref="LeftRoom"/> if the client was in a room.</summary>
+    /// <summary>
+    /// Raised for a failed attempt too, and after <see cref="LeftRoom"/> if the client was in a room.
+    /// </summary>
     public event Action? Disconnected;
 
     public ClientStage Stage { get; private set; }
@@ -77,7 +79,9 @@ public sealed partial class RoomsClient : IPacketReceiver
         Disconnected?.Invoke();
     }
 
-    /// <summary>Takes in what has arrived. States and voice that were not dispatched since the last call are dropped.</summary>
+    /// <summary>
+    /// Takes in what has arrived. States and voice that were not dispatched since the last call are dropped.
+    /// </summary>
     public void Receive()
     {
         clock.Tick();
@@ -125,7 +129,8 @@ public sealed partial class RoomsClient : IPacketReceiver
             case RoomOp.Ping when items.Is(out double sentAt, out double relayTime):
                 clock.Record(sentAt, relayTime);
                 break;
-            case RoomOp.JoinLobby or RoomOp.Listing or RoomOp.Refused or RoomOp.Entering or RoomOp.Joined or RoomOp.Leave:
+            case RoomOp.JoinLobby or RoomOp.Listing or RoomOp.Refused:
+            case RoomOp.Entering or RoomOp.Joined or RoomOp.Leave:
                 HandleMatchmaking(op, sender, items);
                 break;
             default:

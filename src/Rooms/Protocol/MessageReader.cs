@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.Unicode;
 using MessagePack;
 
 namespace Skirmish.Rooms;
@@ -33,11 +34,14 @@ public sealed class MessageReader
                 items.Add(ReadItem(ref reader));
             return (int)reader.Consumed;
         }
-        catch (Exception fault) when (fault is MessagePackSerializationException or EndOfStreamException or OverflowException)
+        catch (Exception fault) when (MeansMalformed(fault))
         {
             return 0;
         }
     }
+
+    static bool MeansMalformed(Exception fault) =>
+        fault is MessagePackSerializationException or EndOfStreamException or OverflowException;
 
     NetValue ReadItem(ref MessagePackReader reader) => reader.NextMessagePackType switch
     {
@@ -72,6 +76,9 @@ public sealed class MessageReader
     // The same few keys and names arrive every frame, and should not become new strings each time.
     string TextOf(ReadOnlySpan<byte> utf8)
     {
+        // Mended, a broken text would grow, and a message that fitted on its way in might not on its way out.
+        if (!Utf8.IsValid(utf8))
+            throw new MessagePackSerializationException("The text is not UTF-8.");
         var hash = 0u;
         foreach (var part in utf8)
             hash = hash * 31 + part;

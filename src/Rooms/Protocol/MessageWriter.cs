@@ -6,7 +6,9 @@ using MessagePack;
 
 namespace Skirmish.Rooms;
 
-/// <summary>Builds one message after another in the same memory. A message is an array: its operation, then its items.</summary>
+/// <summary>
+/// Builds one message after another in the same memory. A message is an array: its operation, then its items.
+/// </summary>
 public sealed class MessageWriter
 {
     public const int ProtocolVersion = 1;

@@ -51,7 +51,9 @@ public enum RoomOp : byte
     /// <summary>Open, visible; either may be absent and then stays.</summary>
     Switches,
 
-    /// <summary>The player whose table it is, or 0 for the room's, then changes. Echoed with what was accepted.</summary>
+    /// <summary>
+    /// The player whose table it is, or 0 for the room's, then changes. Echoed with what was accepted.
+    /// </summary>
     Write,
 
     /// <summary>Code, <see cref="EventRoute"/>, the view that it is about or 0, then the payload.</summary>

@@ -13,7 +13,9 @@ public sealed class RoomOptions(string name, int capacity)
     /// <summary>The properties that the lobby sees.</summary>
     public IReadOnlyList<PropertyKey> ListedKeys { get; init; } = [];
 
-    /// <summary>The room's properties that the relay lets only the master write, whether or not they exist yet.</summary>
+    /// <summary>
+    /// The room's properties that the relay lets only the master write, whether or not they exist yet.
+    /// </summary>
     public IReadOnlyList<PropertyKey> MasterKeys { get; init; } = [];
 
     /// <summary>

@@ -26,7 +26,9 @@ public interface IPacketReceiver
     void LinkLost();
 }
 
-/// <summary>A client's end of a link. What is sent while it is still being opened may be lost if it is unreliable.</summary>
+/// <summary>
+/// A client's end of a link. What is sent while it is still being opened may be lost if it is unreliable.
+/// </summary>
 public interface IClientLink : IPacketLink
 {
     /// <summary>Hands over what has arrived, on the caller's thread.</summary>

@@ -5,7 +5,8 @@ namespace Skirmish.Rooms;
 /// reliable packet arrives late and holds up those behind it, as it would when sent again.
 /// </summary>
 /// <param name="admit">Takes the relay's end of a new link, and gives what receives from it.</param>
-public sealed class MemoryConnector(Func<IPacketLink, IPacketReceiver> admit, TimeProvider time, int seed = 0) : IRoomsConnector
+public sealed class MemoryConnector(Func<IPacketLink, IPacketReceiver> admit, TimeProvider time, int seed = 0)
+    : IRoomsConnector
 {
     static readonly TimeSpan ResendMargin = TimeSpan.FromMilliseconds(30);
 

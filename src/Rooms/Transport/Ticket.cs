@@ -39,6 +39,8 @@ public sealed record RelayAccess(string Host, int Port, Ticket Ticket);
 
 public interface ITicketSource
 {
-    /// <summary>Throws if no ticket can be had. A ticket is good for one connection, so each call fetches a new one.</summary>
+    /// <summary>
+    /// Throws if no ticket can be had. A ticket is good for one connection, so each call fetches a new one.
+    /// </summary>
     Task<RelayAccess> FetchAsync(string region, CancellationToken cancellation);
 }

@@ -13,7 +13,8 @@ public sealed class UdpConnector(ITicketSource tickets, ILogger? logger = null) 
     /// </summary>
     public bool UsesThreads { get; init; } = true;
 
-    public IClientLink Open(string region) => new UdpLink(cancellation => LocateAsync(region, cancellation), UsesThreads);
+    public IClientLink Open(string region) =>
+        new UdpLink(cancellation => LocateAsync(region, cancellation), UsesThreads);
 
     async Task<UdpLink.Destination?> LocateAsync(string region, CancellationToken cancellation)
     {

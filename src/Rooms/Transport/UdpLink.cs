@@ -74,7 +74,8 @@ sealed class UdpLink : IClientLink
 
         // The request names the ticket, and proves that its key is known by sealing an empty packet.
         var seal = new PacketSeal(ticket, isRelay: false);
-        peer = new(manager.Connect(address, [.. ticket.Id.ToByteArray(), .. seal.Seal([], Reliability.Reliable)]), seal);
+        byte[] request = [.. ticket.Id.ToByteArray(), .. seal.Seal([], Reliability.Reliable)];
+        peer = new(manager.Connect(address, request), seal);
         return true;
     }
 

@@ -6,7 +6,7 @@ namespace Skirmish.Rooms;
 
 /// <summary>
 /// One item of a payload, or the value of a property. It keeps its exact type, and is always safe to compute with:
-/// a number that is not finite or absurdly large, a rotation of no length and a null text all become <see cref="None"/>.
+/// a number that is not finite or absurdly large, a rotation of no length and a null text become <see cref="None"/>.
 /// </summary>
 public readonly record struct NetValue
 {
@@ -47,7 +47,9 @@ public readonly record struct NetValue
     public static implicit operator NetValue(string? value) =>
         value is null ? None : new NetValue(NetValueKind.Text, 0, RoomLimits.Cut(value, RoomLimits.TextLength));
 
-    /// <summary>Takes any type that converts implicitly, an array of bytes, or an enum, which travels as its number.</summary>
+    /// <summary>
+    /// Takes any type that converts implicitly, an array of bytes, or an enum, which travels as its number.
+    /// </summary>
     public static NetValue Of<T>(T value) => NetType<T>.Kind switch
     {
         NetValueKind.None => Unsafe.As<T, NetValue>(ref value),

@@ -1,6 +1,8 @@
 namespace Skirmish.Server;
 
-/// <summary>How much of something a client may use: a steady rate, and a few seconds' worth saved up for a burst.</summary>
+/// <summary>
+/// How much of something a client may use: a steady rate, and a few seconds' worth saved up for a burst.
+/// </summary>
 sealed class Allowance(double perSecond)
 {
     const double SecondsSaved = 4;

@@ -24,7 +24,9 @@ public sealed class Relay(TimeProvider time, ILogger logger)
 
     MessageWriter Writer { get; } = new();
 
-    /// <summary>Takes in a client that was reached over the link, and gives what its packets are to be handed to.</summary>
+    /// <summary>
+    /// Takes in a client that was reached over the link, and gives what its packets are to be handed to.
+    /// </summary>
     public IPacketReceiver Admit(IPacketLink link)
     {
         var session = new RelaySession(this, link);

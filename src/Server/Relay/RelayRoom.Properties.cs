@@ -10,7 +10,8 @@ sealed partial class RelayRoom
     const int MostKeysInTable = 512;
 
     readonly Dictionary<string, NetValue> properties = new(options.Properties);
-    readonly HashSet<string> masterKeys = [.. options.MasterKeys.Select(key => key.Name), options.PasswordKey?.Name ?? ""];
+    readonly HashSet<string> masterKeys =
+        [.. options.MasterKeys.Select(key => key.Name), options.PasswordKey?.Name ?? ""];
     readonly HashSet<string> listedKeys = [.. options.ListedKeys.Select(key => key.Name)];
 
     string Password => options.PasswordKey is { } key ? properties.GetValueOrDefault(key.Name).Or("") : "";
@@ -55,7 +56,9 @@ sealed partial class RelayRoom
             if (table?.ContainsKey(change.Key) == false && MayWrite(sender, table, change.Key))
                 sender.KeysMade++;
         }
-        return changes.Count > 0 ? Verdict.Malformed : sender.KeysMade > MostKeysMadeByMember ? Verdict.OverQuota : Verdict.Fine;
+        if (changes.Count > 0)
+            return Verdict.Malformed;
+        return sender.KeysMade > MostKeysMadeByMember ? Verdict.OverQuota : Verdict.Fine;
     }
 
     // A table that visitors have filled with rubbish still takes the keys of its owner, and the master's declared ones.

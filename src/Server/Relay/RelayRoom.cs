@@ -51,7 +51,8 @@ sealed partial class RelayRoom(Relay relay, RelayRegion region, RoomOptions opti
         RoomOp.State when items.First(2).Is(out int view, out double _) => PassState(sender, view, items),
         RoomOp.Voice when items.Is(out int _, out byte[]? _) => PassToOthers(sender, op, items),
         RoomOp.Write when items[0].Is(out int owner) => Write(sender, owner, items.From(1)),
-        RoomOp.Event when items.First(3).Is(out byte _, out EventRoute route, out int view) => PassEvent(sender, route, view, items),
+        RoomOp.Event when items.First(3).Is(out byte _, out EventRoute route, out int view) =>
+            PassEvent(sender, route, view, items),
         RoomOp.Call when items.First(2).Is(out int view, out string? _) => PassCall(sender, view, items),
         RoomOp.Spawn when SpawnOrder.TryRead(items, out var order) => Spawn(sender, order, items),
         RoomOp.Destroy when items.Is(out int view) => Destroy(sender, view, items),
@@ -69,8 +70,8 @@ sealed partial class RelayRoom(Relay relay, RelayRegion region, RoomOptions opti
         return listing.Encode();
     }
 
-    static bool IsSameSecret(string given, string expected) =>
-        CryptographicOperations.FixedTimeEquals(MemoryMarshal.AsBytes(given.AsSpan()), MemoryMarshal.AsBytes(expected.AsSpan()));
+    static bool IsSameSecret(string given, string expected) => CryptographicOperations.FixedTimeEquals(
+        MemoryMarshal.AsBytes(given.AsSpan()), MemoryMarshal.AsBytes(expected.AsSpan()));
 
     void Introduce(RoomMember newcomer)
     {
@@ -122,7 +123,8 @@ sealed partial class RelayRoom(Relay relay, RelayRegion region, RoomOptions opti
     ReadOnlySpan<byte> Stamped(RoomMember sender, RoomOp op, Payload items) =>
         relay.Message(op, sender.Number).Add(items.Items).Encode();
 
-    void SendToAll(ReadOnlySpan<byte> message, RoomMember? except = null, Reliability reliability = Reliability.Reliable)
+    void SendToAll(
+        ReadOnlySpan<byte> message, RoomMember? except = null, Reliability reliability = Reliability.Reliable)
     {
         foreach (var member in members)
         {

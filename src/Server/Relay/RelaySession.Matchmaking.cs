@@ -26,8 +26,8 @@ sealed partial class RelaySession
         return (op, isInRoom: member is not null) switch
         {
             (RoomOp.JoinLobby, false) => JoinLobby(home),
-            (RoomOp.Create, false) when items[0].Is(out string? player) && RoomOptions.Read(items.From(1)) is { } options =>
-                Create(home, player, options),
+            (RoomOp.Create, false) when items[0].Is(out string? player) =>
+                RoomOptions.Read(items.From(1)) is { } options ? Create(home, player, options) : Verdict.Malformed,
             (RoomOp.Join, false) when items.Is(out string? player, out string? name, out string? password) =>
                 Join(home, player, home.Find(name), password),
             (RoomOp.Leave, true) => Leave(),

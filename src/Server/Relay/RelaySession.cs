@@ -6,7 +6,7 @@ namespace Skirmish.Server;
 /// <summary>One connected client. Whatever it sends wrong ends this session and touches no other.</summary>
 sealed partial class RelaySession(Relay relay, IPacketLink link) : IPacketReceiver
 {
-    // A master that drives a room full of bots with flame throwers uses about a third of either.
+    // Several times what a master needs to drive a room full of bots.
     const double BytesPerSecond = 256 * 1024;
     const double MessagesPerSecond = 4000;
     const double SecondsToSayHello = 15;
@@ -18,7 +18,8 @@ sealed partial class RelaySession(Relay relay, IPacketLink link) : IPacketReceiv
 
     public bool HasEnded { get; private set; }
 
-    public void Send(ReadOnlySpan<byte> message, Reliability reliability = Reliability.Reliable) => outbox.Add(message, reliability);
+    public void Send(ReadOnlySpan<byte> message, Reliability reliability = Reliability.Reliable) =>
+        outbox.Add(message, reliability);
 
     public void Flush()
     {

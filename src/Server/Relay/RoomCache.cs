@@ -26,7 +26,8 @@ sealed class RoomCache
     public void AddWithSender(ReadOnlySpan<byte> message, int sender, int view) =>
         Charge(sender, Add(message, view, isForGood: false));
 
-    public void AddForGood(ReadOnlySpan<byte> message, int sender) => Charge(sender, Add(message, ViewIds.None, isForGood: true));
+    public void AddForGood(ReadOnlySpan<byte> message, int sender) =>
+        Charge(sender, Add(message, ViewIds.None, isForGood: true));
 
     public void RemoveAbout(int view)
     {

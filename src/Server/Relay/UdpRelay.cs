@@ -7,12 +7,17 @@ using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
-/// <summary>A <see cref="Relay"/> on a UDP port, with a thread of its own. Only the holder of a ticket gets in.</summary>
+/// <summary>
+/// A <see cref="Relay"/> on a UDP port, with a thread of its own. Only the holder of a ticket gets in.
+/// </summary>
 public sealed class UdpRelay : IDisposable
 {
     const int MostClients = 4096;
+    const int MostDatagramsInTurn = 4096;
 
-    /// <summary>What arrives within one turn leaves in one packet per client: a little latency buys much throughput.</summary>
+    /// <summary>
+    /// What arrives within one turn leaves in one packet per client: a little latency buys much throughput.
+    /// </summary>
     static readonly TimeSpan Turn = TimeSpan.FromMilliseconds(5);
     static readonly TimeSpan IdleTurn = TimeSpan.FromMilliseconds(50);
 
@@ -37,6 +42,7 @@ public sealed class UdpRelay : IDisposable
         var isV6 = listen.AddressFamily == AddressFamily.InterNetworkV6;
         var v4 = !isV6 ? listen.Address : listen.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
         manager = SealedPeer.NewManager(listener, usesIPv6: isV6);
+        manager.MaxPacketPerManualReceive = MostDatagramsInTurn;
         if (!manager.StartInManualMode(v4, isV6 ? listen.Address : IPAddress.IPv6Loopback, listen.Port))
             throw new IOException($"The relay cannot listen on UDP {listen}.");
         thread = new(Run) { Name = "Relay", IsBackground = true };

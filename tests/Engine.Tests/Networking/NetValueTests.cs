@@ -7,7 +7,8 @@ public class NetValueTests
     [Fact]
     public void Values_cross_the_wire_with_their_exact_types()
     {
-        NetValue[] sent = [true, (byte)1, 1, int.MinValue, 1f, 1d, "1", "日本", Vector3.One, Quaternion.Identity, NetValue.None];
+        NetValue[] sent =
+            [true, (byte)1, 1, int.MinValue, 1f, 1d, "1", "日本", Vector3.One, Quaternion.Identity, NetValue.None];
         var reader = new MessageReader();
         reader.Read(new MessageWriter().Begin(RoomOp.Event, sent).Encode().ToArray());
         Assert.Equal(sent, reader.Items.Items.ToArray());

@@ -63,8 +63,10 @@ public class NetworkedObjectTests
 
         host.World.Network.LeaveRoom();
         guest.Step(5);
-        Assert.Equal((1, botId, true), (Scene.All<Marionette>().Count, PuppetIn(guest)!.View!.Id, PuppetIn(guest)!.IsMine));
-        Assert.Equal((Party.Hall.Name, "connected"), (host.World.Scene.Name, host.World.Scene.Find<Usher>()!.Heard.Single()));
+        Assert.Equal(1, Scene.All<Marionette>().Count);
+        Assert.Equal((botId, true), (PuppetIn(guest)!.View!.Id, PuppetIn(guest)!.IsMine));
+        Assert.Equal(Party.Hall.Name, host.World.Scene.Name);
+        Assert.Equal(["connected"], host.World.Scene.Find<Usher>()!.Heard);
 
         party.Line.CutAll();
         guest.Step(2);

@@ -6,14 +6,16 @@ sealed class Party : IDisposable
     public static readonly BoolParameter Crouch = new("Crouch");
     public static readonly FloatParameter Speed = new("Speed");
     static readonly Skeleton Spine = new("Spine", [new("Root", null, Vector3.Zero)]);
-    static readonly AnimatorGraph Graph = new("Graph", Spine, new AnimatorLayer("Base", new AnimatorState(new("Idle"), null)));
+    static readonly AnimatorGraph Graph =
+        new("Graph", Spine, new AnimatorLayer("Base", new AnimatorState(new("Idle"), null)));
 
     public static readonly Template Puppet = new("Puppet", root =>
     {
         Spine.Build(root);
         root.Add(new Animator { Graph = Graph });
         var animation = new AnimatorSync { Switches = [Crouch], Numbers = [Speed], Layers = 4 };
-        root.Add(new NetworkView { Observed = [root.Add<Marionette>(), root.Add(animation), root.Add<TransformSync>()] });
+        var view = root.Add<NetworkView>();
+        view.Observed.AddRange([root.Add<Marionette>(), root.Add(animation), root.Add<TransformSync>()]);
     });
 
     public static readonly SceneDesign Hall = new("Hall", () => new Entity("Usher").Add<Usher>());

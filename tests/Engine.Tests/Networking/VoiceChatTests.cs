@@ -9,7 +9,8 @@ public class VoiceChatTests
     [InlineData(true, true, 0.1)]
     [InlineData(false, true, 0)]
     [InlineData(true, false, 0)]
-    public void A_tone_is_heard_across_the_room_only_when_transmitted_with_permission(bool transmits, bool isAllowed, double loss)
+    public void A_tone_is_heard_across_the_room_only_when_transmitted_with_permission(
+        bool transmits, bool isAllowed, double loss)
     {
         using var party = new Party();
         var microphone = new Whistle(party.Simulation.Relay);

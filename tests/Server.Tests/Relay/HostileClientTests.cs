@@ -18,17 +18,23 @@ public class HostileClientTests
         ["someone else's view id"] = [Message(RoomOp.Spawn, ViewIds.Of(1, 9), "x", Here, Ahead, false)],
         ["a spawn at no place"] = [Message(RoomOp.Spawn, ViewIds.Of(2, 9), "x", NetValue.None, Ahead, false)],
         ["an oversized event"] = [Message(RoomOp.Event, [(byte)0, 0, 0, .. Enumerable.Repeat<NetValue>(LongText, 17)])],
-        ["a flood"] = Enumerable.Repeat(Message(RoomOp.Destroy, 1), 2500).Select(one => Enumerable.Repeat(one, 20).SelectMany(bytes => bytes).ToArray()),
+        ["a text that would grow when mended"] = [[0x92, (byte)RoomOp.Rename, 0xa2, 0xff, 0xff]],
+        ["a packet without end"] = [new byte[100_000]],
+        ["a flood"] = Enumerable.Repeat(Times(100, Message(RoomOp.Destroy, 1)), 500),
         ["endless keys"] = Enumerable.Range(0, 200).Select(key => Message(RoomOp.Write, 0, $"k{key}", 1, false)),
-        ["endless objects"] = Enumerable.Range(0, 300).Select(serial => Message(RoomOp.Spawn, ViewIds.Of(2, serial), "x", Here, Ahead, false)),
-        ["guessing at rooms"] = Enumerable.Repeat(Message(RoomOp.Join, "", "none", ""), 200).Prepend(Message(RoomOp.Leave)),
+        ["endless objects"] = Enumerable.Range(0, 300).Select(serial =>
+            Message(RoomOp.Spawn, ViewIds.Of(2, serial), "x", Here, Ahead, false)),
+        ["guessing at rooms"] = [Message(RoomOp.Leave), Times(200, Message(RoomOp.Join, "", "none", ""))],
     };
 
     public static TheoryData<string, Wire> EveryAttack()
     {
-        TheoryData<string, Wire> rows = new() { { "rubbish", Wire.Udp }, { "a flood", Wire.Udp } };
+        TheoryData<string, Wire> rows = [];
         foreach (var attack in Attacks.Keys)
+        {
             rows.Add(attack, Wire.Memory);
+            rows.Add(attack, Wire.Udp);
+        }
         return rows;
     }
 
@@ -53,11 +59,16 @@ public class HostileClientTests
     {
         byte[][] sound =
         [
-            Message(RoomOp.Write, 1, "k", 1, true, "name", "text", false), Message(RoomOp.Event, (byte)1, 2, 1, 1.5f, Here),
+            Message(RoomOp.Write, 1, "k", 1, true, "name", "text", false),
+            Message(RoomOp.Event, (byte)1, 2, 1, 1.5f, Here),
             Message(RoomOp.Call, 1, "Call", 2.5), Message(RoomOp.Destroy, 1), Message(RoomOp.Rename, "name"),
             Message(RoomOp.Switches, true, false), Message(RoomOp.State, 1, 0.5, Ahead), Message(RoomOp.Ping, 1.0),
-            Message(RoomOp.Voice, 1, NetValue.Of(new byte[4])), Message(RoomOp.Spawn, ViewIds.Of(2, 1), "x", Here, Ahead, false),
-            [.. Message(RoomOp.Leave), .. Message(RoomOp.Create, "me", "mine", 4, "psw", "m", NetValue.None, "gs", NetValue.None, "m", 1, false)],
+            Message(RoomOp.Voice, 1, NetValue.Of(new byte[4])),
+            Message(RoomOp.Spawn, ViewIds.Of(2, 1), "x", Here, Ahead, false),
+            [
+                .. Message(RoomOp.Leave),
+                .. Message(RoomOp.Create, "me", "mine", 4, "psw", "m", NetValue.None, NetValue.None, "m", 1, false),
+            ],
         ];
         var chance = new Random(3);
         using var rig = new RelayRig();
@@ -107,7 +118,10 @@ public class HostileClientTests
         rig.Until(() => guest.Heard.Contains("event 4242 from 1"));
     }
 
-    static byte[] Message(RoomOp op, params ReadOnlySpan<NetValue> items) => new MessageWriter().Begin(op, items).Encode().ToArray();
+    static byte[] Times(int count, byte[] message) => [.. Enumerable.Repeat(message, count).SelectMany(bytes => bytes)];
+
+    static byte[] Message(RoomOp op, params ReadOnlySpan<NetValue> items) =>
+        new MessageWriter().Begin(op, items).Encode().ToArray();
 
     /// <summary>Joins the room properly, and then sends whatever it likes.</summary>
     sealed class Intruder : IPacketReceiver
@@ -134,7 +148,8 @@ public class HostileClientTests
             }
         }
 
-        public void Send(byte[] packet, Reliability reliability = Reliability.Reliable) => link.Send(packet, reliability);
+        public void Send(byte[] packet, Reliability reliability = Reliability.Reliable) =>
+            link.Send(packet, reliability);
 
         public void Receive(ReadOnlyMemory<byte> packet, Reliability reliability) { }
 

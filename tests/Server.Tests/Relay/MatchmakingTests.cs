@@ -45,7 +45,8 @@ public class MatchmakingTests
             deed();
             rig.Step(20);
         }
-        Assert.Equal([(1, true), (0, true), (1, false), (0, false)], watcher.Listed.Select(room => (room.PlayerCount, room.IsOpen)));
+        Assert.Equal([(1, true), (0, true), (1, false), (0, false)],
+            watcher.Listed.Select(room => (room.PlayerCount, room.IsOpen)));
     }
 
     [Theory]
@@ -54,7 +55,8 @@ public class MatchmakingTests
     [InlineData("room", "sesame", 2, false, RoomRefusal.Closed)]
     [InlineData("room", RoomListing.HiddenPassword, 2, true, RoomRefusal.WrongPassword)]
     [InlineData("room", "sesame", 2, true, null)]
-    public void Joining_is_refused_with_its_reason(string name, string password, int capacity, bool isOpen, RoomRefusal? reason)
+    public void Joining_is_refused_with_its_reason(
+        string name, string password, int capacity, bool isOpen, RoomRefusal? reason)
     {
         using var rig = new RelayRig();
         rig.Host(Locked(capacity)).Room.SetOpen(isOpen);

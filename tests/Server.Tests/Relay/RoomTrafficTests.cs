@@ -49,7 +49,8 @@ public class RoomTrafficTests
     public void When_the_master_leaves_mid_traffic_the_next_takes_over_its_keys_and_objects(Wire wire)
     {
         using var rig = new RelayRig(wire);
-        var (host, heir, third) = (rig.Host(new("room", 10) { MasterKeys = [Started] }), rig.Join("heir"), rig.Join("third"));
+        var host = rig.Host(new("room", 10) { MasterKeys = [Started] });
+        var (heir, third) = (rig.Join("heir"), rig.Join("third"));
         var bot = host.Spawn(1, "bot", forRoom: true);
         for (var frame = 0; frame < 40; frame++, rig.Step())
         {
@@ -61,7 +62,8 @@ public class RoomTrafficTests
         heir.Room.Set(Started, true);
         heir.Client.SendState(bot, "driven");
         rig.Until(() => third.Room.Get(Started) && third.Heard.Remove("state driven"));
-        rig.Until(() => new[] { heir, third }.All(visitor => visitor.Heard.Count(line => line.StartsWith("event 39")) == 2));
+        rig.Until(() => new[] { heir, third }.All(visitor =>
+            visitor.Heard.Count(line => line.StartsWith("event 39")) == 2));
 
         Assert.Equal(heir.Heard, third.Heard);
         Assert.Equal("heir is master", third.Heard[third.Heard.IndexOf("host left") + 1]);
@@ -91,6 +93,20 @@ public class RoomTrafficTests
     }
 
     [Fact]
+    public void Messages_of_every_length_around_a_datagram_arrive_whole()
+    {
+        using var rig = new RelayRig(Wire.Udp);
+        var (host, guest) = (rig.Host(), rig.Join("guest"));
+        int[] lengths = [.. Enumerable.Range(1060, 60), 4000];
+        List<int> heard = [];
+        guest.Client.EventReceived += news => heard.Add(news.Payload[0].Or<byte[]>([]).Length);
+        foreach (var length in lengths)
+            host.Client.Raise(0, EventRoute.ToOthers, ViewIds.None, NetValue.Of(new byte[length]));
+        rig.Until(() => heard.Count == lengths.Length);
+        Assert.Equal(lengths, heard);
+    }
+
+    [Fact]
     public void What_is_the_masters_or_the_owners_is_refused_from_anyone_else()
     {
         using var rig = new RelayRig();
@@ -109,7 +125,8 @@ public class RoomTrafficTests
         rig.Step(3);
 
         Assert.Empty(host.Heard);
-        Assert.All([host.Room, cheat.Room], room => Assert.Equal((true, false, 1), (room.IsOpen, room.Has(Started), room.Get(Score))));
+        Assert.All([host.Room, cheat.Room], room =>
+            Assert.Equal((true, false, 1), (room.IsOpen, room.Has(Started), room.Get(Score))));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ sealed class Visitor
 
     public List<RoomListing> Listed { get; } = [];
 
-    public void Raise(int number, EventRoute route = EventRoute.ToOthers, int about = ViewIds.None) => Client.Raise(0, route, about, number);
+    public void Raise(int number, EventRoute route = EventRoute.ToOthers, int about = ViewIds.None) =>
+        Client.Raise(0, route, about, number);
 
     public int Spawn(int serial, string template, bool forRoom = false)
     {

@@ -70,10 +70,12 @@ sealed class RelayLoad : ITicketSource, IDisposable
 
     void Seat()
     {
-        for (var giveUpAt = LoadPlayer.Now + SecondsToSeat; !players.All(player => player.IsSeated); Drive(0.2, played: _ => 0))
+        var giveUpAt = LoadPlayer.Now + SecondsToSeat;
+        while (players.Count(player => !player.IsSeated) is > 0 and var standing)
         {
             if (LoadPlayer.Now > giveUpAt)
-                throw new StartupException($"Only {players.Count(player => player.IsSeated)} clients found their rooms.");
+                throw new StartupException($"{standing} clients did not find their rooms.");
+            Drive(0.2, played: _ => 0);
         }
     }
 
@@ -83,7 +85,8 @@ sealed class RelayLoad : ITicketSource, IDisposable
     {
         var started = LoadPlayer.Now;
         var shares = players.Chunk((players.Length + Drivers - 1) / Drivers);
-        Task.WaitAll(shares.Select(share => Task.Factory.StartNew(() => DriveShare(share), TaskCreationOptions.LongRunning)));
+        Task.WaitAll(shares.Select(share =>
+            Task.Factory.StartNew(() => DriveShare(share), TaskCreationOptions.LongRunning)));
 
         void DriveShare(LoadPlayer[] share)
         {

@@ -11,7 +11,9 @@ sealed class JitterBuffer
     const float LeadSeconds = 0.1f;
     const int LongestBridge = 4;
 
-    /// <summary>No one speaks faster than real time; one who sends faster must not keep the listeners decoding.</summary>
+    /// <summary>
+    /// No one speaks faster than real time; one who sends faster must not keep the listeners decoding.
+    /// </summary>
     const double FrameCost = 0.75 / VoiceFormat.FramesPerSecond;
     const double LongestBurst = 0.5;
 

@@ -42,7 +42,7 @@ public sealed class VoiceChat : NetworkBehaviour
             return;
         wantsMicrophone = on;
         openMicrophone?.Stop();
-        openMicrophone = on && Audio.Microphone is { } microphone && microphone.Start(VoiceFormat.SampleRate) ? microphone : null;
+        openMicrophone = on && Audio.Microphone?.Start(VoiceFormat.SampleRate) == true ? Audio.Microphone : null;
     }
 
     void Hear(int number, int frame, byte[] sound)
@@ -50,8 +50,9 @@ public sealed class VoiceChat : NetworkBehaviour
         if (!speakers.TryGetValue(number, out var speaker))
         {
             var buffer = new JitterBuffer();
-            speaker = speakers[number] = (buffer, Entity.Add(new AudioSource { Stream = buffer.Output, SpatialBlend = 0 }));
-            speaker.Source.Play();
+            var source = Entity.Add(new AudioSource { Stream = buffer.Output, SpatialBlend = 0 });
+            source.Play();
+            speaker = speakers[number] = (buffer, source);
         }
         speaker.Buffer.Add(frame, sound, Time.Unscaled);
     }
