@@ -55,6 +55,16 @@ public sealed partial class GameHost
         routes.MapGet(ServerPaths.Reachable, context => context.Response.WriteText("OK"));
         routes.MapGet(ServerPaths.Version, context => context.Response.WriteText(version));
         routes.MapGet(ServerPaths.Regions + "{region}", ServeRegion);
+        routes.MapPost(ServerPaths.Ticket, ServeTicket).RequireRateLimiting(RateLimits.Connections);
+    }
+
+    // No session is asked for: a region's server need not be the one that keeps the player's account.
+    Task ServeTicket(HttpContext context)
+    {
+        if (tickets.Issue() is { } ticket)
+            return context.Response.WriteText(HttpsTicketSource.Reply(relay!.Port, ticket));
+        context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        return Task.CompletedTask;
     }
 
     Task ServeRegion(HttpContext context) =>

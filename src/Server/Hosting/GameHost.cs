@@ -12,7 +12,9 @@ public sealed partial class GameHost : IAsyncDisposable
     const string DatabaseFile = "accounts.db";
 
     readonly ServerFolder folder;
+    readonly TicketStore tickets = new(TimeProvider.System);
     ServerSettings settings = new();
+    UdpRelay? relay;
     AccountStore? store;
     WebApplication? web;
 
@@ -49,6 +51,7 @@ public sealed partial class GameHost : IAsyncDisposable
             await web.StopAsync();
             await web.DisposeAsync();
         }
+        relay?.Dispose();
         store?.Dispose();
         folder.Dispose();
     }
@@ -58,6 +61,7 @@ public sealed partial class GameHost : IAsyncDisposable
         settings = ServerSettings.Read(folder.Location);
         var certificate = ServerCertificate.Load(folder.Location, settings);
         store = new(Path.Combine(folder.Location, DatabaseFile));
+        relay = new(listen, tickets, logger);
         web = BuildWeb(listen, certificate, logger);
         MapRoutes(web, new(store, TimeProvider.System));
         await web.StartAsync();

@@ -54,6 +54,8 @@ public sealed record ServerSettings
     {
         foreach (var (region, address) in Regions)
         {
+            if (!Rooms.Regions.Codes.Contains(region))
+                return $"There is no region \"{region}\".";
             if (!ServerAddress.TryParse(address, out _))
                 return $"\"{address}\", given for the region \"{region}\", is not a server's address.";
         }

@@ -76,6 +76,20 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal("Success", await SaveCoins(client, server));
     }
 
+    [Fact]
+    public async Task A_region_that_the_settings_send_elsewhere_gets_its_tickets_there()
+    {
+        var abroad = ServerFolder.TryHold(Path.Combine(folder.FullName, "abroad"))!;
+        await using var far = await GameHost.Start(abroad, new(IPAddress.Loopback, 0), NullLogger.Instance);
+        await using var home = await Start($$"""{ "regions": { "jp": "{{far.PublicAddress}}" } }""");
+
+        Assert.Equal(await RelayPort(far, "eu"), await RelayPort(home, "jp"));
+        Assert.NotEqual(await RelayPort(far, "eu"), await RelayPort(home, "eu"));
+
+        async Task<int> RelayPort(GameHost asked, string region) =>
+            (await new HttpsTicketSource(client, () => Task.FromResult(asked.LocalAddress)).FetchAsync(region, default)).Port;
+    }
+
     [Theory]
     [InlineData("{ nonsense")]
     [InlineData("""{ "regoins": {} }""")]

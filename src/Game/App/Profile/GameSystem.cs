@@ -49,4 +49,10 @@ public sealed partial class GameSystem : PersistentService<GameSystem>
     }
 
     protected override void OnFirstFrame() => AuthorizeMicPermissions();
+
+    protected override void OnFrame()
+    {
+        OfferToQuit();
+        CountDownRecharge();
+    }
 }

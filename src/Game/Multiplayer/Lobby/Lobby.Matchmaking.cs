@@ -1,0 +1,85 @@
+namespace Skirmish.Game;
+
+public sealed partial class Lobby
+{
+    const int FewestPrivatePlayers = 2, MostPrivatePlayers = 20;
+    const int GeneratedTitleLength = 4;
+    const float NoticeSeconds = 2.5f;
+
+    // A list of maps ends with three that are never drawn; the middle one of them is the battle royale's.
+    const int UndrawnMaps = 3, RoyaleMapFromEnd = 2;
+
+    /// <summary>The room that quick play has asked to join.</summary>
+    string? quickPlayRoom;
+
+    /// <summary>Quick play: joins the first public room of the stored mode that has a place, or else creates one.</summary>
+    public void RandomRoomClick()
+    {
+        SetMode(StoredIndex(LobbyPrefs.GameModeIndex, GameModes.Count));
+        if (GameModeIndex != GameModeNumbers.FreeRoam && !GameSystem.Instance.CanPayEntryFee)
+        {
+            Notify(DataSelection.NotEnoughDiamonds);
+            return;
+        }
+        quickPlayRoom = AllRooms.Find(SuitsQuickPlay)?.Name;
+        Log.Info(quickPlayRoom is null ? "Room not found" : $"Found room {quickPlayRoom}");
+        if (quickPlayRoom is null)
+            CreateQuickPlayRoom();
+        else
+            Network.JoinRoom(quickPlayRoom);
+    }
+
+    /// <summary>Creates the private room that the create-room menu describes.</summary>
+    public void CreateRoomClick()
+    {
+        var menu = Menus.CreateRoomMenu;
+        if (!int.TryParse(menu.PlayerCount?.Text, out var players) || players is < FewestPrivatePlayers or > MostPrivatePlayers)
+        {
+            Notify($"A room takes {FewestPrivatePlayers} to {MostPrivatePlayers} players");
+            return;
+        }
+        if (!GameSystem.Instance.CanPayEntryFee)
+            return;
+        var title = menu.GameName?.Text.Trim() is { Length: > 0 } typed
+            ? typed
+            : $"Game {Helper.GenerateRandomString(GeneratedTitleLength)}";
+        SetMode(GameModeNumbers.FreeForAll);
+        Network.CreateRoom(RoomTable.For(SelectedMode, GameModeIndex, DrawMap(), capacity: players, minPlayers: players)
+            .Set(RoomKeys.GameName, title)
+            .Set(RoomKeys.Password, menu.Password?.Text ?? ""));
+    }
+
+    protected override void OnCreateRefused(RoomRefusal reason) => Log.Warning($"Failed create room: {(int)reason}\n{reason}");
+
+    protected override void OnJoinRefused(RoomRefusal reason)
+    {
+        if (quickPlayRoom is { } refused)
+        {
+            // It filled up or closed on the way there, and the list has yet to hear of it.
+            AllRooms.RemoveAll(room => room.Name == refused);
+            RandomRoomClick();
+        }
+        else if (reason == RoomRefusal.WrongPassword)
+        {
+            ShowWrongPassword();
+        }
+    }
+
+    static bool HasPlace(RoomListing room) => room.IsOpen && room.PlayerCount < room.Capacity;
+
+    static bool HasPassword(RoomListing room) => room.Get(RoomKeys.Password) != "";
+
+    static void Notify(string text) => Toast.Instance?.Show(text, NoticeSeconds, Toast.ToastColor.Red);
+
+    bool SuitsQuickPlay(RoomListing room) => room.Get(RoomKeys.GameMode) == GameModeIndex && HasPlace(room) && !HasPassword(room);
+
+    void CreateQuickPlayRoom()
+    {
+        var mode = SelectedMode;
+        Network.CreateRoom(RoomTable.For(mode, GameModeIndex, DrawMap(), mode.Capacity, mode.minPlayerCount).Set(RoomKeys.Bots, 0));
+    }
+
+    int DrawMap() => GameModeIndex == GameModeNumbers.BattleRoyale
+        ? Math.Max(currentMaps.Count - RoyaleMapFromEnd, 0)
+        : Chance.Below(currentMaps.Count > UndrawnMaps ? currentMaps.Count - UndrawnMaps : currentMaps.Count);
+}
