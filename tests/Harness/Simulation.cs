@@ -1,3 +1,5 @@
+using Skirmish.Server;
+
 namespace Skirmish.Harness;
 
 /// <summary>Worlds and servers that are stepped together, frame by frame, on one simulated clock.</summary>
@@ -7,6 +9,11 @@ public sealed class Simulation
 
     /// <summary>The rooms service of these worlds. It starts when it is first asked for.</summary>
     public SimulatedRelay Relay => field ??= new(this);
+
+    /// <summary>The account service of these worlds, with its database in memory.</summary>
+    public AccountService Accounts => field ??= new(new AccountStore(path: null), Calendar);
+
+    internal int DeviceCount { get; set; }
 
     /// <summary>Raised for each frame; every world and server of the simulation steps in it.</summary>
     public event Action? Stepping;

@@ -7,7 +7,7 @@ namespace Skirmish.Desktop;
 /// A secret sealed with AES-GCM under a key in the file beside it, both readable only by their owner. That keeps it out
 /// of searches and of a file passed on by mistake, but not from a program that runs as the same user.
 /// </summary>
-sealed class EncryptedFile(string path)
+public sealed class EncryptedFile(string path)
 {
     const int KeyBytes = 32, NonceBytes = 12, TagBytes = 16, HeaderBytes = NonceBytes + TagBytes;
 

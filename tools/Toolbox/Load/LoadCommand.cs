@@ -31,12 +31,14 @@ sealed class LoadCommand : Command
         if (count is < 2 or > MostClients || duration < 1)
             throw new StartupException($"A load takes 2 to {MostClients} clients and at least a second.");
         var relay = RelayLoad.Measure(count, duration);
+        var profileWrites = ProfileWriteLoad.Measure(TimeSpan.FromSeconds(duration)).GetAwaiter().GetResult();
         var report = new LoadReport(
             count,
             Math.Round(relay.DeliveriesPerSecond),
             Math.Round(relay.RelayCores, 2),
             Math.Round(relay.LatencyP99, 1),
-            relay.ReliableLost);
+            relay.ReliableLost,
+            Math.Round(profileWrites));
         Console.WriteLine(JsonLine.Of(report));
         return relay.ReliableLost == 0 ? 0 : 1;
     }

@@ -7,4 +7,5 @@ sealed record LoadReport(
     double DeliveriesPerSecond,
     double RelayCores,
     [property: JsonPropertyName("latency_p99_ms")] double LatencyP99Ms,
-    long ReliableLost);
+    long ReliableLost,
+    double ProfileWritesPerSecond);

@@ -1,7 +1,5 @@
 namespace Skirmish.Content;
 
-public enum WeaponSkin { Original, Coloured, Graffiti }
-
 /// <summary>The colours of a weapon that a skin changes. Its bare metal always stays.</summary>
 public sealed record WeaponFinish(Colour Body, Colour Furniture, Colour Accent, Colour Magazine) : IShared
 {

@@ -36,6 +36,9 @@ public sealed partial class ProjectSettings : IShared
     /// <summary>Written by the lobby: the game mode allows every weapon, and each player brings their own.</summary>
     public bool useAllWeapons;
 
+    /// <summary>Written by the lobby: the weapons that the match offers.</summary>
+    public readonly List<MultiplayerHelper.WeaponSlot> weaponSlots = [];
+
     /// <summary>Written by the lobby: the weapons that the player chose.</summary>
     public readonly List<int> weaponsIndices = [];
 

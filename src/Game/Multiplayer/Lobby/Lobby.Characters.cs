@@ -13,7 +13,7 @@ public sealed partial class Lobby
     public Entity? CharacterSpawnPoint;
 
     /// <summary>What the character in view does in place of playing.</summary>
-    public AnimationGraph? characterAnimatorController;
+    public AnimatorGraph? characterAnimatorController;
 
     /// <summary>The character in view, which need not be the player's.</summary>
     public int CharacterIndex { get; private set; }

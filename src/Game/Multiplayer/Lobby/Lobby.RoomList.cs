@@ -73,7 +73,7 @@ public sealed partial class Lobby
         if (Menus.AllRoomsMenu.Password is not { } field)
             return;
         field.Text = "";
-        field.Placeholder = hint;
+        field.Placeholder?.Text = hint;
         Interface.Focus = field;
     }
 
