@@ -80,8 +80,8 @@ public static class BodyClips
 
     static Figure Stretched => AtEase.Shifted(y: 0.03f, lean: -4).WithArms(55, 60, spread: 22) with
     {
-        LeftFoot = new(-0.11f, -0.12f, Yaw: -6, Pitch: 48, Lift: -0.05f),
-        RightFoot = new(0.11f, -0.17f, Yaw: 8, Pitch: 52, Lift: -0.05f),
+        LeftFoot = new(-0.11f, -0.12f, Yaw: -6, Pitch: 48, Lift: -0.11f),
+        RightFoot = new(0.11f, -0.17f, Yaw: 8, Pitch: 52, Lift: -0.11f),
     };
 
     static Figure Tucked => Falling.Shifted(lean: 9).WithArms(22, 70, spread: 36) with
@@ -94,7 +94,7 @@ public static class BodyClips
     {
         Chest = new(0, -12, 0),
         LeftFoot = new(-0.1f, 0.2f, Pitch: 14, Lift: 0.38f),
-        RightFoot = new(0.1f, -0.66f, Yaw: 5, Pitch: 75, Lift: 0.1f),
+        RightFoot = new(0.1f, -0.74f, Yaw: 5, Pitch: 75, Lift: 0.06f),
         LeftHand = HandPose.Swung(BodySide.Left, -48, 60, 24),
         RightHand = HandPose.Swung(BodySide.Right, 48, 90, 18),
     };

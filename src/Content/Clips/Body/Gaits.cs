@@ -4,25 +4,25 @@ namespace Skirmish.Content;
 public static class Gaits
 {
     /// <summary>What the game calls walking is a jog.</summary>
-    public static readonly Gait Walk = new("Walk", Speed: 4, Cycle: 0.66f, Stance: 0.3f) { Lean = 7 };
+    public static readonly Gait Walk = new("Walk", Speed: 4, Cycle: 0.66f, Stance: 0.3f) { Lean = 9 };
 
     public static readonly Gait Run = new("Run", Speed: 8, Cycle: 0.56f, Stance: 0.19f)
     {
-        HipsHeight = 0.87f, Bounce = 0.028f, Lean = 16, Twist = 11, Arms = (52, 88),
-        Lead = 0.34f, Lift = 0.3f, Roll = (0, 62), Track = 0.08f, StepVolume = 1,
+        HipsHeight = 0.885f, Bounce = 0.028f, Lean = 18, Twist = 11, Arms = (52, 88),
+        Lead = 0.22f, Lift = 0.3f, Roll = (0, 62), Track = 0.08f, StepVolume = 1,
     };
 
     public static readonly Gait Sneak = new("Crouch", Speed: 2, Cycle: 0.76f, Stance: 0.5f)
     {
-        HipsHeight = 0.66f, Bounce = -0.012f, Lean = 22, Twist = 7, Arms = (14, 70),
-        Lead = 0.42f, Lift = 0.07f, Roll = (-14, 44), Track = 0.12f, StepVolume = 0.25f,
+        HipsHeight = 0.68f, Bounce = -0.012f, Lean = 22, Twist = 7, Arms = (14, 70),
+        Lead = 0.4f, Lift = 0.07f, Roll = (-14, 38), Track = 0.12f, StepVolume = 0.25f,
     };
 
     /// <summary>A true walk, for a patrol.</summary>
     public static readonly Gait Stroll = new("Stroll", Speed: 1.6f, Cycle: 0.92f, Stance: 0.57f)
     {
-        HipsHeight = 0.9f, Bounce = -0.02f, Lean = 2, Twist = 6, Arms = (20, 26),
-        Lead = 0.39f, Lift = 0.045f, Roll = (-18, 48), Track = 0.1f, StepVolume = 0.4f,
+        HipsHeight = 0.912f, Bounce = -0.02f, Lean = 2, Twist = 6, Arms = (20, 26),
+        Lead = 0.31f, Lift = 0.04f, Roll = (-16, 42), Track = 0.1f, StepVolume = 0.4f,
     };
 
     public static readonly Pace Walking = new(Walk, Backward(Walk, speed: 3, cycle: 0.6f, stance: 0.35f), 3);
@@ -43,7 +43,7 @@ public static class Gaits
     {
         Speed = speed, Cycle = cycle, Stance = stance,
         Lean = 3, Twist = -forward.Twist / 2, Arms = (-forward.Arms.Swing / 2, forward.Arms.Bend),
-        Lead = 0.6f, Lift = forward.Lift * 0.6f, Roll = (34, 0), Track = forward.Track + 0.02f,
+        Lead = 0.66f, Lift = forward.Lift * 0.6f, Roll = (34, 0), Track = forward.Track + 0.02f,
     };
 
     static Gait Upright(Gait gait) => gait with { Name = "Stalk", Cycle = 0.62f, HipsHeight = 0.87f, Lean = 4 };

@@ -5,7 +5,7 @@ public static class Stances
 {
     public static readonly Figure AtEase = new Figure
     {
-        Hips = new(0, 0.92f, 0),
+        Hips = new(0, 0.925f, 0),
         HipsTurn = new(0, 6, 0),
         Chest = new(1, 3, 0),
         LeftFoot = new(-0.16f, 0.03f, Yaw: -14),
@@ -42,7 +42,7 @@ public static class Stances
         HipsTurn = new(2, 8, 0),
         Torso = new(5, 0, 0),
         Head = new(8, 0, 0),
-        LeftFoot = new(-0.14f, 0.12f, Yaw: -8, Pitch: 12, Lift: 0.13f),
-        RightFoot = new(0.15f, -0.2f, Yaw: 14, Pitch: 38, Lift: 0.05f),
+        LeftFoot = new(-0.14f, 0.12f, Yaw: -8, Pitch: 12, Lift: 0.07f),
+        RightFoot = new(0.15f, -0.2f, Yaw: 14, Pitch: 38, Lift: -0.02f),
     }.WithArms(swing: 12, bend: 45, spread: 52, opening: 0.7f);
 }

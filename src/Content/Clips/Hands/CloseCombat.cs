@@ -22,7 +22,7 @@ static class CloseCombat
             Blade(new(-0.1f, 0.24f, 0.33f), tip: new(-0.85f, -0.3f, 0.45f), edge: new(-0.4f, -0.5f, -0.3f), elbow: 0.4f),
             Swing: 1);
         Blow backhand = new("backhand",
-            Blade(new(-0.08f, 0.5f, 0.33f), tip: new(-0.85f, 0.45f, -0.1f), edge: new(-0.1f, 0, 1), elbow: 0.8f),
+            Blade(new(-0.07f, 0.42f, 0.36f), tip: new(-0.8f, 0.55f, 0.1f), edge: new(0, 0, 1), elbow: 0.5f),
             Blade(new(0.16f, 0.44f, 0.48f), tip: new(-0.3f, 0.15f, 0.95f), edge: new(0.9f, -0.25f, 0.4f), elbow: 0.8f),
             Blade(new(0.5f, 0.3f, 0.3f), tip: new(0.75f, -0.15f, 0.65f), edge: new(0.7f, -0.3f, -0.6f), elbow: 0.5f),
             Swing: -1);
@@ -40,7 +40,7 @@ static class CloseCombat
         };
 
         Blow overarm = new("throw",
-            Arm(new(0.33f, 0.7f, -0.2f), knuckles: new(0, 0.8f, -0.6f), opening: 0, elbow: 1, pointing),
+            Arm(new(0.4f, 0.68f, -0.14f), knuckles: new(0, 0.8f, -0.6f), opening: 0, elbow: 1, pointing),
             Arm(new(0.22f, 0.72f, 0.3f), knuckles: new(0, 0.8f, 0.6f), opening: 0.4f, elbow: 0.8f, pointing.Toward(tucked, 0.6f)),
             Arm(new(0.06f, 0.28f, 0.44f), knuckles: new(0, -0.5f, 0.85f), opening: 0.9f, elbow: 0.4f, tucked),
             Swing: 1.3f);

@@ -73,7 +73,7 @@ public sealed partial class WeaponClips
     Clip LoadShells()
     {
         var tilted = Held.Moved(-0.03f, 0.02f, 0, pitch: -14, yaw: -16, roll: -38);
-        var (fetching, pushing) = (tilted.With(AtMagazine.Shifted(-0.02f, -0.17f, -0.08f)), tilted.Moved(z: 0.012f, pitch: -2));
+        var (fetching, pushing) = (tilted.With(AtMagazine.Shifted(0.02f, -0.22f, -0.03f)), tilted.Moved(z: 0.012f, pitch: -2));
         Keyframe<Handling>[] Shell(float at) => [(at, fetching), (at + 0.09f, pushing.With(AtMagazine))];
         return Play("reload", hold.ReloadSeconds,
         [

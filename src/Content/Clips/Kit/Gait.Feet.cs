@@ -3,13 +3,13 @@ namespace Skirmish.Content;
 public sealed partial record Gait
 {
     /// <summary>The share of the ground that a foot covers which lies ahead of the hips.</summary>
-    public float Lead { get; init; } = 0.36f;
+    public float Lead { get; init; } = 0.26f;
 
     /// <summary>How high the sole is lifted.</summary>
-    public float Lift { get; init; } = 0.16f;
+    public float Lift { get; init; } = 0.17f;
 
     /// <summary>The pitch of a foot as it lands and as it pushes off.</summary>
-    public (float Landing, float Push) Roll { get; init; } = (-12, 52);
+    public (float Landing, float Push) Roll { get; init; } = (-10, 50);
 
     /// <summary>From the middle line to each foot.</summary>
     public float Track { get; init; } = 0.09f;
@@ -34,12 +34,12 @@ public sealed partial record Gait
     (float Along, float Pitch, float Lift) Swinging(float share)
     {
         var groundCovered = Speed * Cycle * (1 - Stance);
-        var trailing = 0.5f * share * (1 - share) * (1 - share);
+        var trailing = 0.6f * share * (1 - share) * (1 - share);
         var clawing = 0.4f * share * share * (1 - share);
         var along = StanceLength * (Lead - 1 + share.Smoothed) + groundCovered * (clawing - trailing);
 
         var flick = Roll.Push * 0.5f * Angle.Sin(share.FractionOf(0, 0.6f) * 180);
         var pitch = Roll.Push.LerpTo(Roll.Landing, share.FractionOf(0.2f, 0.92f).Smoothed) + flick;
-        return (along, pitch, Lift * Angle.Sin(MathF.Pow(share, 0.85f) * 180));
+        return (along, pitch, Lift * Angle.Sin(MathF.Pow(share, 0.8f) * 180));
     }
 }

@@ -20,7 +20,7 @@ public sealed partial record Gait(string Name, float Speed, float Cycle, float S
     /// <summary>In degrees a second.</summary>
     public float TurnRate { get; init; }
 
-    public float HipsHeight { get; init; } = 0.88f;
+    public float HipsHeight { get; init; } = 0.895f;
 
     /// <summary>How far the hips sink over the standing foot. A walk vaults over it instead, which is negative.</summary>
     public float Bounce { get; init; } = 0.025f;
@@ -60,7 +60,7 @@ public sealed partial record Gait(string Name, float Speed, float Cycle, float S
         var bank = Bank + Direction.X * Speed;
         return new()
         {
-            Hips = sway + new Vector3(Angle.Sin(Bank) * 0.4f, HipsHeight - Bounce * sink, -Angle.Sin(Lean) * 0.15f),
+            Hips = sway + new Vector3(Angle.Sin(Bank) * 0.4f, HipsHeight - Bounce * sink, 0),
             HipsTurn = new(Lean * 0.6f, HipsYaw + Twist * stride, -bank * 0.5f - 2.5f * load),
             Torso = new(Lean + Bounce * 40 * sink, -Twist * 0.2f * stride, -bank),
             Chest = new(2, HipsYaw * 0.2f - Twist * stride, 0),
