@@ -75,8 +75,8 @@ public sealed class SoldierAnimatorTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 5, false, "Jump_Land")]
-    [InlineData(2, 5, true, "Jump_Land_Walk Loop")]
+    [InlineData(2, 8, false, "Jump_Land")]
+    [InlineData(2, 8, true, "Jump_Land_Walk Loop")]
     [InlineData(6, 9, true, "Jump_Land_Hard")]
     public void A_fall_ends_in_a_landing_that_fits_it_and_then_goes_on(float drop, float speed, bool moves, string landing)
     {

@@ -74,10 +74,6 @@ public static class BodyClips
         (1, Ready),
     ], Footstep(0, 1));
 
-    /// <summary>A low, heavy stride that takes up the fall.</summary>
-    public static readonly Clip LandMoving =
-        (Gaits.Walk with { Name = "Land moving", HipsHeight = 0.76f, Lean = 18, Lift = 0.1f, StepVolume = 1 }).ToClip();
-
     static Figure Stretched => AtEase.Shifted(y: 0.03f, lean: -4).WithArms(55, 60, spread: 22) with
     {
         LeftFoot = new(-0.11f, -0.12f, Yaw: -6, Pitch: 48, Lift: -0.11f),

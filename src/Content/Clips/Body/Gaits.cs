@@ -38,6 +38,9 @@ public static class Gaits
     /// </summary>
     public static readonly Pace Stalking = new(Upright(Crouching.Forward), Upright(Crouching.Backward), 1.5f);
 
+    /// <summary>A low, heavy stride that takes up a fall.</summary>
+    public static readonly Pace Landing = new(Buckled(Walking.Forward), Buckled(Walking.Backward), 3);
+
     // Backward, the toes meet the ground first and the heel leaves it last.
     static Gait Backward(Gait forward, float speed, float cycle, float stance) => forward with
     {
@@ -45,6 +48,9 @@ public static class Gaits
         Lean = 3, Twist = -forward.Twist / 2, Arms = (-forward.Arms.Swing / 2, forward.Arms.Bend),
         Lead = 0.66f, Lift = forward.Lift * 0.6f, Roll = (34, 0), Track = forward.Track + 0.02f,
     };
+
+    static Gait Buckled(Gait gait) =>
+        gait with { Name = "Landing", HipsHeight = 0.77f, Lean = gait.Lean + 9, Lift = 0.1f, StepVolume = 1 };
 
     static Gait Upright(Gait gait) => gait with { Name = "Stalk", Cycle = 0.62f, HipsHeight = 0.87f, Lean = 4 };
 }

@@ -62,10 +62,7 @@ static partial class BodyLayer
         new(FallingLoop, BodyClips.Fall, FromAir),
         new(JumpLand, BodyClips.Land, Finishing(JumpLand, 0.8f, soldier => !soldier.WantsToMove, FromRest)),
         new(JumpLandHard, BodyClips.LandHard, Finishing(JumpLandHard, 0.6f, _ => true, FromRest)),
-        new(JumpLandWalkLoop, BodyClips.LandMoving, Finishing(JumpLandWalkLoop, 0.25f, soldier => soldier.WantsToMove, FromMoving))
-        {
-            KeepsStep = true,
-        },
+        Stride(JumpLandWalkLoop, Locomotion.Landing, Finishing(JumpLandWalkLoop, 0.2f, _ => true, FromMoving)),
     ];
 
     static AnimatorState[] Acting() =>
@@ -78,12 +75,11 @@ static partial class BodyLayer
     static AnimatorState Start(StateName name, ClipSource gait, float firstFoot)
     {
         const float FirstStep = 0.35f;
-        var goesOn = Finishing(name, firstFoot + FirstStep, IsStillSettingOff, FromMoving);
-        return new(name, gait, goesOn) { KeepsStep = true };
+        return Stride(name, gait, Finishing(name, firstFoot + FirstStep, IsStillSettingOff, FromMoving));
     }
 
-    static AnimatorState Stride(StateName name, ClipSource gait) =>
-        new(name, gait, FromMoving) { KeepsStep = true };
+    static AnimatorState Stride(StateName name, ClipSource gait, Transition[]? ways = null) =>
+        new(name, gait, ways ?? FromMoving) { KeepsStep = true, Speed = soldier => soldier[AnimParams.SpeedDevider] };
 
     static AnimatorState Blow(StateName name, ClipSlot slot) =>
         new(name, new Placeholder(slot), Finishing(name, 0.85f, _ => true, FromRest)) { Speed = _ => MeleeSpeed };

@@ -6,7 +6,7 @@ namespace Skirmish.Content;
 static class Intent
 {
     /// <summary>In metres a second. A step down a stair never gets this fast.</summary>
-    const float FallingSpeed = 4;
+    const float FallingSpeed = 6.5f;
 
     extension(Animator soldier)
     {

@@ -25,6 +25,10 @@ static class Locomotion
 
     public static readonly ClipSource FollowingCrouched = Follow(Gaits.Crouching, BodyClips.CrouchPoised);
 
+    /// <summary>Carries on the way that the soldier was flying.</summary>
+    public static readonly ClipSource Landing =
+        new DirectionalBlend(soldier => soldier.Velocity.XZ, BodyClips.Poised, Gaits.Landing.Clips);
+
     static ClipSource OnTheSpot => new LinearBlend(
         soldier => soldier.TurnRate / ShufflingTurnRate,
         (-1, BodyClips.TurnLeft),

@@ -47,12 +47,13 @@ public sealed partial class Controller
     {
         if (isCharacterInLobby || IsFirstPerson)
             return;
-        var pace = anim[AnimParams.SpeedDevider] = TPspeedOffset / speedDevider;
+        // The gaits play at this pace, which scales their root motion without making the feet slide.
+        anim[AnimParams.SpeedDevider] = TPspeedOffset / speedDevider;
         // A copy goes where its owner says it is.
         if (!IsMovedByClips || isMultiplayerCharacter)
             return;
         if (!anim.DeltaPosition.IsTiny)
-            CharacterController.Move(anim.DeltaPosition * pace);
+            CharacterController.Move(anim.DeltaPosition);
         Entity.Rotation = anim.RootRotation;
     }
 

@@ -12,6 +12,7 @@ sealed class ClipsAlbum : IAlbum
         foreach (var clip in new[] { Gaits.Walking, Gaits.Running, Gaits.Crouching }.SelectMany(pace => pace.Clips))
             Strip(gallery, "clips/gaits", clip);
         Strip(gallery, "clips/gaits", Gaits.Stroll.ToClip());
+        Strip(gallery, "clips/gaits", Gaits.Landing.Clips[0]);
         foreach (var clip in ClipsOf(typeof(BodyClips)))
             Strip(gallery, "clips/body", clip);
         foreach (var clip in ClipsOf(typeof(FistClips)))
