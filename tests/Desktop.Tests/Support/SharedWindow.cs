@@ -18,7 +18,7 @@ static class SharedWindow
     { IsBackground = true }.Start();
 
     /// <summary>Runs a test with the window and a fresh world of its size.</summary>
-    public static Task Run(Action<Window, TestWorld> test, WorldOptions? options = null)
+    public static async Task Run(Action<Window, TestWorld> test, WorldOptions? options = null)
     {
         var task = new Task(
             () =>
@@ -29,6 +29,6 @@ static class SharedWindow
             },
             TaskCreationOptions.RunContinuationsAsynchronously);
         Work.Add(task);
-        return task;
+        await task;
     }
 }
