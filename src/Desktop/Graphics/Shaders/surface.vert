@@ -25,7 +25,9 @@ out vec3 lampResponse;
 // Colours stay in sRGB throughout; it is the light that is brought to their curve.
 vec3 onCurve(vec3 light)
 {
-    return mix(pow(light, vec3(1.0 / 2.2)), vec3(1.0), boneAndGlow.y);
+    // Within a hundredth of pow(light, 1 / 2.2), and far cheaper in software.
+    vec3 root = sqrt(light);
+    return mix(mix(root, sqrt(root), 0.16), vec3(1.0), boneAndGlow.y);
 }
 
 void main()
