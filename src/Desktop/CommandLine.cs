@@ -6,7 +6,9 @@ public static class CommandLine
 {
     const int Failure = 1, Misuse = 2;
 
-    /// <summary>Runs a command. Bad input, or a machine that cannot run it, ends in one sentence and a non-zero code.</summary>
+    /// <summary>
+    /// Runs a command. Bad input, or a machine that cannot run it, ends in one sentence and a non-zero code.
+    /// </summary>
     public static int Run(RootCommand root, string[] arguments)
     {
         var parsed = root.Parse(arguments);

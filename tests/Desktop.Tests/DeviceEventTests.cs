@@ -7,7 +7,8 @@ namespace Skirmish.Desktop.Tests;
 public unsafe class DeviceEventTests
 {
     [Fact]
-    public Task A_gamepad_works_from_when_it_is_plugged_in_until_it_is_pulled_out() => SharedWindow.Run((window, world) =>
+    public Task A_gamepad_works_from_when_it_is_plugged_in_until_it_is_pulled_out() =>
+        SharedWindow.Run((window, world) =>
     {
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -27,7 +28,8 @@ public unsafe class DeviceEventTests
         SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
         SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, 2000);
         Pump(window, world);
-        Assert.Equal((true, 0, 1), (Input.IsHeld(Key.PadSouth), Input.Read(Axis.LeftStickX), Input.Read(Axis.LeftStickY)));
+        Assert.Equal(
+            (true, 0, 1), (Input.IsHeld(Key.PadSouth), Input.Read(Axis.LeftStickX), Input.Read(Axis.LeftStickY)));
 
         SDL_DetachVirtualJoystick(pad);
         Pump(window, world);
@@ -37,8 +39,9 @@ public unsafe class DeviceEventTests
     [Fact]
     public Task Two_fingers_are_tracked_in_pixels_from_the_lower_left() => SharedWindow.Run((window, world) =>
     {
-        Push(new() { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)1, x = 0.25f, y = 1 } });
-        Push(new() { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)2, x = 0.5f, y = 0.5f } });
+        var down = new SDL_TouchFingerEvent { type = SDL_EventType.SDL_EVENT_FINGER_DOWN };
+        Push(new() { tfinger = down with { fingerID = (SDL_FingerID)1, x = 0.25f, y = 1 } });
+        Push(new() { tfinger = down with { fingerID = (SDL_FingerID)2, x = 0.5f, y = 0.5f } });
         Pump(window, world);
 
         Assert.Equal([new(80, 0), new(160, 90)], Input.Touches.ToArray().Select(touch => touch.Position));
@@ -50,7 +53,8 @@ public unsafe class DeviceEventTests
     public Task On_a_phone_the_mouse_is_a_finger_and_nothing_else(bool isPhone) => SharedWindow.Run(
         (window, world) =>
         {
-            Push(new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true } });
+            Push(
+                new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true } });
             Pump(window, world);
 
             Assert.Equal((!isPhone, isPhone ? 1 : 0), (Input.IsHeld(Key.MouseLeft), Input.Touches.Length));
@@ -58,7 +62,8 @@ public unsafe class DeviceEventTests
         new() { Device = new() { IsPhone = isPhone } });
 
     [Fact]
-    public Task A_key_plays_by_its_place_types_by_its_letter_and_is_let_go_with_the_focus() => SharedWindow.Run((window, world) =>
+    public Task A_key_plays_by_its_place_types_by_its_letter_and_is_let_go_with_the_focus() =>
+        SharedWindow.Run((window, world) =>
     {
         var frenchZ = new SDL_KeyboardEvent { scancode = SDL_Scancode.SDL_SCANCODE_W, key = SDL_Keycode.SDLK_Z };
         Push(new() { key = frenchZ with { type = SDL_EventType.SDL_EVENT_KEY_DOWN } });

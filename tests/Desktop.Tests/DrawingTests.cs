@@ -23,7 +23,8 @@ public class DrawingTests
     [InlineData(Quality.Medium, false, true)]
     [InlineData(Quality.High, true, true)]
     [InlineData(Quality.High, false, true)]
-    public Task A_shadow_falls_away_from_the_sun(Quality quality, bool isStatic, bool isCast) => SharedWindow.Run((window, world) =>
+    public Task A_shadow_falls_away_from_the_sun(Quality quality, bool isStatic, bool isCast) =>
+        SharedWindow.Run((window, world) =>
     {
         Graphics.Quality = quality;
         Plain.AddToScene();
@@ -131,7 +132,8 @@ public class DrawingTests
     });
 
     [Fact]
-    public Task A_studio_picture_that_fails_is_reported_once_and_the_frame_goes_on() => SharedWindow.Run((window, world) =>
+    public Task A_studio_picture_that_fails_is_reported_once_and_the_frame_goes_on() =>
+        SharedWindow.Run((window, world) =>
     {
         var broken = new StudioPicture("Broken", 8, 8, () => throw new InvalidOperationException());
         AddCamera().Background = Blue;
@@ -146,7 +148,8 @@ public class DrawingTests
     [Theory]
     [InlineData(1, 0.766f)]
     [InlineData(0, 0)]
-    public Task A_dazed_camera_keeps_some_of_its_last_picture(float blending, float kept) => SharedWindow.Run((window, world) =>
+    public Task A_dazed_camera_keeps_some_of_its_last_picture(float blending, float kept) =>
+        SharedWindow.Run((window, world) =>
     {
         var camera = AddCamera();
         camera.Entity.Add(new Game.Motion { frameBlending = blending });
@@ -161,7 +164,13 @@ public class DrawingTests
 
     static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clearing = Clearing.Colour });
 
-    static MeshRenderer AddCard(Colour colour, Vector3 at, float size = 1, Material? material = null, bool isStatic = false) =>
-        new Entity("Card") { Position = at, LocalScale = new(size) }
-            .Add(new MeshRenderer { Mesh = Mesh.Square, Material = material ?? Material.Unlit, Tint = colour, IsStatic = isStatic });
+    static MeshRenderer AddCard(
+        Colour colour, Vector3 at, float size = 1, Material? material = null, bool isStatic = false) =>
+        new Entity("Card") { Position = at, LocalScale = new(size) }.Add(new MeshRenderer
+        {
+            Mesh = Mesh.Square,
+            Material = material ?? Material.Unlit,
+            Tint = colour,
+            IsStatic = isStatic,
+        });
 }

@@ -9,11 +9,13 @@ public class StartUpTests
     [InlineData("--profile ../other", null, null, "profile's name")]
     [InlineData("--touch", "DISPLAY", null, "no display")]
     [InlineData("--touch", "MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
-    public void What_cannot_start_says_why_in_one_sentence(string arguments, string? variable, string? value, string reason)
+    public void What_cannot_start_says_why_in_one_sentence(
+        string arguments, string? variable, string? value, string reason)
     {
         using var desktop = new VirtualDesktop();
 
-        var (code, errors) = desktop.Play(arguments.Split(' '), variable is null ? [] : [(variable, value)]).AwaitExit();
+        var (code, errors) =
+            desktop.Play(arguments.Split(' '), variable is null ? [] : [(variable, value)]).AwaitExit();
 
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));

@@ -7,8 +7,6 @@ public sealed class FrameRenderer
 {
     const int SamplesAtHighQuality = 4;
 
-    static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
-
     readonly GL gl;
     readonly GraphicsDevice device;
     readonly CameraPass cameraPass;
@@ -22,12 +20,11 @@ public sealed class FrameRenderer
         (this.gl, device) = (gl, new(gl));
         (cameraPass, smearPass) = (new(device), new(device));
         studio = new(device, cameraPass);
-        DeviceName = gl.GetStringS(StringName.Renderer);
     }
 
-    public string DeviceName { get; }
+    public string DeviceName => device.Name;
 
-    public bool IsSoftware => SoftwareRasterisers.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool IsSoftware => device.IsSoftware;
 
     public Quality DefaultQuality => IsSoftware ? Quality.Medium : Quality.High;
 

@@ -65,8 +65,9 @@ public sealed class Picture(int width, int height)
             {
                 var (over, under) = (other[x, y], this[left + x, bottom + y]);
                 var rest = 1 - over.A;
-                this[left + x, bottom + y] =
-                    new(over.R + under.R * rest, over.G + under.G * rest, over.B + under.B * rest, over.A + under.A * rest);
+                this[left + x, bottom + y] = new(
+                    over.R + under.R * rest, over.G + under.G * rest,
+                    over.B + under.B * rest, over.A + under.A * rest);
             }
         }
     }
@@ -78,7 +79,8 @@ public sealed class Picture(int width, int height)
         for (var i = 0; i < pixels.Length; i++)
         {
             var pixel = pixels[(height - 1 - i / width) * width + i % width];
-            (topDown[i * 3], topDown[i * 3 + 1], topDown[i * 3 + 2]) = ((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
+            (topDown[i * 3], topDown[i * 3 + 1], topDown[i * 3 + 2]) =
+                ((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
         }
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);

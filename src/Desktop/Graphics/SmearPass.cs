@@ -15,7 +15,9 @@ sealed class SmearPass(GraphicsDevice device)
     {
         var (width, height, time) = ((surface.Width + 1) / 2, (surface.Height + 1) / 2, camera.World.Time);
         var view = camera.View * camera.Projection;
-        var hasHistory = previousFrame == time.Frame - 1 && (smeared?.Surface.Width, smeared?.Surface.Height) == (width, height);
+        var hasHistory =
+            previousFrame == time.Frame - 1 && (smeared?.Surface.Width, smeared?.Surface.Height) == (width, height);
+        var afterimage = hasHistory ? smear.Afterimage(time.UnscaledDelta) : 0;
         Matrix4x4.Invert(view, out var fromView);
 
         surface.CopyTo(RenderTarget.Fit(ref sharp, gl, width, height).Surface);
@@ -23,7 +25,7 @@ sealed class SmearPass(GraphicsDevice device)
         sharp!.Texture!.Bind();
         (program ??= new(gl, "screen.vert", "smear.frag")).Use();
         program.Set("toPreviousView", hasHistory ? fromView * previousView : Matrix4x4.Identity);
-        program.Set("shutter", new Vector4(smear.Exposure, smear.Samples, hasHistory ? 1 - smear.Afterimage(time.UnscaledDelta) : 1, 0));
+        program.Set("shutter", new Vector4(smear.Exposure, smear.Samples, 1 - afterimage, 0));
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         device.CoverScreen();

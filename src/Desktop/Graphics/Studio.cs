@@ -47,7 +47,9 @@ sealed class Studio(GraphicsDevice device, CameraPass cameraPass)
         foreach (var camera in stage.Cameras.Where(camera => camera.Target is null))
             cameraPass.Draw(stage, camera, target.Surface);
         var picture = target.Surface.Read().Shrunk(Oversize);
-        return wanted.IsSilhouette ? picture.Recolour(static colour => new(colour.A, colour.A, colour.A, colour.A)) : picture;
+        return wanted.IsSilhouette
+            ? picture.Recolour(static colour => new(colour.A, colour.A, colour.A, colour.A))
+            : picture;
     }
 
     static Task<World> BeginStaging(StudioPicture picture, World client) => Task.Run(() =>

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Skirmish.Desktop;
 
-/// <summary>Writes a run's log to a file, and its warnings and errors to the terminal too. The last run's is kept.</summary>
+/// <summary>
+/// Writes a run's log to a file, and its warnings and errors to the terminal too. The last run's is kept.
+/// </summary>
 public sealed class FileLogger : ILogger, IDisposable
 {
     readonly Lock gate = new();
@@ -18,7 +20,8 @@ public sealed class FileLogger : ILogger, IDisposable
     }
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel))
             return;

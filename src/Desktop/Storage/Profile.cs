@@ -25,7 +25,8 @@ public sealed class Profile : IDisposable
     }
 
     public static string StandardDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Skirmish");
 
     public string Folder { get; }

@@ -8,7 +8,9 @@ sealed class FramePacer
 {
     const double NanosecondsPerSecond = 1e9;
 
-    /// <summary>When the display keeps the pace, this only has to catch a hidden window, which does not wait for it.</summary>
+    /// <summary>
+    /// When the display keeps the pace, this only has to catch a hidden window, which does not wait for it.
+    /// </summary>
     const double HeadStartOfDisplay = 0.9;
 
     readonly Stopwatch clock = Stopwatch.StartNew();

@@ -9,16 +9,27 @@ public sealed class GameLoop(Window window, World world)
         world.Graphics.Quality = window.Renderer.DefaultQuality;
         world.Log.Info($"Drawing with {window.Renderer.DeviceName} at {world.Graphics.Quality} quality.");
         var pacer = new FramePacer();
-        while (!world.HasQuit)
+        try
         {
-            var elapsed = pacer.AwaitFrame(window.IsPacedByDisplay);
-            window.Exchange(world);
-            world.Step(elapsed);
-            window.Renderer.Draw(world);
-            while (world.Graphics.Screenshots.TryDequeue(out var name))
-                SaveScreenshot(Path.Combine(world.Graphics.ScreenshotFolder ?? "", Path.GetFileName(name)));
-            window.Present();
+            while (!world.HasQuit)
+                RunFrame(pacer.AwaitFrame(window.IsPacedByDisplay));
         }
+        catch (Exception exception)
+        {
+            // A player who started the game without a terminal has only the log to send in.
+            world.Log.Fault(exception);
+            throw;
+        }
+    }
+
+    void RunFrame(float elapsedSeconds)
+    {
+        window.Exchange(world);
+        world.Step(elapsedSeconds);
+        window.Renderer.Draw(world);
+        while (world.Graphics.Screenshots.TryDequeue(out var name))
+            SaveScreenshot(Path.Combine(world.Graphics.ScreenshotFolder ?? "", Path.GetFileName(name)));
+        window.Present();
     }
 
     void SaveScreenshot(string path)

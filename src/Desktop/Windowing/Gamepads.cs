@@ -27,7 +27,8 @@ sealed unsafe class Gamepads
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
                 input.ReportKey(KeyOf(happening.gbutton.Button), happening.gbutton.down);
                 break;
-            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when AxisOf(happening.gaxis.Axis) is (not Axis.None and var axis, var sign):
+            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                var (axis, sign) = AxisOf(happening.gaxis.Axis);
                 var travel = happening.gaxis.value / (float)short.MaxValue * sign;
                 input.ReportAxis(axis, MathF.CopySign(MathF.Abs(travel).FractionOf(DeadZone, 1), travel));
                 break;

@@ -6,7 +6,9 @@ namespace Skirmish.Desktop;
 /// <summary>Reports keys by their place, for play, and by what is printed on them, for typing.</summary>
 static unsafe class Keyboard
 {
-    static readonly SDL_Keymod ShortcutModifier = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+    static readonly SDL_Keymod ShortcutModifier = OperatingSystem.IsMacOS()
+        ? SDL_Keymod.SDL_KMOD_GUI
+        : SDL_Keymod.SDL_KMOD_CTRL;
 
     public static bool AsksForFullScreen(in SDL_KeyboardEvent press) =>
         KeyAt(press.scancode) == Key.Enter && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
@@ -32,14 +34,18 @@ static unsafe class Keyboard
     {
         var isLetter = press.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z;
         var key = isLetter ? Key.A + (int)(press.key - SDL_Keycode.SDLK_A) : KeyAt(press.scancode);
-        return new(key, Shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, Shortcut: (press.mod & ShortcutModifier) != 0);
+        return new(
+            key, Shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, Shortcut: (press.mod & ShortcutModifier) != 0);
     }
 
     static Key KeyAt(SDL_Scancode place) => place switch
     {
-        >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => Key.A + (place - SDL_Scancode.SDL_SCANCODE_A),
-        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 => Key.Digit1 + (place - SDL_Scancode.SDL_SCANCODE_1),
-        >= SDL_Scancode.SDL_SCANCODE_F1 and <= SDL_Scancode.SDL_SCANCODE_F12 => Key.F1 + (place - SDL_Scancode.SDL_SCANCODE_F1),
+        >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z =>
+            Key.A + (place - SDL_Scancode.SDL_SCANCODE_A),
+        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 =>
+            Key.Digit1 + (place - SDL_Scancode.SDL_SCANCODE_1),
+        >= SDL_Scancode.SDL_SCANCODE_F1 and <= SDL_Scancode.SDL_SCANCODE_F12 =>
+            Key.F1 + (place - SDL_Scancode.SDL_SCANCODE_F1),
         SDL_Scancode.SDL_SCANCODE_0 => Key.Digit0,
         SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,

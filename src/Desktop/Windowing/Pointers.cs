@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Skirmish.Desktop;
 
-/// <summary>Reports the mouse and the fingers. On a device that calls itself a phone, the mouse is one more finger.</summary>
+/// <summary>
+/// Reports the mouse and the fingers. On a device that calls itself a phone, the mouse is one more finger.
+/// </summary>
 static class Pointers
 {
     const int MouseFinger = -1;
@@ -56,7 +58,8 @@ static class Pointers
         if (!world.Device.IsPhone)
             world.Input.ReportKey(button, isDown);
         else if (button == Key.MouseLeft)
-            world.Input.ReportTouch(MouseFinger, isDown ? TouchPhase.Began : TouchPhase.Ended, world.Input.MousePosition);
+            world.Input.ReportTouch(
+                MouseFinger, isDown ? TouchPhase.Began : TouchPhase.Ended, world.Input.MousePosition);
     }
 
     static void Touch(World world, in SDL_TouchFingerEvent finger, TouchPhase phase) =>

@@ -11,7 +11,9 @@ public sealed unsafe partial class Window
 
     bool IsCursorLocked => cursor.Mode == CursorMode.Locked;
 
-    /// <summary>Gives the cursor the state that the game wants. A mouse that stands in for a finger stays free.</summary>
+    /// <summary>
+    /// Gives the cursor the state that the game wants. A mouse that stands in for a finger stays free.
+    /// </summary>
     void ApplyCursor(Display screen, bool isFinger)
     {
         var wanted = isFinger ? (CursorMode.Free, true) : (screen.CursorMode, screen.IsCursorVisible);
@@ -21,6 +23,8 @@ public sealed unsafe partial class Window
             SDL_SetWindowRelativeMouseMode(handle, IsCursorLocked);
             SDL_SetWindowMouseGrab(handle, cursor.Mode == CursorMode.Confined);
             _ = cursor.IsVisible ? SDL_ShowCursor() : SDL_HideCursor();
+            // In play an input method would swallow the keys that move the character.
+            _ = cursor.Mode == CursorMode.Free ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
         }
         if (screen.CursorImage != cursorImage)
             ApplyCursorImage(screen.CursorImage);
@@ -41,7 +45,8 @@ public sealed unsafe partial class Window
         fixed (uint* pixels = image.Pixels.ToArray())
         {
             var surface = SDL_CreateSurfaceFrom(
-                image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, image.Width * sizeof(uint));
+                image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, image.Width * sizeof(
+                    uint));
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             var created = SDL_CreateColorCursor(surface, 0, 0);
             SDL_DestroySurface(surface);

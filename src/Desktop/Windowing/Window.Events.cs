@@ -7,7 +7,9 @@ public sealed unsafe partial class Window
 {
     readonly Gamepads gamepads = new();
 
-    /// <summary>Tells a world all that has happened to the window since the last call, and applies its wishes.</summary>
+    /// <summary>
+    /// Tells a world all that has happened to the window since the last call, and applies its wishes.
+    /// </summary>
     public void Exchange(World world)
     {
         ApplyCursor(world.Screen, isFinger: world.Device.IsPhone);

@@ -20,7 +20,8 @@ public sealed unsafe partial class Window : IDisposable
         handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new StartupException($"{title} needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+            throw new StartupException(
+                $"{title} needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         Renderer = new(Silk.NET.OpenGL.GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
@@ -82,12 +83,15 @@ public sealed unsafe partial class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
     }
 
-    /// <summary>Waits for the display's refresh if that comes 60 times a second or more: a torn picture is worse.</summary>
+    /// <summary>
+    /// Waits for the display's refresh if that comes 60 times a second or more: a torn picture is worse.
+    /// </summary>
     void MatchDisplay()
     {
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));

@@ -15,7 +15,9 @@ public sealed class GraphicsSettings : IShared
     /// <summary>The names of the files that the next frame is to be saved in. The window takes them off.</summary>
     public Queue<string> Screenshots { get; } = [];
 
-    /// <summary>Changes whenever scenery or lamps come or go, which is when what was baked from them is stale.</summary>
+    /// <summary>
+    /// Changes whenever scenery or lamps come or go, which is when what was baked from them is stale.
+    /// </summary>
     public int SceneryVersion { get; internal set; }
 
     /// <summary>Saves the next frame as a PNG file of that name in the profile's screenshot folder.</summary>

@@ -28,6 +28,7 @@ static class PictureChecks
         public bool IsLike(Colour other) =>
             MathF.Abs(colour.R - other.R) + MathF.Abs(colour.G - other.G) + MathF.Abs(colour.B - other.B) < 0.06f;
 
-        public void ShouldBe(Colour expected) => Assert.True(colour.IsLike(expected), $"Expected {expected}, saw {colour}.");
+        public void ShouldBe(Colour expected) =>
+            Assert.True(colour.IsLike(expected), $"Expected {expected}, saw {colour}.");
     }
 }

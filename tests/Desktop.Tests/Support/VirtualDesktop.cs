@@ -17,7 +17,8 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"]);
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        server = new("Xvfb", ["-displayfd", "1", "-nocursor", "-noreset", .. screen]);
         display = ":" + server.Output.ReadLine();
     }
 
@@ -29,13 +30,14 @@ sealed class VirtualDesktop : IDisposable
         var game = new ChildProcess(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
             [Path.Combine(AppContext.BaseDirectory, "Skirmish.dll"), "--data", DataFolder, .. arguments],
-            [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+            [("DISPLAY", display), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
         games.Add(game);
         return game;
     }
 
     /// <summary>Gives the keyboard to the game's window, which a window manager would do.</summary>
-    public void Focus(ChildProcess game) => Send("search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "windowfocus", "--sync");
+    public void Focus(ChildProcess game) =>
+        Send("search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "windowfocus", "--sync");
 
     /// <param name="pixel">From the lower left, as the game counts.</param>
     public void Click(Vector2 pixel) => Send("mousemove", $"{(int)pixel.X}", $"{Height - (int)pixel.Y}", "click", "1");
@@ -52,14 +54,17 @@ sealed class VirtualDesktop : IDisposable
         Assert.Equal((0, ""), tool.AwaitExit());
     }
 
-    /// <summary>The screen, from the dump that the server keeps up to date: a header, a palette, then rows of BGRx.</summary>
+    /// <summary>
+    /// The screen, from the dump that the server keeps up to date: a header, a palette, then rows of BGRx.
+    /// </summary>
     public Picture Capture()
     {
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var rows = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(^(Width * Height * sizeof(uint))));
         var picture = new Picture(Width, Height);
         for (var i = 0; i < rows.Length; i++)
-            picture.Pixels[(Height - 1 - i / Width) * Width + i % Width] = BinaryPrimitives.ReverseEndianness(rows[i] << 8 | 0xFF);
+            picture.Pixels[(Height - 1 - i / Width) * Width + i % Width] =
+                BinaryPrimitives.ReverseEndianness(rows[i] << 8 | 0xFF);
         return picture;
     }
 

@@ -16,7 +16,8 @@ public class CameraTests
 
         Assert.True(pixel is { X: > 640, Y: > 360 });
         Assert.Equal(10, pixel.Z, 3);
-        Assert.Equal(0, camera.RayThrough(pixel.XY).Direction.Cross(point - camera.RayThrough(pixel.XY).Origin).Length(), 2);
+        Assert.Equal(
+            0, camera.RayThrough(pixel.XY).Direction.Cross(point - camera.RayThrough(pixel.XY).Origin).Length(), 2);
         var clip = Vector4.Transform(new Vector4(point, 1), camera.View * camera.Projection);
         Assert.Equal(0, pixel.XY.DistanceTo((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size), 1);
         Assert.True(camera.ToScreen(eye.Position - eye.Forward).Z < 0);

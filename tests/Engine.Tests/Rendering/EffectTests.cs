@@ -21,7 +21,8 @@ public class EffectTests
     public void Spent_effects_remove_themselves_but_not_before_they_have_faded()
     {
         using var world = new TestWorld();
-        var sparks = new Entity("Sparks").Add(new ParticleEmitter { Effect = new() { Burst = 3, Life = 1.5f }, DestroysWhenDone = true });
+        var sparks = new Entity("Sparks").Add(
+            new ParticleEmitter { Effect = new() { Burst = 3, Life = 1.5f }, DestroysWhenDone = true });
         var trail = new Entity("Tracer").Add(new TrailRenderer { Seconds = 1, DestroysWhenIdle = true });
         world.Wait(0.5f);
         trail.Entity.Position = new(0, 0, 30);

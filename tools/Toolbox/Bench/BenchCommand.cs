@@ -8,10 +8,12 @@ sealed class BenchCommand : Command
     const int WarmUpFrames = 180;
 
     readonly Option<bool> headless = new("--headless") { Description = "Simulate without drawing." };
-    readonly Option<int> frames = new("--frames") { Description = "How many frames to measure.", DefaultValueFactory = _ => 1200 };
+    readonly Option<int> frames =
+        new("--frames") { Description = "How many frames to measure.", DefaultValueFactory = _ => 1200 };
     readonly Option<Quality?> quality = new("--quality") { Description = "Left out, what a player would get here." };
 
-    public BenchCommand() : base("bench", "Measures a seeded scene at 1280 x 720, uncapped, and ends with a line of JSON.")
+    public BenchCommand() : base(
+        "bench", "Measures a seeded scene at 1280 x 720, uncapped, and ends with a line of JSON.")
     {
         Add(headless);
         Add(frames);
@@ -26,7 +28,8 @@ sealed class BenchCommand : Command
         using var window = given.GetValue(headless) ? null : Window.Offscreen(Gallery.Width, Gallery.Height);
         using var game = BenchScene.Prepare();
         game.World.Graphics.Quality = given.GetValue(quality) ?? window?.Renderer.DefaultQuality ?? Quality.Low;
-        Console.WriteLine(window is null ? "Not drawing." : $"{window.Renderer.DeviceName}, {game.World.Graphics.Quality} quality.");
+        Console.WriteLine(
+            window is null ? "Not drawing." : $"{window.Renderer.DeviceName}, {game.World.Graphics.Quality} quality.");
 
         var load = RunFrame(game, window);
         for (var frame = 0; frame < WarmUpFrames; frame++)

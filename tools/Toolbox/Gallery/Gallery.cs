@@ -1,6 +1,8 @@
 namespace Skirmish.Toolbox;
 
-/// <summary>Takes the pictures that albums describe. A name such as "weapons/pistol" is the file's, without ".png".</summary>
+/// <summary>
+/// Takes the pictures that albums describe. A name such as "weapons/pistol" is the file's, without ".png".
+/// </summary>
 sealed class Gallery(FrameRenderer renderer, Quality quality, string folder, string only)
 {
     public const int Width = 1280, Height = 720;
@@ -19,7 +21,9 @@ sealed class Gallery(FrameRenderer renderer, Quality quality, string folder, str
         return eye.Add(new Camera { FieldOfView = fieldOfView });
     }
 
-    /// <summary>Whatever <paramref name="shoot"/> puts on the film; more than one frame makes a contact sheet.</summary>
+    /// <summary>
+    /// Whatever <paramref name="shoot"/> puts on the film; more than one frame makes a contact sheet.
+    /// </summary>
     public void Add(string name, Action<Film> shoot, int columns = 2)
     {
         if (!name.Contains(only, StringComparison.OrdinalIgnoreCase))

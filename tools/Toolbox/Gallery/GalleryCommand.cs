@@ -5,7 +5,8 @@ namespace Skirmish.Toolbox;
 sealed class GalleryCommand : Command
 {
     readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
-    readonly Option<string> only = new("--only") { Description = "Only the pictures with this in their names.", HelpName = "TEXT" };
+    readonly Option<string> only =
+        new("--only") { Description = "Only the pictures with this in their names.", HelpName = "TEXT" };
     readonly Option<Quality> quality = new("--quality") { DefaultValueFactory = _ => Quality.High };
 
     public GalleryCommand() : base("gallery", "Saves a PNG of every soldier pose, weapon hold, enemy, screen and map.")
@@ -25,7 +26,8 @@ sealed class GalleryCommand : Command
     int Run(ParseResult given)
     {
         using var window = Window.Offscreen(Gallery.Width, Gallery.Height);
-        var gallery = new Gallery(window.Renderer, given.GetValue(quality), given.GetRequiredValue(folder), given.GetValue(only) ?? "");
+        var gallery = new Gallery(
+            window.Renderer, given.GetValue(quality), given.GetRequiredValue(folder), given.GetValue(only) ?? "");
         foreach (var album in Albums)
             album.AddTo(gallery);
         if (gallery.Saved + gallery.Failed == 0)

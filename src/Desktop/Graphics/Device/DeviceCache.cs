@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Skirmish.Desktop;
 
-/// <summary>The device's copies of things, each made on first use and kept for as long as the thing itself is.</summary>
+/// <summary>
+/// The device's copies of things, each made on first use and kept for as long as the thing itself is.
+/// </summary>
 sealed class DeviceCache<TKey, TCopy>(Func<TKey, TCopy> make) where TKey : class where TCopy : class, IDisposable
 {
     readonly ConditionalWeakTable<TKey, TCopy> copies = [];

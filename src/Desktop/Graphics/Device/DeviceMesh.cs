@@ -24,7 +24,8 @@ sealed unsafe class DeviceMesh : IDisposable
         Describe(4, nameof(Vertex.Bone), 2, VertexAttribPointerType.UnsignedByte);
     }
 
-    public DeviceMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
+    public DeviceMesh Fill(
+        ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
     {
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -39,7 +40,8 @@ sealed unsafe class DeviceMesh : IDisposable
     public void Draw(int firstIndex, int count)
     {
         Bind();
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
     /// <summary>Draws several runs of indices in one call.</summary>
@@ -48,7 +50,8 @@ sealed unsafe class DeviceMesh : IDisposable
         Bind();
         fixed (nint* offset = byteOffsets)
         fixed (uint* count = counts)
-            gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)counts.Length);
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)counts.Length);
     }
 
     public void Dispose()
@@ -63,6 +66,7 @@ sealed unsafe class DeviceMesh : IDisposable
     void Describe(uint location, string field, int size, VertexAttribPointerType type, bool isFraction = false)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, size, type, isFraction, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+        gl.VertexAttribPointer(
+            location, size, type, isFraction, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
     }
 }

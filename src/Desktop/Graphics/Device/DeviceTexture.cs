@@ -8,7 +8,8 @@ sealed unsafe class DeviceTexture : IDisposable
     readonly GL gl;
 
     /// <param name="pixels">Empty leaves the texture to be drawn into.</param>
-    public DeviceTexture(GL gl, int width, int height, ReadOnlySpan<uint> pixels, bool repeats = false, bool hasMipmaps = false)
+    public DeviceTexture(
+        GL gl, int width, int height, ReadOnlySpan<uint> pixels, bool repeats = false, bool hasMipmaps = false)
     {
         (this.gl, Handle) = (gl, gl.GenTexture());
         Bind();
@@ -18,7 +19,8 @@ sealed unsafe class DeviceTexture : IDisposable
                 TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
-        SetSampling(gl, hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        SetSampling(
+            gl, hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (hasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }

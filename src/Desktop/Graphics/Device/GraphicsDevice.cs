@@ -3,15 +3,35 @@ using Silk.NET.OpenGL;
 namespace Skirmish.Desktop;
 
 /// <summary>An OpenGL context with the engine's assets on it. All of it is freed with the context.</summary>
-sealed class GraphicsDevice(GL gl)
+sealed class GraphicsDevice
 {
-    readonly uint noVertices = gl.GenVertexArray();
+    /// <summary>
+    /// A weapon's scope asks for more pixels than the whole screen has, and software cannot draw both.
+    /// </summary>
+    const int CoarsenessInSoftware = 3;
+
+    static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly GL gl;
+    readonly uint noVertices;
+
+    public GraphicsDevice(GL gl)
+    {
+        (this.gl, noVertices, Name) = (gl, gl.GenVertexArray(), gl.GetStringS(StringName.Renderer));
+        IsSoftware = SoftwareRasterisers.Any(known => Name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        Textures = new(gl, IsSoftware ? CoarsenessInSoftware : 1);
+        Meshes = new(mesh => new DeviceMesh(gl).Fill(mesh.Vertices, mesh.Indices));
+    }
 
     public GL Gl => gl;
 
-    public TextureStore Textures { get; } = new(gl);
+    public string Name { get; }
 
-    public DeviceCache<Mesh, DeviceMesh> Meshes { get; } = new(mesh => new DeviceMesh(gl).Fill(mesh.Vertices, mesh.Indices));
+    public bool IsSoftware { get; }
+
+    public TextureStore Textures { get; }
+
+    public DeviceCache<Mesh, DeviceMesh> Meshes { get; }
 
     public void Switch(EnableCap capability, bool isOn)
     {

@@ -24,7 +24,8 @@ sealed class RenderTarget : IDisposable
         {
             Texture = new(gl, width, height, []);
             gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D, Texture.Handle, 0);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
     }

@@ -51,7 +51,9 @@ sealed unsafe partial class ShaderProgram
     }
 
     int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+        locations.TryGetValue(name, out var location)
+            ? location
+            : locations[name] = gl.GetUniformLocation(handle, name);
 
     void Attach(ShaderType type, string source)
     {

@@ -15,8 +15,11 @@ readonly record struct Surface(GL Gl, uint Framebuffer, int Width, int Height)
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
-        var filter = (Width, Height) == (other.Width, other.Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, filter);
+        var filter = (Width, Height) == (other.Width, other.Height)
+            ? BlitFramebufferFilter.Nearest
+            : BlitFramebufferFilter.Linear;
+        Gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     public Picture Read()

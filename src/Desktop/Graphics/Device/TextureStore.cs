@@ -3,11 +3,15 @@ using Silk.NET.OpenGL;
 namespace Skirmish.Desktop;
 
 /// <summary>Finds, uploads and binds the engine's textures. All of them have their alpha multiplied in.</summary>
-sealed class TextureStore(GL gl)
+/// <param name="coarseness">Cameras draw into render textures this many times smaller than they ask.</param>
+sealed class TextureStore(GL gl, int coarseness)
 {
-    readonly DeviceTexture white = new(gl, 1, 1, [uint.MaxValue], hasMipmaps: true), clear = new(gl, 1, 1, [0], hasMipmaps: true);
-    readonly DeviceCache<Texture, DeviceTexture> uploads = new(texture => Upload(gl, texture, Picture.Of((PixelTexture)texture)));
-    readonly DeviceCache<RenderTexture, RenderTarget> targets = new(texture => new(gl, texture.Width, texture.Height));
+    readonly DeviceTexture white =
+        new(gl, 1, 1, [uint.MaxValue], hasMipmaps: true), clear = new(gl, 1, 1, [0], hasMipmaps: true);
+    readonly DeviceCache<Texture, DeviceTexture> uploads =
+        new(texture => Upload(gl, texture, Picture.Of((PixelTexture)texture)));
+    readonly DeviceCache<RenderTexture, RenderTarget> targets = new(texture =>
+        new(gl, Math.Max(1, texture.Width / coarseness), Math.Max(1, texture.Height / coarseness)));
 
     /// <summary>The studio pictures that were asked for before they had been taken, oldest first.</summary>
     public List<StudioPicture> Wanted { get; } = [];

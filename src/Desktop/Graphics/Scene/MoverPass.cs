@@ -38,7 +38,7 @@ sealed class MoverPass(GraphicsDevice device, SurfacePainter painter)
         for (var i = 0; i < stage.Movers.Count; i++)
         {
             var (renderer, bounds) = stage.Movers[i];
-            if (renderer.Look.Blending == Blending.Opaque != opaque || !sight.Takes(renderer, bounds))
+            if (renderer.Look.IsOpaque != opaque || !sight.Takes(renderer, bounds))
                 continue;
             // A stain lies under all that floats, and keeps its place among the other stains as the camera moves.
             order.Add((renderer.Look.HugsSurface ? float.MinValue : sight.Rank(bounds, nearestFirst: opaque), i));

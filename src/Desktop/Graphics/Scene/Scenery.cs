@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Skirmish.Desktop;
 
-/// <summary>All static meshes of a scene in one buffer: a draw call for each material, however many are hidden.</summary>
+/// <summary>
+/// All static meshes of a scene in one buffer: a draw call for each material, however many are hidden.
+/// </summary>
 sealed class Scenery : IDisposable
 {
     readonly DeviceMesh mesh;
@@ -19,7 +21,8 @@ sealed class Scenery : IDisposable
         [
             .. from renderer in renderers
                group renderer by renderer.Material into alike
-               orderby alike.Key.Blending, alike.Key.HugsSurface == (alike.Key.Blending == Blending.Opaque)
+               // Markings come after the solid things that they lie on, and stains before the veils over them.
+               orderby alike.Key.Blending, alike.Key.HugsSurface == alike.Key.IsOpaque
                select (alike.Key, alike.SelectMany(builder.Add).ToArray()),
         ];
         var pieces = batches.SelectMany(batch => batch.Pieces).ToArray();
@@ -51,7 +54,8 @@ sealed class Scenery : IDisposable
     {
         foreach (var (material, pieces) in batches)
         {
-            if (material.Blending == Blending.Opaque != opaque || EnlistSeen(pieces, sight, opaque) is not (> 0 and var count))
+            var count = material.IsOpaque == opaque ? EnlistSeen(pieces, sight, nearestFirst: opaque) : 0;
+            if (count == 0)
                 continue;
             painter.UseInWorld(material);
             DrawEnlisted(count);

@@ -30,14 +30,17 @@ sealed class SceneryBuilder
         var cells = new Dictionary<Vector2, List<int>>();
         for (var i = 0; i < corners.Length; i += 3)
         {
-            var (a, b, c) = (firstVertex + corners[i], firstVertex + corners[i + second], firstVertex + corners[i + third]);
+            var (a, b, c) =
+                (firstVertex + corners[i], firstVertex + corners[i + second], firstVertex + corners[i + third]);
             var cell = isCut ? CellOf(vertices[a].Position, vertices[b].Position, vertices[c].Position) : default;
             (CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _) ??= []).AddRange([a, b, c]);
         }
         return [.. cells.Values.Select(cell => AddPiece(renderer, cell))];
     }
 
-    /// <summary>Triangles larger than a cell share one of their own, so that they do not swell the others' boxes.</summary>
+    /// <summary>
+    /// Triangles larger than a cell share one of their own, so that they do not swell the others' boxes.
+    /// </summary>
     static Vector2 CellOf(Vector3 a, Vector3 b, Vector3 c) => MathF.Max(a.DistanceTo(b), a.DistanceTo(c)) > CellSize
         ? Vector2.PositiveInfinity
         : Vector2.Round((a + b + c).XZ / (3 * CellSize));

@@ -55,7 +55,8 @@ sealed class ShadowPass(GraphicsDevice device)
         var everything = stage.CasterBounds;
         // A small scene, such as a figure on a stand, gets the whole map to itself.
         if (everything.Size.Length() / 2 is > 0 and var needed && needed < radius)
-            (centre, radius) = (everything.Centre, MathF.Min(radius, MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed * 1.2f)))));
+            (centre, radius) =
+                (everything.Centre, MathF.Min(radius, MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed * 1.2f)))));
 
         // Moving by whole texels keeps the edges of shadows from crawling.
         var texel = radius * 2 / size;

@@ -12,10 +12,11 @@ sealed class SkyPass(GraphicsDevice device)
     public void Draw(Camera camera, Lighting lighting)
     {
         var sky = lighting.Sky;
-        var spread = new Vector2(camera.Aspect, 1) * Angle.Tan(camera.FieldOfView / 2);
-        var towardsDisc = Quaternion.Euler(-(sky.DiscHeight ?? lighting.SunHeight), lighting.SunYaw, 0) * Vector3.Forward;
+        var spread = new Vector3(new Vector2(camera.Aspect, 1) * Angle.Tan(camera.FieldOfView / 2), 1);
+        var towardsDisc =
+            Quaternion.Euler(-(sky.DiscHeight ?? lighting.SunHeight), lighting.SunYaw, 0) * Vector3.Forward;
         program.Use();
-        program.Set("toDirection", Matrix4x4.CreateScale(new Vector3(spread, 1)) * Matrix4x4.CreateFromQuaternion(camera.Entity.Rotation));
+        program.Set("toDirection", Matrix4x4.Transform(Matrix4x4.CreateScale(spread), camera.Entity.Rotation));
         program.Set("horizon", sky.Horizon);
         program.Set("low", sky.Low);
         program.Set("high", sky.High);

@@ -97,7 +97,17 @@ sealed class Stage(GraphicsDevice device, ShadowPass shadows, World world) : IDi
             if (camera.IsLive)
                 Cameras.Insert(place, camera);
         }
+        DropOverdrawnCameras();
 
         static long TurnOf(Camera camera) => camera.Order - (camera.Target is null ? 0 : (long)uint.MaxValue);
+    }
+
+    /// <summary>A camera that starts the screen afresh wipes out the work of all before it.</summary>
+    void DropOverdrawnCameras()
+    {
+        var last = Cameras.FindLastIndex(static camera => camera.ShowsScene);
+        var first = Cameras.FindIndex(static camera => camera.Target is null);
+        if (last > first)
+            Cameras.RemoveRange(first, last - first);
     }
 }

@@ -9,9 +9,10 @@ sealed class SurfacePainter(GraphicsDevice device)
 
     static readonly Material[] Usual =
     [
-        .. from material in (Material[])[Material.Lit, Material.Unlit, Material.Veil, Material.Lit with { Blending = Blending.Alpha }]
+        .. from isLit in (bool[])[true, false]
+           from blending in (Blending[])[Blending.Alpha, Blending.Opaque]
            from texture in (Texture?[])[null, Texture.SoftDisc]
-           select material with { Texture = texture },
+           select new Material { IsLit = isLit, Blending = blending, Texture = texture },
     ];
 
     readonly GL gl = device.Gl;
@@ -19,14 +20,17 @@ sealed class SurfacePainter(GraphicsDevice device)
     readonly Dictionary<Features, ShaderProgram> programs = [];
     Features whenLit;
 
-    /// <summary>Each is a switch in the surface shaders. A software rasteriser runs both arms of every branch.</summary>
+    /// <summary>
+    /// Each is a switch in the surface shaders. A software rasteriser runs both arms of every branch.
+    /// </summary>
     [Flags]
     enum Features { None = 0, Lit = 1, Shadowed = 2, Fine = 4, Lamplit = 8, Textured = 16, Blended = 32, Skinned = 64 }
 
     public void BeginView(in ViewUniforms view, Quality quality, bool hasLamps)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
         whenLit = Features.Lit
             | If(quality > Quality.Low, Features.Shadowed)
             | If(quality == Quality.High, Features.Fine)
@@ -76,7 +80,7 @@ sealed class SurfacePainter(GraphicsDevice device)
     Features FeaturesOf(Material material, bool isSkinned) =>
         If(material.IsLit, whenLit)
         | If(material.Texture is not null, Features.Textured)
-        | If(material.Blending != Blending.Opaque, Features.Blended)
+        | If(!material.IsOpaque, Features.Blended)
         | If(isSkinned, Features.Skinned);
 
     ShaderProgram Use(Material material, Colour tint, bool isSkinned)
@@ -90,17 +94,18 @@ sealed class SurfacePainter(GraphicsDevice device)
         if (material.Texture is not null)
             device.Textures.Bind(material.Texture);
 
-        device.Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
+        device.Switch(EnableCap.Blend, !material.IsOpaque);
         device.Switch(EnableCap.CullFace, !material.IsTwoSided);
         device.Switch(EnableCap.PolygonOffsetFill, material.HugsSurface);
         gl.PolygonOffset(-1, -4);
-        gl.DepthMask(material.Blending == Blending.Opaque);
+        gl.DepthMask(material.IsOpaque);
         return program;
     }
 
     ShaderProgram Compile(Features features)
     {
-        var program = new ShaderProgram(gl, "surface.vert", "surface.frag", features.ToString().ToUpperInvariant().Split(", "));
+        var program =
+            new ShaderProgram(gl, "surface.vert", "surface.frag", features.ToString().ToUpperInvariant().Split(", "));
         program.Use();
         program.Set("farShadow", FarShadowUnit);
         program.Set("nearShadow", NearShadowUnit);

@@ -27,12 +27,15 @@ struct ViewUniforms
         SideLight = new(eye.Rotation * TowardsSideLight * camera.SideLight, 0);
         FogColour = new(fog.Colour.R, fog.Colour.G, fog.Colour.B, 1);
         // A view without perspective is a plan, and has no distance to get lost in.
-        FogRamp = camera.OrthographicHeight is null ? new Vector4(1, -fog.Start, 0, 0) / (fog.End - fog.Start) : default;
+        FogRamp = camera.OrthographicHeight is null
+            ? new Vector4(1, -fog.Start, 0, 0) / (fog.End - fog.Start)
+            : default;
     }
 
     public void SetShadows(ShadowMap far, ShadowMap near)
     {
         (ToFarShadow, ToNearShadow) = (far.ToTexture, near.ToTexture);
-        ShadowTexels = new(far.TexelMetres * ShadowLookOff, near.TexelMetres * ShadowLookOff, 1f / far.Size, 1f / near.Size);
+        ShadowTexels =
+            new(far.TexelMetres * ShadowLookOff, near.TexelMetres * ShadowLookOff, 1f / far.Size, 1f / near.Size);
     }
 }

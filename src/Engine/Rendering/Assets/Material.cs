@@ -20,6 +20,8 @@ public sealed record Material : IShared
 
     public Blending Blending { get; init; }
 
+    public bool IsOpaque => Blending == Blending.Opaque;
+
     public bool IsLit { get; init; } = true;
 
     public bool IsFogged { get; init; } = true;

@@ -13,7 +13,8 @@ public sealed class Mesh : Asset
         geometry = new(() => Measure(build()));
 
     /// <summary>A white square of side 1 round the origin, seen by whoever looks forward at it.</summary>
-    public static Mesh Square { get; } = new("Square", [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
+    public static Mesh Square { get; } =
+        new("Square", [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
 
     public ReadOnlySpan<Vertex> Vertices => geometry.Value.Vertices;
 

@@ -9,17 +9,22 @@ public sealed class StudioPicture(string name, int width, int height, Action sta
 {
     const float Margin = 1.06f;
 
-    /// <summary>How long the scene runs before the picture is taken, for poses to settle and effects to bloom.</summary>
+    /// <summary>
+    /// How long the scene runs before the picture is taken, for poses to settle and effects to bloom.
+    /// </summary>
     public float Seconds { get; init; }
 
     /// <summary>Keeps only the outline, filled with white.</summary>
     public bool IsSilhouette { get; init; }
 
-    /// <summary>A model that fills the picture, on a clear background, as a camera turned by the angles sees it.</summary>
+    /// <summary>
+    /// A model that fills the picture, on a clear background, as a camera turned by the angles sees it.
+    /// </summary>
     /// <param name="build">Puts the model on the entity that it is given.</param>
     /// <param name="yaw">180 looks the model in the face; -90 shows it pointing right.</param>
     public static StudioPicture Of(
-        string name, int width, int height, Action<Entity> build, float yaw = -90, float pitch = 0, bool isSilhouette = false) =>
+        string name, int width, int height, Action<Entity> build, float yaw =
+            -90, float pitch = 0, bool isSilhouette = false) =>
         new(name, width, height, () =>
         {
             var model = new Entity(name);

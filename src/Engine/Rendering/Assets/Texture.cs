@@ -16,11 +16,14 @@ public abstract class Texture(string name, int width, int height) : Asset(name)
     /// <summary>Tiles beyond 0..1, where it would otherwise stretch its edge.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>For a drawing: the same picture at a height in pixels, so that the interface need not resample it.</summary>
+    /// <summary>
+    /// For a drawing: the same picture at a height in pixels, so that the interface need not resample it.
+    /// </summary>
     public Func<int, Texture>? AtHeight { get; init; }
 
     /// <summary>A texture whose colour at each point of the unit square is worked out when it is first shown.</summary>
-    public static PixelTexture Painted(string name, int width, int height, Func<Vector2, Colour> colourAt, bool repeats = false) =>
+    public static PixelTexture Painted(
+        string name, int width, int height, Func<Vector2, Colour> colourAt, bool repeats = false) =>
         new(name, width, height, pixels =>
         {
             for (var i = 0; i < pixels.Length; i++)
@@ -30,7 +33,8 @@ public abstract class Texture(string name, int width, int height) : Asset(name)
 }
 
 /// <summary>A texture made of <see cref="Colour.Packed"/> pixels, bottom row first, painted when first read.</summary>
-public sealed class PixelTexture(string name, int width, int height, Action<uint[]> paint) : Texture(name, width, height)
+public sealed class PixelTexture(string name, int width, int height, Action<uint[]> paint) : Texture(
+    name, width, height)
 {
     readonly Lazy<uint[]> pixels = new(() =>
     {

@@ -4,7 +4,8 @@ namespace Skirmish.Engine;
 
 /// <summary>A corner of a triangle, laid out as the graphics device reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public struct Vertex(Vector3 position, Vector3 normal, Colour colour, Vector2 uv = default, int bone = 0, bool glows = false)
+public struct Vertex(
+    Vector3 position, Vector3 normal, Colour colour, Vector2 uv = default, int bone = 0, bool glows = false)
 {
     public Vector3 Position = position;
     public Vector3 Normal = normal;

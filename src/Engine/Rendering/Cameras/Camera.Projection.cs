@@ -11,11 +11,11 @@ public sealed partial class Camera
     {
         get
         {
-            var half = HalfSizeAt(1);
-            var depth = Far - Near;
+            var (half, depth) = (HalfSizeAt(1), Far - Near);
+            var across = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1);
             return OrthographicHeight is null
-                ? new(1 / half.X, 0, 0, 0, 0, 1 / half.Y, 0, 0, 0, 0, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0)
-                : new(1 / half.X, 0, 0, 0, 0, 1 / half.Y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(Far + Near) / depth, 1);
+                ? across with { M33 = (Far + Near) / depth, M34 = 1, M43 = -2 * Far * Near / depth, M44 = 0 }
+                : across with { M33 = 2 / depth, M43 = -(Far + Near) / depth };
         }
     }
 

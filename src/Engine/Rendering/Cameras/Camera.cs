@@ -49,7 +49,8 @@ public sealed partial class Camera : Component
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    bool ShowsScene => IsLive && Target is null && Clearing != Clearing.DepthOnly;
+    /// <summary>Fills the whole screen, where other cameras draw over it or into a texture.</summary>
+    public bool ShowsScene => IsLive && Target is null && Clearing != Clearing.DepthOnly;
 
     /// <summary>Looks at a model from one side, without perspective, so that it just fits into the picture.</summary>
     public void Frame(Entity model, Quaternion view, float margin)

@@ -12,6 +12,8 @@ public abstract class Smear : Component
     /// <summary>How many points along each streak are averaged.</summary>
     public abstract int Samples { get; }
 
-    /// <summary>The share of the previous picture that stays in the next one, which comes so many seconds later.</summary>
+    /// <summary>
+    /// The share of the previous picture that stays in the next one, which comes so many seconds later.
+    /// </summary>
     public abstract float Afterimage(float seconds);
 }

@@ -5,7 +5,8 @@ public sealed class Decal : SketchRenderer
 {
     const float Lift = 0.004f;
 
-    static readonly Material Stain = new() { Blending = Blending.Alpha, HugsSurface = true, Texture = Texture.SoftDisc };
+    static readonly Material Stain =
+        new() { Blending = Blending.Alpha, HugsSurface = true, Texture = Texture.SoftDisc };
 
     public Decal() => Material = Stain;
 
@@ -21,5 +22,6 @@ public sealed class Decal : SketchRenderer
     public override Bounds Bounds => Bounds.Around(Entity.Position, new(Size * 2));
 
     public override void Draw(Sketch sketch) =>
-        sketch.AddCard(Entity.Position + Entity.Forward * Lift, Entity.Right * (-Size / 2), Entity.Up * (Size / 2), Tint);
+        sketch.AddCard(
+            Entity.Position + Entity.Forward * Lift, Entity.Right * (-Size / 2), Entity.Up * (Size / 2), Tint);
 }

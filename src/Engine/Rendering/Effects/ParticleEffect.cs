@@ -7,7 +7,9 @@ public sealed record ParticleEffect : IShared
 
     public Material Material { get; init; } = SoftVeil;
 
-    /// <summary>Makes each particle a tumbling copy of this mesh, scaled by its size, in place of a flat card.</summary>
+    /// <summary>
+    /// Makes each particle a tumbling copy of this mesh, scaled by its size, in place of a flat card.
+    /// </summary>
     public Mesh? Mesh { get; init; }
 
     /// <summary>Particles thrown out at once when emission starts.</summary>

@@ -10,7 +10,8 @@ public sealed partial class ParticleEmitter
         {
             var bounds = Bounds.Around(Entity.Position, Vector3.Zero);
             foreach (var particle in particles)
-                bounds = bounds.Including(Bounds.Around(PositionOf(particle, AgeOf(particle)), new(SizeOf(particle) * 2)));
+                bounds =
+                    bounds.Including(Bounds.Around(PositionOf(particle, AgeOf(particle)), new(SizeOf(particle) * 2)));
             return bounds;
         }
     }

@@ -35,7 +35,8 @@ public abstract class RibbonRenderer : SketchRenderer
             covered += before.DistanceTo(PointAt(i));
             var along = covered / length;
             var colour = StartColour.LerpTo(EndColour, along) * Tint;
-            sketch.AddToRibbon(PointAt(i), after - before, StartWidth.LerpTo(EndWidth, along), colour, along, isJoined: i > 0);
+            sketch.AddToRibbon(
+                PointAt(i), after - before, StartWidth.LerpTo(EndWidth, along), colour, along, isJoined: i > 0);
         }
     }
 

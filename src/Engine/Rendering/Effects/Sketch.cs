@@ -40,7 +40,8 @@ public sealed class Sketch
     public void AddToRibbon(Vector3 point, Vector3 heading, float width, Colour colour, float along, bool isJoined)
     {
         var towardsEye = (Eye - point).Normalized;
-        AddRung(point, heading.Normalized.Cross(towardsEye).Normalized * (width / 2), towardsEye, colour, along, isJoined);
+        AddRung(
+            point, heading.Normalized.Cross(towardsEye).Normalized * (width / 2), towardsEye, colour, along, isJoined);
     }
 
     public void AddMesh(Mesh mesh, Vector3 position, Quaternion rotation, float scale, Colour tint)

@@ -13,7 +13,7 @@ public class MeshRenderer : Renderer
     /// </summary>
     public bool IsStatic { get; init; }
 
-    public bool CastsShadow => Shadows != Shadows.Off && Material.Blending == Blending.Opaque;
+    public bool CastsShadow => Shadows != Shadows.Off && Material.IsOpaque;
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Entity.Matrix);
 

@@ -39,5 +39,6 @@ public sealed class SkinnedRenderer : MeshRenderer
         return this;
     }
 
-    public override Matrix4x4 PlacementOf(int bone) => bone < bones.Length ? intoBone[bone] * bones[bone].Matrix : Entity.Matrix;
+    public override Matrix4x4 PlacementOf(int bone) =>
+        bone < bones.Length ? intoBone[bone] * bones[bone].Matrix : Entity.Matrix;
 }

@@ -63,11 +63,13 @@ sealed class RenderingAlbum : IAlbum
         Gallery.Look(new(0.6f, 1.7f, -3), new(0, 1.2f, 10), fieldOfView: 60);
         StandInYard.Build();
         foreach (var (effect, x) in ((ParticleEffect, float)[])[(Sparks, -2.5f), (Smoke, 3.5f)])
-            new Entity("Fountain") { Position = new(x, 0, 5), EulerAngles = new(-90, 0, 0) }.Add(new ParticleEmitter { Effect = effect, Loops = true });
-        new Entity("Stain") { Position = new(1.5f, 0, 1.5f), EulerAngles = new(-90, 0, 0) }.Add(new Decal { Size = 1, Tint = Colour.Hex(0x801010) });
+            new Entity("Fountain") { Position = new(x, 0, 5), EulerAngles = new(-90, 0, 0) }.Add(
+                new ParticleEmitter { Effect = effect, Loops = true });
+        new Entity("Stain") { Position = new(1.5f, 0, 1.5f), EulerAngles = new(-90, 0, 0) }.Add(
+            new Decal { Size = 1, Tint = Colour.Hex(0x801010) });
         new Entity("Arc").Add(new LineRenderer
         {
-            Points = [.. Enumerable.Range(0, 21).Select(i => new Vector3(1 + i * 0.1f, 1 + i * (15 - i) * 0.015f, i * 0.4f))],
+            Points = [.. Enumerable.Range(0, 21).Select(i => new Vector3(10 + i, 10 + i * (15 - i) / 7f, i * 4) / 10)],
             StartColour = Colour.White.WithAlpha(0),
         });
         for (var i = 0; hasLamps && i < 6; i++)
