@@ -11,6 +11,7 @@ public sealed class FrameRenderer
     readonly GraphicsDevice device;
     readonly CameraPass cameraPass;
     readonly SmearPass smearPass;
+    readonly InterfacePass interfacePass;
     readonly Studio studio;
     RenderTarget? multisampled, resolved, offscreen;
     Stage? stage;
@@ -18,7 +19,8 @@ public sealed class FrameRenderer
     internal FrameRenderer(GL gl)
     {
         (this.gl, device) = (gl, new(gl));
-        (cameraPass, smearPass) = (new(device), new(device));
+        interfacePass = new(device);
+        (cameraPass, smearPass) = (new(device, interfacePass), new(device));
         studio = new(device, cameraPass);
     }
 
@@ -65,6 +67,7 @@ public sealed class FrameRenderer
         if (Camera.Main is { } main && main.Entity.Get<Smear>() is { IsLive: true } smear)
             smearPass.Apply(smear, main, output);
         output.Bind();
+        interfacePass.DrawScreen(world);
     }
 
     Stage StageOf(World world)

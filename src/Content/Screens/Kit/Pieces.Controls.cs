@@ -93,7 +93,7 @@ public static partial class Pieces
 
     static Image FocusRing(float radius, Control control)
     {
-        var ring = Ring(radius, Theme.Sky).Hidden();
+        var ring = Ring(radius, Theme.Azure).Hidden();
         control.FocusRing = ring.Entity;
         return ring;
     }

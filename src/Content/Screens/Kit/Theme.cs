@@ -14,7 +14,7 @@ public static class Theme
     public static readonly Colour Night = Colour.Hex(0x121A2C), Navy = Colour.Hex(0x1B2740), Slate = Colour.Hex(0x34486E);
     public static readonly Colour Glass = Night.WithAlpha(0.78f), Well = Colour.Hex(0x0C1220, 0.7f);
     public static readonly Colour Hairline = Colour.White.WithAlpha(0.12f);
-    public static readonly Colour Muted = Colour.Hex(0xB4C3E0), Faint = Colour.Hex(0x7C8CAE), Sky = Colour.Hex(0x7CCBFF);
+    public static readonly Colour Muted = Colour.Hex(0xB4C3E0), Faint = Colour.Hex(0x7C8CAE), Azure = Colour.Hex(0x7CCBFF);
     public static readonly Colour Gold = Colour.Hex(0xFFC53D), Green = Colour.Hex(0x3FC873), Accent = Colour.Hex(0xFF7A2E);
     public static readonly Colour BlueTeam = Colour.Hex(0x2483E8), RedTeam = Colour.Hex(0xF0562B);
 
@@ -54,7 +54,7 @@ public sealed record Lettering(float Size, FontWeight Weight, Colour Colour)
 
 public sealed record ButtonLook(Colour Face, Colour Lip, Colour Icon, Lettering Lettering)
 {
-    public static readonly ButtonLook Plain = new(Theme.Slate, Colour.Hex(0x0D1424), Theme.Sky, Lettering.Action);
+    public static readonly ButtonLook Plain = new(Theme.Slate, Colour.Hex(0x0D1424), Theme.Azure, Lettering.Action);
 
     /// <summary>For the one thing that a screen invites the player to do.</summary>
     public static readonly ButtonLook Primary = new(

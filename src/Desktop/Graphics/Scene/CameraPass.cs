@@ -10,12 +10,13 @@ sealed class CameraPass
     readonly SurfacePainter painter;
     readonly MoverPass movers;
     readonly SkyPass sky;
+    readonly InterfacePass canvases;
     ShadowMap? nearShadow;
 
-    public CameraPass(GraphicsDevice device)
+    public CameraPass(GraphicsDevice device, InterfacePass canvases)
     {
         (this.device, shadows, painter, sky) = (device, new(device), new(device), new(device));
-        movers = new(device, painter);
+        (movers, this.canvases) = (new(device, painter), canvases);
     }
 
     /// <summary>Compiles the programs that a scene may come to need, one with each picture.</summary>
@@ -48,6 +49,7 @@ sealed class CameraPass
         if (WarmsUp)
             painter.WarmUp();
         device.ResetState();
+        canvases.DrawSeenBy(camera);
     }
 
     public void Clear(Surface surface, Colour? colour)

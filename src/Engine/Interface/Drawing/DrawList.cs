@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Skirmish.Engine;
 
-/// <summary>In pixels on the screen, in metres in the world; the colour is packed sRGB with straight alpha.</summary>
-public readonly record struct InterfaceVertex(Vector3 Position, Vector2 Uv, uint Colour);
-
 /// <summary>What multiplies the vertex colours of a batch.</summary>
 public enum Ink { Plain, Glyphs, Texture }
 
@@ -22,13 +19,14 @@ public sealed class DrawList
 
     static readonly Area Everywhere = new(new(float.MinValue), new(float.MaxValue));
 
-    readonly List<InterfaceVertex> vertices = [];
+    readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly List<InterfaceBatch> batches = [];
 
     public GlyphAtlas Atlas { get; } = new();
 
-    public ReadOnlySpan<InterfaceVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    /// <summary>In pixels on the screen, in metres in the world.</summary>
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
@@ -65,7 +63,7 @@ public sealed class DrawList
             batches.Add(new(ink, texture, clip, indices.Count, 0));
     }
 
-    internal void Add(InterfaceVertex vertex) => vertices.Add(vertex);
+    internal void Add(Vertex vertex) => vertices.Add(vertex);
 
     internal void AddTriangle(int a, int b, int c)
     {

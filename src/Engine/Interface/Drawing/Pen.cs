@@ -45,7 +45,7 @@ readonly struct Pen
         liesOnPixelGrid && clip.Box.Overlap(new(origin.XY + area.Min, origin.XY + area.Max)).IsEmpty;
 
     public void Add(Vector2 point, Vector2 uv, Colour colour) =>
-        List.Add(new(origin + right * point.X + up * point.Y, uv, colour.WithAlpha(colour.A * opacity).Packed));
+        List.Add(new(origin + right * point.X + up * point.Y, Vector3.Back, colour.WithAlpha(colour.A * opacity), uv));
 
     /// <param name="letter">What to write.</param>
     /// <param name="start">Its origin, in the entity's units.</param>

@@ -1,0 +1,34 @@
+using System.Text.RegularExpressions;
+
+namespace Skirmish.Content;
+
+/// <summary>What a player would call a key or a gamepad's control.</summary>
+static partial class KeyNames
+{
+    public static string Of(Key key) => key switch
+    {
+        Key.None => "–",
+        Key.MouseLeft => "Left click",
+        Key.MouseRight => "Right click",
+        Key.MouseMiddle => "Middle click",
+        Key.PadLeftStick => "Press left stick",
+        Key.PadRightStick => "Press right stick",
+        >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
+        >= Key.PadUp and <= Key.PadRight => $"D-{InWords(key).ToLowerInvariant()}",
+        >= Key.PadSouth => InWords($"{key}"["Pad".Length..]),
+        _ => InWords(key),
+    };
+
+    public static string Of(GamepadBinding binding) => (binding.Axis, binding.Direction == Helper.AxisButtonValue.Minus) switch
+    {
+        (Axis.None, _) => Of(binding.Button),
+        (Axis.PadX, var isMinus) => Of(isMinus ? Key.PadLeft : Key.PadRight),
+        (Axis.PadY, var isMinus) => Of(isMinus ? Key.PadDown : Key.PadUp),
+        _ => InWords(binding.Axis),
+    };
+
+    static string InWords(object name) => LaterCapital().Replace($"{name}", capital => $" {capital.Value.ToLowerInvariant()}");
+
+    [GeneratedRegex("(?<=.)[A-Z]")]
+    private static partial Regex LaterCapital();
+}
