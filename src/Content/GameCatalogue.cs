@@ -5,5 +5,8 @@ public static class GameCatalogue
 {
     public static readonly Catalogue Assets = new(
     [
+        GameSettings.Design,
+        RangeScene.Design, RangeScene.Adjustment,
+        .. Soldiers.All,
     ]);
 }

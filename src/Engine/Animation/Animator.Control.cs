@@ -27,8 +27,10 @@ public sealed partial class Animator
     /// <summary>Moves a number one frame's worth toward a target, which it reaches in about the given time.</summary>
     public void Damp(FloatParameter parameter, float target, float seconds)
     {
+        // A spring has gone 95% of its way after this many of its own times.
+        const float SettlingTimes = 2.4f;
         ref var number = ref Playback.Number(parameter);
-        number.Value = number.Value.SpringTo(target, ref number.Velocity, seconds, World.Time.Delta);
+        number.Value = number.Value.SpringTo(target, ref number.Velocity, seconds / SettlingTimes, World.Time.Delta);
     }
 
     public float LayerWeight(int layer) => Playback.Layers[layer].Weight;

@@ -5,7 +5,8 @@ namespace Skirmish.Game;
 // Which camera comes next, and when it may. CharacterHelper.SwitchCamera carries the change out.
 public sealed partial class Controller
 {
-    const Key TopDownModeKey = Key.O, AdjustmentCameraKey = Key.C;
+    public const Key TopDownModeKey = Key.O, AdjustmentCameraKey = Key.C;
+
     const float CameraCycleGuard = 1, DirectSwitchGuard = 0.5f;
 
     public CameraController CameraController = null!;

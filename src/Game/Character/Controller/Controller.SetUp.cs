@@ -32,7 +32,7 @@ public sealed partial class Controller
         AdjustmentScene = Scene.Find<Adjustment>() is not null;
         var isOwnedHere = Entity.Get<NetworkView>() is not { IsMine: false };
         if (projectSettings.IsTouchRun && isOwnedHere && !AdjustmentScene)
-            TouchControls.SetUp(this);
+            TouchLayout.SetUp(this);
     }
 
     protected override void OnFirstFrame()

@@ -1,7 +1,7 @@
 namespace Skirmish.Game;
 
 /// <summary>Puts the on-screen buttons and sticks on the HUD, once a scene, and hands them to a character.</summary>
-static class TouchControls
+static class TouchLayout
 {
     static readonly Vector2 ReferenceSize = new(1920, 1080);
 
