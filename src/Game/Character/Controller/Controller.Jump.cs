@@ -51,8 +51,9 @@ public sealed partial class Controller
     {
         if (flyingUp)
             Rise();
-        if (flyingUp || anim[AnimParams.OnFloor])
+        if (flyingUp)
             return;
+        // Also on the floor: a jump that tops out just above a ledge has landed before it has begun to fall.
         currentGravity = currentGravity.LerpTo(defaultGravity, Time.Delta);
         if (currentGravity.IsNear(defaultGravity, 0.5f))
             currentGravity = defaultGravity;

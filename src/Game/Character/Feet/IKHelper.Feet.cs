@@ -20,6 +20,9 @@ public static partial class IKHelper
     {
         public Footing Right, Left;
 
+        /// <summary>How far the hips are lifted from where the clips have them.</summary>
+        public float LastPelvisPosition;
+
         /// <summary>The share of the way to a new height that a foot goes in each frame.</summary>
         public float feetToIKPositionSpeed = 0.5f;
 
@@ -42,6 +45,9 @@ public static partial class IKHelper
     {
         MoveFeetToIkPoint(character, Limb.RightFoot, AnimParams.RightFoot, ref character.IKVariables.Right);
         MoveFeetToIkPoint(character, Limb.LeftFoot, AnimParams.LeftFoot, ref character.IKVariables.Left);
+        // In first person the hips carry the view, which must not dip with every step on a slope.
+        if (!character.IsFirstPerson)
+            MovePelvisHeight(character);
     }
 
     static void FeetPositionSolver(Controller character, HumanBone bone, ref Footing footing)
@@ -69,5 +75,16 @@ public static partial class IKHelper
         var goal = character.anim.Goal(limb);
         (goal.PositionWeight, goal.RotationWeight) = (character.SmoothIKSwitch, character.anim[flatness]);
         (goal.Position, goal.Rotation) = (goal.Position + Vector3.Up * footing.LastFootPosition, footing.FootIKRotation);
+    }
+
+    /// <summary>Lowers the hips until the lower foot reaches its ground, unless that foot is over a drop.</summary>
+    static void MovePelvisHeight(Controller character)
+    {
+        const float DeepestStep = 0.35f, EasingRate = 12;
+        var feet = character.IKVariables;
+        var lowest = MathF.Min(feet.Left.LastFootPosition, feet.Right.LastFootPosition);
+        var isStep = feet.Left.FootIKPosition is not null && feet.Right.FootIKPosition is not null && lowest is < 0 and > -DeepestStep;
+        feet.LastPelvisPosition = feet.LastPelvisPosition.LerpTo(isStep ? lowest : 0, Time.Delta * EasingRate);
+        character.anim.BodyPosition += Vector3.Up * feet.LastPelvisPosition * character.SmoothIKSwitch;
     }
 }
