@@ -105,5 +105,5 @@ public sealed partial class WeaponClips
         ], NewMagazine(0.56f));
     }
 
-    static AnimationEvent NewMagazine(float at) => new(AnimEvents.ChangeMagazineVisibility, at, "hideAndCreate");
+    static AnimationEvent NewMagazine(float at) => new(AnimEvents.ChangeMagazineVisibility, at, AnimEvents.HideAndCreate);
 }

@@ -6,11 +6,13 @@ public static class AnimEvents
     /// <summary>Its number is the volume.</summary>
     public const string PlayStepSound = "PlayStepSound";
 
-    /// <summary>Its text is "show", "hide" or "hideAndCreate".</summary>
+    /// <summary>Its text is one of the three that follow.</summary>
     public const string ChangeMagazineVisibility = "ChangeMagazineVisibility";
+    public const string Show = "show", Hide = "hide", HideAndCreate = "hideAndCreate";
 
-    /// <summary>Its text is "left", "right" or "rightAndPlace".</summary>
+    /// <summary>Its text names the hand that takes the weapon; the last also seats it in its grip.</summary>
     public const string ChangeParent = "ChangeParent";
+    public const string Left = "left", Right = "right", RightAndPlace = "rightAndPlace";
 
     public const string DropMagazine = "DropMagazine";
     public const string SpawnShell = "SpawnShell";

@@ -34,11 +34,23 @@ public static partial class UIHelper
         public Colour[] normButtonsColors = new Colour[AmmoLook + 1];
         public Texture?[] normButtonsSprites = new Texture?[AmmoLook + 1];
 
+        bool areLooksNoted;
+
         /// <summary>Shows everything but the slots, whose elements follow what they hold.</summary>
         public void ActivateAll() => Visibility.ShowAll(
             MainObject, UpWeaponButton, DownWeaponButton, WeaponsCount,
             HealthButton, UpHealthButton, DownHealthButton, HealthKitsCount, CurrentHealthValue, HealthImage,
             AmmoButton, UpAmmoButton, DownAmmoButton, AmmoKitsCount, CurrentAmmoValue, AmmoImage);
+
+        /// <summary>Notes how the buttons look, once: a later call would find one of them highlighted.</summary>
+        internal void NoteLooks()
+        {
+            if (areLooksNoted)
+                return;
+            areLooksNoted = true;
+            foreach (var (look, button) in WeaponsButtons.Append(HealthButton).Append(AmmoButton).Index())
+                (normButtonsColors[look], normButtonsSprites[look]) = (button?.Colours.Normal ?? default, button?.Face?.Texture);
+        }
 
         internal void Highlight(int slot, bool isHighlighted)
         {

@@ -36,4 +36,103 @@ public sealed partial class WeaponController : Behaviour
     public bool MultiplayerRocket, MultiplayerRocketRaycast;
 
     public Attack ActiveAttack => Attacks[currentAttack];
+
+    Animator Anim => Controller.anim;
+
+    CameraController Rig => Controller.CameraController;
+
+    AudioSource Speaker => Entity.GetOrAdd<AudioSource>();
+
+    /// <summary>The game or the weapon wheel holds the character still.</summary>
+    bool IsPaused => Controller.isPause || Rig.cameraPause;
+
+    bool TakesInput => !isMultiplayerWeapon && Controller.ActiveCharacter && !Controller.AdjustmentScene;
+
+    /// <summary>Whom to tell what this weapon does: nobody for a replay, or outside a room.</summary>
+    CharacterSync? Announcer => isMultiplayerWeapon ? null : Controller.CharacterSync;
+
+    /// <summary>A skin that the weapon does not have changes nothing.</summary>
+    public void Wear(WeaponSkin skin)
+    {
+        var meshes = skin switch
+        {
+            WeaponSkin.Original => OriginalSkin,
+            WeaponSkin.Coloured => ColoredSkin,
+            WeaponSkin.Graffiti => GraffitiSkin,
+            _ => [],
+        };
+        foreach (var (part, mesh) in WeaponBody.Zip(meshes))
+            part.Mesh = mesh;
+    }
+
+    /// <summary>Puts the weapon into a character's right hand and enables it.</summary>
+    public void GiveTo(InventoryManager inventory)
+    {
+        (WeaponManager, Controller) = (inventory, inventory.Controller);
+        Entity.AttachTo(Controller.BodyObjects.RightHand);
+        Enabled = true;
+    }
+
+    /// <summary>A loose weapon falls and tumbles; one in the hand touches nothing.</summary>
+    internal static void SetLoose(Entity weapon, bool isLoose)
+    {
+        if (weapon.Get<Collider>() is { } outline)
+            (outline.Enabled, outline.IsTrigger) = (isLoose, false);
+        if (weapon.Get<RigidBody>() is { } body)
+            (body.IsKinematic, body.HasGravity) = (!isLoose, isLoose);
+    }
+
+    protected override void OnEnable()
+    {
+        SetLoose(Entity, false);
+        if (!Controller.Exists)
+            return;
+        isMultiplayerWeapon = Controller.isMultiplayerCharacter;
+        PrepareAttacks();
+        PrepareHands();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        switchToFpCamera |= useAimTexture;
+        ActiveDebug &= Controller.Exists && Controller.AdjustmentScene;
+        ActiveAttack.FillMagazine();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Controller.Exists)
+            return;
+        rateOfAttackTimer += Time.Delta;
+        SpinBarrel();
+        LowerIdleAim();
+        MoveHands();
+        if (!TakesInput)
+            return;
+        CheckWall();
+        ReloadIfEmpty();
+        CheckButtons();
+    }
+
+    protected override void OnDisable()
+    {
+        if (!Controller.Exists)
+            return;
+        uiButtonAttack = isThrowing = false;
+        AbandonReload();
+        EndAttack();
+        LeaveWall();
+    }
+
+    protected override void OnDestroy() => IkObjects?.Destroy();
+
+    /// <summary>Whether the arms or the upper body are in a state; each camera shows one of the two layers.</summary>
+    bool Plays(StateName state) => Anim.IsIn(AnimLayers.Arms, state) || Anim.IsIn(AnimLayers.Weapon, state);
+
+    void PlayOrWarn(Sound? sound, string warning)
+    {
+        if (sound is null)
+            Log.Warning(warning, Entity);
+        Speaker.PlayOnce(sound);
+    }
 }

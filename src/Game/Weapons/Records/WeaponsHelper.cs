@@ -1,5 +1,8 @@
 namespace Skirmish.Game;
 
+/// <summary>The numbers are stored on the device and travel between clients.</summary>
+public enum WeaponSkin { Original, Coloured, Graffiti }
+
 /// <summary>The records of a weapon, and the operations on one that belong to no single component.</summary>
 public static partial class WeaponsHelper
 {
