@@ -50,10 +50,17 @@ public sealed partial class Controller
     public void ExplosionDamage(int damage, string killerName, Texture? weaponImage, bool oneShot) =>
         Damage(damage, killerName, weaponImage, oneShot);
 
-    public bool CanBeHurtBy(Controller attacker) => attacker != this && CanKillOthers switch
+    /// <summary>Without teams, everyone is an opponent.</summary>
+    public bool Opposes(Controller other) => other.MyTeam != MyTeam || MyTeam == MultiplayerHelper.Teams.Null;
+
+    /// <summary>The rule for blades and flames, which never hurt their own bearer.</summary>
+    public bool CanBeHurtBy(Controller attacker) => attacker != this && MayFight(attacker);
+
+    /// <summary>Whether this character's rule allows damage between it and another, or itself.</summary>
+    public bool MayFight(Controller other) => CanKillOthers switch
     {
         MultiplayerHelper.CanKillOthers.NoOne => false,
-        MultiplayerHelper.CanKillOthers.OnlyOpponents => attacker.MyTeam != MyTeam || MyTeam == MultiplayerHelper.Teams.Null,
+        MultiplayerHelper.CanKillOthers.OnlyOpponents => Opposes(other),
         _ => true,
     };
 

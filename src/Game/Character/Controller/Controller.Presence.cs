@@ -25,7 +25,7 @@ public sealed partial class Controller
     /// <summary>The character is somewhere that enemies can get near to.</summary>
     public bool onNavMesh { get; private set; }
 
-    float StanceNoise => hasMoveButtonPressed
+    internal float StanceNoise => hasMoveButtonPressed
         ? ChoiceSpeed(MovementNoise, SprintMovementNoise, CrouchMovementNoise) / (inGrass ? 2 : 1)
         : isCrouch ? CrouchIdleNoise : IdleNoise;
 

@@ -134,7 +134,7 @@ public sealed partial class WeaponController
 
     void SwitchAttack()
     {
-        var currentNoiseRadius = Controller.noiseRadius * ActiveAttack.attackNoiseRadiusMultiplier;
+        var currentNoiseRadius = Controller.StanceNoise * ActiveAttack.attackNoiseRadiusMultiplier;
         Controller.noiseRadius = Controller.noiseRadius.LerpTo(currentNoiseRadius, NoiseRate * Time.Delta);
         switch (ActiveAttack.AttackType)
         {

@@ -73,7 +73,7 @@ public sealed class Explosion : Behaviour
 
     void HurtForPlayer(Controller victim, Controller attacker)
     {
-        if (!victim.CanBeHurtBy(attacker))
+        if (!attacker.MayFight(victim))
             return;
         var healthBefore = victim.PlayerHealth;
         CreateHitMarker(victim);

@@ -39,9 +39,6 @@ public static partial class WeaponsHelper
         attacker.body?.UpdateKills();
     }
 
-    static bool Opposes(this Controller attacker, Controller victim) =>
-        attacker.MyTeam != victim.MyTeam || attacker.MyTeam == MultiplayerHelper.Teams.Null;
-
     static void Wound(BodyPartCollider hitBox, Hit hit, WeaponController weapon)
     {
         var damage = hitBox.damageMultiplayer * weapon.ActiveAttack.weapon_damage;
@@ -53,7 +50,7 @@ public static partial class WeaponsHelper
         }
         else if (hitBox.Controller is { } victim)
         {
-            if (!weapon.isMultiplayerWeapon && victim.CanBeHurtBy(weapon.Controller))
+            if (!weapon.isMultiplayerWeapon && weapon.Controller.MayFight(victim))
                 ShootPlayer(victim, damage, kind, weapon);
             Bleed(hit, weapon, victim.BloodHoles, victim.BloodFX);
         }
