@@ -9,7 +9,7 @@ public static class Gaits
     public static readonly Gait Run = new("Run", Speed: 8, Cycle: 0.56f, Stance: 0.19f)
     {
         HipsHeight = 0.885f, Bounce = 0.028f, Lean = 18, Twist = 11, Arms = (52, 88),
-        Lead = 0.22f, Lift = 0.3f, Roll = (0, 62), Track = 0.08f, StepVolume = 1,
+        Lead = 0.27f, Lift = 0.3f, Roll = (0, 62), Track = 0.08f, StepVolume = 1,
     };
 
     public static readonly Gait Sneak = new("Crouch", Speed: 2, Cycle: 0.76f, Stance: 0.5f)

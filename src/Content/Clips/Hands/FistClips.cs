@@ -7,19 +7,15 @@ public static class FistClips
 {
     const float PunchSeconds = 0.45f, FullBodyPunchSeconds = 1;
 
-    static readonly Figure Guard = WeaponStance.Figure with
+    static readonly Figure Guard = WeaponStance.WithChestAt(18) with
     {
-        LeftHand = Fist(BodySide.Left, new(-0.11f, 0.45f, 0.47f), rise: 0.8f, turn: 0.35f),
-        RightHand = Fist(BodySide.Right, new(0.19f, 0.44f, 0.39f), rise: 0.8f, turn: 0.35f),
+        LeftHand = Fist(BodySide.Left, new(-0.12f, 0.48f, 0.48f), rise: 0.8f, turn: 0.35f),
+        RightHand = Fist(BodySide.Right, new(0.19f, 0.47f, 0.44f), rise: 0.8f, turn: 0.35f),
     };
 
     static readonly Blow[] Blows =
     [
-        new("jab",
-            Guard with { LeftHand = Guard.LeftHand.Shifted(-0.03f, -0.02f, -0.07f) },
-            Guard with { LeftHand = Fist(BodySide.Left, new(-0.03f, 0.53f, 0.75f), rise: 0.15f, turn: 1) },
-            Guard with { LeftHand = Fist(BodySide.Left, new(-0.02f, 0.52f, 0.73f), rise: 0.15f, turn: 1) },
-            Swing: -0.6f),
+        new("jab", Guard with { LeftHand = Guard.LeftHand.Shifted(-0.03f, -0.02f, -0.07f) }, Jab, Jab, Swing: -0.6f),
         new("cross", Guard with { RightHand = Guard.RightHand.Shifted(0.04f, -0.02f, -0.1f) }, Cross, Cross, Swing: 0.8f),
     ];
 
@@ -29,7 +25,7 @@ public static class FistClips
         Looping("Fists walk", Gaits.Walk.Cycle, at => Bobbing(-0.007f * Wave(at, 2), 0.02f * Wave(at)));
 
     public static readonly Clip Run =
-        Looping("Fists run", Gaits.Run.Cycle, at => Bobbing(-0.06f - 0.012f * Wave(at, 2), 0.08f * Wave(at)));
+        Looping("Fists run", Gaits.Run.Cycle, at => Bobbing(-0.025f - 0.012f * Wave(at, 2), 0.06f * Wave(at)));
 
     public static readonly IReadOnlyList<Clip> Punches =
         Array.ConvertAll(Blows, blow => blow.WithArms("Fists", Guard, PunchSeconds, CloseCombat.Whoosh));
@@ -37,10 +33,17 @@ public static class FistClips
     public static readonly IReadOnlyList<Clip> FullBodyPunches = Array.ConvertAll(
         Blows, blow => blow.WithBody("Fists full-body", Guard, FullBodyPunchSeconds, CloseCombat.Whoosh));
 
-    // The right arm only gets its length when the chest comes round behind it.
+    // An arm only gets its length when the chest comes round behind it.
+    static Figure Jab => Guard with
+    {
+        Chest = new(0, 42, 0),
+        LeftHand = Fist(BodySide.Left, new(-0.02f, 0.54f, 0.74f), rise: 0.15f, turn: 1),
+        RightHand = Guard.RightHand.Shifted(0, -0.02f, -0.08f),
+    };
+
     static Figure Cross => Guard with
     {
-        Chest = new(4, -22, 0),
+        Chest = new(0, -26, 0),
         RightHand = Fist(BodySide.Right, new(0.05f, 0.53f, 0.68f), rise: 0.15f, turn: 1),
         LeftHand = Guard.LeftHand.Shifted(-0.05f, -0.04f, -0.2f),
     };
@@ -53,7 +56,7 @@ public static class FistClips
     {
         var knuckles = new Vector3(-0.2f * side.Sign, rise, 1);
         var thumbward = Quaternion.Around(knuckles, 90 * turn * side.Sign) * Vector3.Up.OnPlane(knuckles.Normalized);
-        return HandPose.Gripping(side, centre, thumbward, knuckles) with { ElbowLift = 0.5f * turn * turn };
+        return HandPose.Gripping(side, centre, thumbward, knuckles) with { ElbowLift = turn * turn / 2, Opening = -0.25f };
     }
 
     static Figure Bobbing(float up, float leftForward) => Guard with

@@ -7,11 +7,12 @@ public sealed partial class WeaponClips
 
     const float BurstSeconds = 0.1f;
 
-    Handling Kicked(float share = 1) => hold.Style switch
+    Handling Kicked(float share = 1)
     {
-        HoldStyle.Pistol => Held.Moved(y: 0.008f * hold.Kick * share, z: -0.022f * hold.Kick * share, pitch: -7 * hold.Kick * share),
-        _ => Held.Moved(y: 0.002f * hold.Kick * share, z: -0.022f * hold.Kick * share, pitch: -1.4f * hold.Kick * share),
-    };
+        var kick = hold.Kick * share;
+        var climb = hold.Style == HoldStyle.Pistol ? 7 : 1.4f;
+        return Held.Moved(y: 0.0012f * climb * kick, z: -0.022f * kick, pitch: -climb * kick);
+    }
 
     float KickPeak => MathF.Min(KickSeconds / hold.AttackSeconds, 0.3f);
 
@@ -43,9 +44,15 @@ public sealed partial class WeaponClips
     {
         HoldStyle.Pump => LoadShells(),
         HoldStyle.Launcher => LoadRocket(),
-        HoldStyle.Pistol => ChangeMagazine(Held.Moved(-0.04f, 0.03f, -0.05f, pitch: -28, yaw: -16, roll: -24)),
-        HoldStyle.Heavy => ChangeMagazine(Held.Moved(-0.02f, 0.01f, -0.01f, pitch: -9, yaw: -18, roll: -14)),
-        _ => ChangeMagazine(Held.Moved(-0.04f, 0.035f, 0.01f, pitch: -17, yaw: -20, roll: -28)),
+        HoldStyle.Pistol => ChangeMagazine(Shown(below: 0.13f, ahead: 0.32f).Moved(pitch: -26, yaw: -22, roll: -30)),
+        HoldStyle.Heavy => ChangeMagazine(Shown(below: 0.25f, ahead: 0.3f).Moved(pitch: -14, yaw: -28, roll: -20)),
+        _ => ChangeMagazine(Shown(below: 0.19f, ahead: 0.31f).Moved(pitch: -20, yaw: -30, roll: -32)),
+    };
+
+    /// <summary>Brings the grip to a place before the eye, so that the player sees the work on any weapon.</summary>
+    Handling Shown(float below, float ahead) => Held with
+    {
+        Shift = WeaponStance.Eye + new Vector3(0.14f, -below, ahead) - hold.RightHand.FistCentre(BodySide.Right),
     };
 
     HandPose AtMagazine =>
@@ -53,7 +60,7 @@ public sealed partial class WeaponClips
 
     Clip ChangeMagazine(Handling tilted)
     {
-        var atPouch = AtMagazine.Shifted(-0.04f, -0.32f, -0.12f) with { Opening = 0.6f };
+        var atPouch = AtMagazine.Shifted(-0.02f, -0.34f, -0.14f) with { Opening = 0.6f };
         return Play("reload", hold.ReloadSeconds,
         [
             (0, Held),
@@ -72,7 +79,7 @@ public sealed partial class WeaponClips
 
     Clip LoadShells()
     {
-        var tilted = Held.Moved(-0.03f, 0.02f, 0, pitch: -14, yaw: -16, roll: -38);
+        var tilted = Shown(below: 0.19f, ahead: 0.29f).Moved(pitch: -17, yaw: -28, roll: -42);
         var (fetching, pushing) = (tilted.With(AtMagazine.Shifted(0.02f, -0.22f, -0.03f)), tilted.Moved(z: 0.012f, pitch: -2));
         Keyframe<Handling>[] Shell(float at) => [(at, fetching), (at + 0.09f, pushing.With(AtMagazine))];
         return Play("reload", hold.ReloadSeconds,
@@ -88,10 +95,10 @@ public sealed partial class WeaponClips
         ], NewMagazine(0.58f));
     }
 
-    // The tube is drawn back and dipped until the hand can reach its mouth.
+    // The tube is swung across until the hand can reach its mouth.
     Clip LoadRocket()
     {
-        var dipped = Held.Moved(0.02f, -0.12f, -0.13f, pitch: 14, yaw: -32);
+        var dipped = Shown(below: 0.3f, ahead: 0.14f).Moved(x: 0.06f, pitch: -6, yaw: -34);
         var atMouth = hold.LeftHand.Toward(AtMagazine, 0.7f);
         return Play("reload", hold.ReloadSeconds,
         [

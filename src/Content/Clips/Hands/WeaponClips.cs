@@ -59,9 +59,9 @@ public sealed partial class WeaponClips
     Handling CarriedAtARun => hold.Style switch
     {
         HoldStyle.Pistol => Held.Moved(-0.02f, -0.03f, -0.07f, pitch: -32, yaw: -8),
-        HoldStyle.Heavy or HoldStyle.Launcher => Held.Moved(0, -0.02f, -0.02f, pitch: 6, yaw: -12),
-        HoldStyle.Blade or HoldStyle.Grenade => Held.Moved(0.02f, -0.05f, -0.02f, pitch: 12),
-        _ => Held.Moved(-0.01f, -0.03f, -0.02f, pitch: 9, yaw: -28, roll: 14),
+        HoldStyle.Heavy or HoldStyle.Launcher => Held.Moved(0, -0.015f, 0.01f, pitch: 4, yaw: -12),
+        HoldStyle.Blade or HoldStyle.Grenade => Held.Moved(0.02f, -0.02f, 0, pitch: 12),
+        _ => Held.Moved(0, 0, 0.05f, pitch: 3, yaw: -30, roll: 12),
     };
 
     /// <summary>A figure of eight: once from side to side and twice down in each cycle of the legs.</summary>

@@ -12,7 +12,7 @@ public static class WeaponStance
     public static readonly Figure Figure = Stances.Ready with
     {
         Torso = default,
-        Chest = new(4, 38, 0),
+        Chest = new(0, 38, 0),
         Head = default,
         Shouldering = 1,
     };
@@ -20,6 +20,9 @@ public static class WeaponStance
     static readonly Pose Shaped = Shape();
 
     public static Vector3 Eye => PlaceOf(HumanBone.Head) + SoldierSkeleton.Eye;
+
+    /// <summary>The stance with the chest twisted by another angle, which does not move the eye.</summary>
+    public static Figure WithChestAt(float yaw) => Figure with { Chest = new(0, yaw, 0) };
 
     public static Vector3 Shoulder(BodySide side) => PlaceOf(side.UpperArm);
 

@@ -4,6 +4,8 @@ public readonly partial record struct Figure
 {
     const int TopBody = (int)SoldierSkeleton.TopBody;
 
+    static Vector3 CranedNeck => new(24, 15, -16);
+
     /// <summary>Bends a resting pose of the soldiers' skeleton into this figure.</summary>
     public void Shape(Pose pose)
     {
@@ -25,7 +27,7 @@ public readonly partial record struct Figure
         pose.SetModelRotation(TopBody, Quaternion.Euler(Torso));
         pose[HumanBone.Chest] = Quaternion.Euler(Chest);
 
-        var neck = Quaternion.Euler(Chest.LerpTo(Head, 0.5f) + new Vector3(20, 0, -12) * Shouldering);
+        var neck = Quaternion.Euler(Chest.LerpTo(Head, 0.5f).LerpTo(CranedNeck, Shouldering));
         pose[HumanBone.Neck] = pose[HumanBone.Chest].Inverted * neck;
         pose[HumanBone.Head] = neck.Inverted * Quaternion.Euler(Head);
         pose[HumanBone.LeftShoulder] = Quaternion.Euler(0, 14 * Shouldering, 0);

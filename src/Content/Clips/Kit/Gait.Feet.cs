@@ -3,7 +3,7 @@ namespace Skirmish.Content;
 public sealed partial record Gait
 {
     /// <summary>The share of the ground that a foot covers which lies ahead of the hips.</summary>
-    public float Lead { get; init; } = 0.26f;
+    public float Lead { get; init; } = 0.29f;
 
     /// <summary>How high the sole is lifted.</summary>
     public float Lift { get; init; } = 0.17f;
