@@ -17,7 +17,9 @@ public sealed partial class Animator
         set => Playback.Number(parameter) = (value, 0);
     }
 
-    /// <summary>The clip that replaces a placeholder, if any. A state that is playing it carries on with the new one.</summary>
+    /// <summary>
+    /// The clip that replaces a placeholder, if any. A state that is playing it carries on with the new one.
+    /// </summary>
     public Clip? this[ClipSlot slot]
     {
         get => Playback.Overrides.GetValueOrDefault(slot);
@@ -35,8 +37,11 @@ public sealed partial class Animator
 
     public float LayerWeight(int layer) => Playback.Layers[layer].Weight;
 
-    /// <summary>A layer without weight shows nothing and raises no events, but still goes from state to state.</summary>
-    public void SetLayerWeight(int layer, float weight) => Playback.Layers[layer].Weight = weight > 0 ? weight.Clamped01 : 0;
+    /// <summary>
+    /// A layer without weight shows nothing and raises no events, but still goes from state to state.
+    /// </summary>
+    public void SetLayerWeight(int layer, float weight) =>
+        Playback.Layers[layer].Weight = weight > 0 ? weight.Clamped01 : 0;
 
     /// <summary>A layer is in a state from the moment that it starts fading to it.</summary>
     public StateName StateOf(int layer) => Playback.Layers[layer].Current.State.Name;

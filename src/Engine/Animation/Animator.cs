@@ -22,7 +22,9 @@ public sealed partial class Animator : Component
 
     public bool IsHumanoid => Graph.Skeleton.IsHumanoid;
 
-    /// <summary>How far the clips would move the entity this frame, in the world. For <c>OnRootMotion</c> to apply.</summary>
+    /// <summary>
+    /// How far the clips would move the entity this frame, in the world. For <c>OnRootMotion</c> to apply.
+    /// </summary>
     public Vector3 DeltaPosition => Entity.Rotation * (Playback.RootMotion.Travel * Entity.Scale);
 
     /// <summary>The entity's rotation with this frame's turn of the clips added.</summary>

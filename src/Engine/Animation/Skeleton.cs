@@ -17,7 +17,7 @@ public sealed class Skeleton : Asset
     {
         this.bones = [.. bones];
         parents = [.. this.bones.Select(bone => bone.Parent is null ? -1 : IndexOf(bone.Parent))];
-        offsets = [.. this.bones.Select((bone, i) => i == 0 ? bone.Position : bone.Position - Bones[parents[i]].Position)];
+        offsets = [.. this.bones.Select((bone, i) => bone.Position - (i == 0 ? default : Bones[parents[i]].Position))];
         humanBones = [.. Enum.GetNames<HumanBone>().Select(Find)];
     }
 
@@ -50,7 +50,9 @@ public sealed class Skeleton : Asset
         return entities;
     }
 
-    /// <summary>The entities that <see cref="Build"/> made under a model, or under the one it was copied from.</summary>
+    /// <summary>
+    /// The entities that <see cref="Build"/> made under a model, or under the one it was copied from.
+    /// </summary>
     public Entity[] FindIn(Entity model)
     {
         var entities = new Entity[bones.Length];

@@ -20,7 +20,8 @@ public readonly record struct TwoBones(Vector3 Root, Vector3 Middle, Vector3 End
         var (upper, lower, wanted) = (Middle - Root, End - Middle, target - Root);
         var cosine = (wanted.LengthSquared() - upper.LengthSquared() - lower.LengthSquared())
             / (2 * upper.Length() * lower.Length());
-        var bend = Quaternion.Around(Hinge, Angle.Acos(cosine).Clamp(LeastBend, MostBend) - upper.SignedAngleTo(lower, Hinge));
+        var wantedBend = Angle.Acos(cosine).Clamp(LeastBend, MostBend);
+        var bend = Quaternion.Around(Hinge, wantedBend - upper.SignedAngleTo(lower, Hinge));
         var swing = Quaternion.Between(upper + bend * lower, wanted);
         if (hintWeight <= 0)
             return (swing, bend);

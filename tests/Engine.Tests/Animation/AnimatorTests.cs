@@ -39,9 +39,10 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_layer_covers_only_its_bones_by_its_weight_and_an_override_keeps_the_state()
     {
+        var working = new AnimatorState(Busy, new Placeholder(Job));
         var crane = Animated(
             Playing(Turned(20)),
-            new("Upper", new AnimatorState(Busy, new Placeholder(Job))) { TopBone = Crane.IndexOf("Jib"), Weight = 0.5f });
+            new("Upper", working) { TopBone = Crane.IndexOf("Jib"), Weight = 0.5f });
         world.Wait(0.5f);
         Assert.Equal(20, YawOf(crane, "Jib"), tolerance: 0.01);
 
@@ -62,7 +63,8 @@ public sealed class AnimatorTests : IDisposable
             Events = [new(name, 0)],
             Curves = [(Strain, _ => speed)],
         };
-        var crane = Animated(Playing(new LinearBlend(crane => crane[Effort], (0, Rolling("Slow", 1)), (1, Rolling("Fast", 5)))));
+        var rolling = new LinearBlend(crane => crane[Effort], (0, Rolling("Slow", 1)), (1, Rolling("Fast", 5)));
+        var crane = Animated(Playing(rolling));
         var driver = crane.Entity.Add<Driver>();
         crane.Entity.EulerAngles = new(0, 90, 0);
         crane[Effort] = 0.75f;
@@ -102,9 +104,11 @@ public sealed class AnimatorTests : IDisposable
 
     [Fact]
     public void A_transition_to_nowhere_is_refused() =>
-        Assert.Throws<ArgumentException>(() => new AnimatorLayer("Base", new AnimatorState(Still, null, new Transition(Done))));
+        Assert.Throws<ArgumentException>(
+            () => new AnimatorLayer("Base", new AnimatorState(Still, null, new Transition(Done))));
 
-    static Clip Turned(float yaw) => new("Turned", Crane, 1, (pose, _) => pose["Mast"] = pose["Jib"] = Quaternion.Euler(0, yaw, 0));
+    static Clip Turned(float yaw) =>
+        new("Turned", Crane, 1, (pose, _) => pose["Mast"] = pose["Jib"] = Quaternion.Euler(0, yaw, 0));
 
     static AnimatorLayer Playing(ClipSource source) => new("Base", new AnimatorState(Busy, source));
 

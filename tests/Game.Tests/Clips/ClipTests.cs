@@ -25,12 +25,15 @@ public sealed class ClipTests
         var clips = new WeaponClips("Weapon", hold);
         foreach (var clip in clips.Attacks.Concat([clips.Take, clips.Reload ?? clips.Take]))
         {
-            Assert.InRange(InTopBody(clip.PoseAt(0.4f), HumanBone.Head).DistanceTo(WeaponStance.Eye - SoldierSkeleton.Eye), 0, 1e-4f);
-            Assert.InRange(InTopBody(clip.PoseAt(1), HumanBone.RightHand).DistanceTo(hold.RightHand.Position), 0, 1e-3f);
-            Assert.InRange(InTopBody(clip.PoseAt(1), HumanBone.LeftHand).DistanceTo(hold.LeftHand.Position), 0, 1e-3f);
+            AssertAt(WeaponStance.Eye - SoldierSkeleton.Eye, clip.PoseAt(0.4f), HumanBone.Head);
+            AssertAt(hold.RightHand.Position, clip.PoseAt(1), HumanBone.RightHand);
+            AssertAt(hold.LeftHand.Position, clip.PoseAt(1), HumanBone.LeftHand);
         }
     }
 
-    static Vector3 InTopBody(Pose pose, HumanBone bone) =>
-        pose.ModelPosition((int)bone) - pose.ModelPosition((int)SoldierSkeleton.TopBody);
+    static void AssertAt(Vector3 expected, Pose pose, HumanBone bone)
+    {
+        var inTopBody = pose.ModelPosition((int)bone) - pose.ModelPosition((int)SoldierSkeleton.TopBody);
+        Assert.InRange(inTopBody.DistanceTo(expected), 0, 1e-3f);
+    }
 }

@@ -21,8 +21,8 @@ public sealed class GoalTests : IDisposable
             (goal.Position, goal.Rotation, goal.HintPosition) = (target, turn, new(0, 50, 0));
             goal.PositionWeight = goal.RotationWeight = goal.HintWeight = 1;
         });
-        var (shoulder, elbow, hand) =
-            (soldier.Bone(HumanBone.RightUpperArm)!, soldier.Bone(HumanBone.RightLowerArm)!, soldier.Bone(HumanBone.RightHand)!);
+        var hand = soldier.Bone(HumanBone.RightHand)!;
+        var (elbow, shoulder) = (hand.Parent!, hand.Parent!.Parent!);
 
         Assert.Equal(shortBy, hand.Position.DistanceTo(target), tolerance: 1e-3);
         Assert.Equal(0, hand.Rotation.AngleTo(turn), tolerance: 0.1);
@@ -47,8 +47,8 @@ public sealed class GoalTests : IDisposable
     [InlineData(-150, -70)]
     public void The_head_looks_at_a_point_as_far_as_a_neck_turns(float bearing, float yaw)
     {
-        var soldier = Posed(animator =>
-            (animator.LookAtPosition, animator.LookAtWeight) = (Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 500, 1));
+        var point = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 500;
+        var soldier = Posed(animator => (animator.LookAtPosition, animator.LookAtWeight) = (point, 1));
         Assert.Equal(yaw, soldier.Bone(HumanBone.Head)!.Forward.Yaw, tolerance: 1);
     }
 

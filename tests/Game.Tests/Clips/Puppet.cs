@@ -19,7 +19,8 @@ sealed class Puppet : Behaviour, IAnimationListener
         return model.Add<Puppet>();
     }
 
-    public void Set(params BoolParameter[] switches) => Array.ForEach(switches, parameter => Animator[parameter] = true);
+    public void Set(params BoolParameter[] switches) =>
+        Array.ForEach(switches, parameter => Animator[parameter] = true);
 
     public void OnAnimationEvent(in AnimationEvent happening) => Heard.Add(happening.Name);
 

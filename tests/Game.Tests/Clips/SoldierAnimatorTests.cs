@@ -78,10 +78,12 @@ public sealed class SoldierAnimatorTests : IDisposable
     [InlineData(2, 8, false, "Jump_Land")]
     [InlineData(2, 8, true, "Jump_Land_Walk Loop")]
     [InlineData(6, 9, true, "Jump_Land_Hard")]
-    public void A_fall_ends_in_a_landing_that_fits_it_and_then_goes_on(float drop, float speed, bool moves, string landing)
+    public void A_fall_ends_in_a_landing_that_fits_it_and_then_goes_on(
+        float drop, float speed, bool moves, string landing)
     {
         var soldier = Puppet.Standing(TPS);
-        (soldier.Animator[OnFloor], soldier.Animator[PressMoveAxis], soldier.Animator[FallingHeight]) = (false, moves, drop);
+        (soldier.Animator[OnFloor], soldier.Animator[PressMoveAxis], soldier.Animator[FallingHeight]) =
+            (false, moves, drop);
         soldier.Velocity = Vector3.Down * speed;
         world.Wait(0.7f);
         Assert.Equal(AnimStates.FallingLoop, soldier.Animator.StateOf(AnimLayers.Base));
@@ -99,7 +101,8 @@ public sealed class SoldierAnimatorTests : IDisposable
     public void Each_shot_plays_once_on_whichever_layer_shows_even_if_the_last_has_not_ended(int shown)
     {
         var soldier = Puppet.Standing(TPS);
-        soldier.Animator[AnimClips.WeaponAttack] = new WeaponClips("Shotgun", ClipTests.Hold(HoldStyle.Pump)).Attacks[0];
+        soldier.Animator[AnimClips.WeaponAttack] =
+            new WeaponClips("Shotgun", ClipTests.Hold(HoldStyle.Pump)).Attacks[0];
         soldier.Animator.SetLayerWeight(shown, 1);
         for (var shot = 0; shot < 3; shot++)
         {

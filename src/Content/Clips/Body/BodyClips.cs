@@ -6,10 +6,7 @@ namespace Skirmish.Content;
 /// <summary>What a soldier's whole body does on the spot and in the air.</summary>
 public static class BodyClips
 {
-    public static readonly Clip Idle = Looping("Idle", 6, at => Breathing(AtEase, Wave(at, 2)).Shifted(x: 0.018f * Wave(at)) with
-    {
-        Head = new(1.5f * Wave(at, 2), 9 * Wave(at) * Wave(at) * Wave(at), 0),
-    });
+    public static readonly Clip Idle = Looping("Idle", 6, at => Glancing(at).Shifted(x: 0.018f * Wave(at)));
 
     /// <summary>Nearly still, since the first-person camera rides on it.</summary>
     public static readonly Clip ReadyIdle = Looping("Ready", 3, at => Ready.Shifted(y: 0.003f * Wave(at)));
@@ -33,7 +30,7 @@ public static class BodyClips
         (1, AtEase, Easing.Braking),
     ]);
 
-    public static readonly Clip Jump = Once("Jump", 0.95f,
+    public static readonly Clip Jump = Once("Jump", 0.8f,
     [
         (0, AtEase.Shifted(y: -0.08f, lean: 10).WithArms(-25, 35)),
         (0.13f, Stretched, Easing.Braking),
@@ -41,7 +38,7 @@ public static class BodyClips
         (1, Falling),
     ], Footstep(0, 0.7f));
 
-    public static readonly Clip Leap = Once("Leap", 0.95f,
+    public static readonly Clip Leap = Once("Leap", 0.8f,
     [
         (0, Gaits.Walk.FigureAt(0.75f)),
         (0.2f, Hurdling, Easing.Braking),
@@ -49,7 +46,8 @@ public static class BodyClips
         (1, Falling),
     ], Footstep(0, 0.8f));
 
-    public static readonly Clip StartFalling = Once("Start falling", 0.3f, [(0, Hurdling.Toward(Falling, 0.5f)), (1, Falling)]);
+    public static readonly Clip StartFalling =
+        Once("Start falling", 0.3f, [(0, Hurdling.Toward(Falling, 0.5f)), (1, Falling)]);
 
     public static readonly Clip Fall = Looping("Fall", 0.9f, at => Falling with
     {
@@ -69,7 +67,7 @@ public static class BodyClips
     public static readonly Clip LandHard = Once("Land hard", 0.65f,
     [
         (0, Ready.WithArms(10, 45, spread: 50)),
-        (0.18f, Ready.Shifted(y: -0.42f, z: -0.1f, lean: 36).WithArms(40, 30, spread: 22, opening: 0.8f), Easing.Braking),
+        (0.18f, Ready.Shifted(y: -0.42f, z: -0.1f, lean: 36).WithArms(40, 30, spread: 22), Easing.Braking),
         (0.42f, Ready.Shifted(y: -0.38f, z: -0.09f, lean: 32).WithArms(34, 40, spread: 20)),
         (1, Ready),
     ], Footstep(0, 1));
@@ -94,6 +92,9 @@ public static class BodyClips
         LeftHand = HandPose.Swung(BodySide.Left, -48, 60, 24),
         RightHand = HandPose.Swung(BodySide.Right, 48, 90, 18),
     };
+
+    static Figure Glancing(float at) =>
+        Breathing(AtEase, Wave(at, 2)) with { Head = new(1.5f * Wave(at, 2), 9 * MathF.Pow(Wave(at), 3), 0) };
 
     static Figure Breathing(Figure stance, float breath) =>
         stance.Shifted(y: 0.004f * breath) with { Chest = stance.Chest - new Vector3(1.6f * breath, 0, 0) };

@@ -86,7 +86,11 @@ static partial class BodyLayer
 
     /// <summary>Keeps to a state up to some progress while a condition holds, unless something interrupts it.</summary>
     static Transition[] Finishing(StateName state, float until, Func<Animator, bool> holds, Transition[] then) =>
-        [.. Interruptions, new(state, soldier => soldier.ProgressOf(AnimLayers.Base) < until && holds(soldier)), .. then];
+    [
+        .. Interruptions,
+        new(state, soldier => soldier.ProgressOf(AnimLayers.Base) < until && holds(soldier)),
+        .. then,
+    ];
 
     static Transition SetOff(StateName start, float firstFoot, Func<Animator, bool> when) =>
         new(start, when, Fade: 0.13f, StartAt: firstFoot);
@@ -98,7 +102,8 @@ static partial class BodyLayer
             Fade: 0.17f,
             StartAt: LeftFootFirst));
 
-    static StateName StrafeState(Pace pace, int direction) => new($"Strafe_{pace.Forward.Name}_{Directions[direction]}");
+    static StateName StrafeState(Pace pace, int direction) =>
+        new($"Strafe_{pace.Forward.Name}_{Directions[direction]}");
 
     static bool AimsCrouched(Animator soldier) => soldier[Crouch] && soldier[Aim];
 

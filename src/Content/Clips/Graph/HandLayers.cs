@@ -22,14 +22,18 @@ static class HandLayers
     public static AnimatorLayer FirstPerson() =>
         Handling("First-person hands", AnimLayers.Arms, soldier => soldier[AnimParams.Attack], []);
 
-    /// <summary>A shot starts the attack of the first-person layer only, so this one takes its cue from there.</summary>
+    /// <summary>
+    /// A shot starts the attack of the first-person layer only, so this one takes its cue from there.
+    /// </summary>
     public static AnimatorLayer ThirdPerson() => Handling(
         "Third-person hands",
         AnimLayers.Weapon,
         soldier => soldier[AnimParams.Attack] || soldier.IsIn(AnimLayers.Arms, Attack),
         [new(Attack, HasShotAgain, Fade: 0.02f) { Restarts = true }]);
 
-    /// <summary>Keeps a weapon in the hands while the layer above has no weight, except in a full-body action.</summary>
+    /// <summary>
+    /// Keeps a weapon in the hands while the third-person layer has no weight, except in a full-body action.
+    /// </summary>
     public static AnimatorLayer Carrying()
     {
         Transition[] ways = [new(Free, NeedsNoCarrying, Fade: 0.08f), .. Holding];
@@ -40,7 +44,8 @@ static class HandLayers
     {
         Transition reload = new(Reload, soldier => soldier[AnimParams.Reload], Fade: 0.1f);
         Transition[] ways = [reload, new(Attack, attacks, Fade: 0.02f), .. Holding];
-        Transition goOnTaking = new(TakeWeapon, soldier => soldier.ProgressOf(layer) < 1 && !soldier[AnimParams.NoWeapons]);
+        Transition goOnTaking =
+            new(TakeWeapon, soldier => soldier.ProgressOf(layer) < 1 && !soldier[AnimParams.NoWeapons]);
         Transition goOnAttacking = new(Attack, soldier => soldier.ProgressOf(layer) < 1 && !AttackLoops(soldier));
         return new(name,
         [
@@ -68,14 +73,17 @@ static class HandLayers
     ];
 
     // A new weapon may fire only once its layer has been idle, which waiting for "HasWeaponTaken" makes sure of.
+    static bool HasSettled(Animator soldier) =>
+        soldier[AnimParams.CanWalkWithWeapon] && soldier[AnimParams.HasWeaponTaken];
+
     static bool MaySway(Animator soldier) =>
-        !soldier[AnimParams.Jump]
-        && (soldier[AnimParams.NoWeapons] || soldier[AnimParams.CanWalkWithWeapon] && soldier[AnimParams.HasWeaponTaken]);
+        !soldier[AnimParams.Jump] && (soldier[AnimParams.NoWeapons] || HasSettled(soldier));
 
     static bool AttackLoops(Animator soldier) => soldier[AnimClips.WeaponAttack] is not { Loops: false };
 
     static bool HasShotAgain(Animator soldier) =>
-        soldier.IsIn(AnimLayers.Arms, Attack) && soldier.ProgressOf(AnimLayers.Arms) < soldier.ProgressOf(AnimLayers.Weapon);
+        soldier.IsIn(AnimLayers.Arms, Attack)
+        && soldier.ProgressOf(AnimLayers.Arms) < soldier.ProgressOf(AnimLayers.Weapon);
 
     static bool NeedsNoCarrying(Animator soldier) =>
         soldier[AnimParams.NoWeapons] || soldier.IsIn(AnimLayers.Base, Melee, CrouchMelee, GrenadeThrow);

@@ -1,7 +1,8 @@
 namespace Skirmish.Content;
 
 /// <summary>The ways to make one kind of attack: with the arms alone, with the whole body, and on one knee.</summary>
-public readonly record struct AttackClips(IReadOnlyList<Clip> Arms, IReadOnlyList<Clip> FullBody, IReadOnlyList<Clip> Crouched);
+public readonly record struct AttackClips(
+    IReadOnlyList<Clip> Arms, IReadOnlyList<Clip> FullBody, IReadOnlyList<Clip> Crouched);
 
 /// <summary>Slashes and throws. They pass before the eye, which stays where it is.</summary>
 static class CloseCombat
@@ -28,8 +29,9 @@ static class CloseCombat
     public static AttackClips Throws(string name, WeaponHold hold)
     {
         var pointing = HandPose.Swung(BodySide.Left, 84, 22, spread: 6, opening: 0.8f).Shifted(0.04f, 0, 0.13f);
+        var drawnBack = Throwing(chest: 50, new(0.4f, 0.68f, -0.14f), knuckles: new(0, 0.8f, -0.6f), opening: 0);
         Blow overarm = new("throw",
-            Throwing(chest: 50, new(0.4f, 0.68f, -0.14f), knuckles: new(0, 0.8f, -0.6f), 0) with { LeftHand = pointing },
+            drawnBack with { LeftHand = pointing },
             Throwing(chest: 5, new(0.22f, 0.66f, 0.48f), knuckles: new(0, 0.8f, 0.6f), opening: 0.3f),
             Throwing(chest: -18, new(0.06f, 0.42f, 0.62f), knuckles: new(0, -0.2f, 1), opening: 0.9f),
             Swing: 1.1f);
@@ -51,10 +53,11 @@ static class CloseCombat
             .TurnedAround(default, Quaternion.Euler(0, chest, 0)),
     };
 
-    static AttackClips Variants(string name, WeaponHold hold, Blow[] blows, float fullBodySeconds, AnimationEvent happening)
+    static AttackClips Variants(string name, WeaponHold hold, Blow[] blows, float bodySeconds, AnimationEvent happening)
     {
         Clip[] From(Figure stance, string label) => Array.ConvertAll(
-            blows, blow => blow.WithBody($"{name} {label}", stance.WithUpperBodyOf(hold.Figure), fullBodySeconds, happening));
+            blows,
+            blow => blow.WithBody($"{name} {label}", stance.WithUpperBodyOf(hold.Figure), bodySeconds, happening));
         return new(
             Array.ConvertAll(blows, blow => blow.WithArms(name, hold.Figure, hold.AttackSeconds, happening)),
             From(Stances.Ready, "full-body"),

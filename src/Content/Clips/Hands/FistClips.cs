@@ -15,11 +15,12 @@ public static class FistClips
 
     static readonly Blow[] Blows =
     [
-        new("jab", Guard with { LeftHand = Guard.LeftHand.Shifted(-0.03f, -0.02f, -0.07f) }, Jab, Jab, Swing: -0.6f),
-        new("cross", Guard with { RightHand = Guard.RightHand.Shifted(0.04f, -0.02f, -0.1f) }, Cross, Cross, Swing: 0.8f),
+        new("jab", Bobbing(-0.02f, -0.06f), Jab, Jab, Swing: -0.6f),
+        new("cross", Bobbing(-0.02f, 0.06f), Cross, Cross, Swing: 0.8f),
     ];
 
-    public static readonly Clip Idle = Looping("Fists idle", 2.4f, at => Bobbing(0.004f * Wave(at), 0.003f * Wave(at + 0.25f)));
+    public static readonly Clip Idle =
+        Looping("Fists idle", 2.4f, at => Bobbing(0.004f * Wave(at), 0.003f * Wave(at + 0.25f)));
 
     public static readonly Clip Walk =
         Looping("Fists walk", Gaits.Walk.Cycle, at => Bobbing(-0.007f * Wave(at, 2), 0.02f * Wave(at)));
@@ -56,7 +57,8 @@ public static class FistClips
     {
         var knuckles = new Vector3(-0.2f * side.Sign, rise, 1);
         var thumbward = Quaternion.Around(knuckles, 90 * turn * side.Sign) * Vector3.Up.OnPlane(knuckles.Normalized);
-        return HandPose.Gripping(side, centre, thumbward, knuckles) with { ElbowLift = turn * turn / 2, Opening = -0.25f };
+        var fist = HandPose.Gripping(side, centre, thumbward, knuckles);
+        return fist with { ElbowLift = turn * turn / 2, Opening = -0.25f };
     }
 
     static Figure Bobbing(float up, float leftForward) => Guard with

@@ -80,8 +80,9 @@ public sealed partial class WeaponClips
     Clip LoadShells()
     {
         var tilted = Shown(below: 0.19f, ahead: 0.29f).Moved(pitch: -17, yaw: -28, roll: -42);
-        var (fetching, pushing) = (tilted.With(AtMagazine.Shifted(0.02f, -0.22f, -0.03f)), tilted.Moved(z: 0.012f, pitch: -2));
-        Keyframe<Handling>[] Shell(float at) => [(at, fetching), (at + 0.09f, pushing.With(AtMagazine))];
+        var fetching = tilted.With(AtMagazine.Shifted(0.02f, -0.22f, -0.03f));
+        var pushing = tilted.Moved(z: 0.012f, pitch: -2).With(AtMagazine);
+        Keyframe<Handling>[] Shell(float at) => [(at, fetching), (at + 0.09f, pushing)];
         return Play("reload", hold.ReloadSeconds,
         [
             (0, Held),

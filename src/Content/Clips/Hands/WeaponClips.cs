@@ -16,7 +16,7 @@ public sealed partial class WeaponClips
         Idle = Loop("idle", 3.2f, at => Held.Moved(y: 0.0012f * Wave(at), pitch: 0.08f * Wave(at + 0.2f)));
         Walk = Loop("walk", Gaits.Walk.Cycle, at => Swaying(Held, at, 0.005f, 0.35f));
         Run = Loop("run", Gaits.Run.Cycle, at => Swaying(CarriedAtARun, at, 0.016f, 2.5f));
-        Take = Play("take", TakeSeconds, [(0, Lowered), (0.7f, Held.Moved(y: 0.008f, pitch: -2.5f), Easing.Braking), (1, Held)]);
+        Take = Play("take", TakeSeconds, [(0, Lowered), (0.7f, Overshot, Easing.Braking), (1, Held)]);
         (Attacks, FullBodyAttacks, CrouchedAttacks) = hold.Style switch
         {
             HoldStyle.Blade => CloseCombat.Slashes(name, hold),
@@ -49,12 +49,15 @@ public sealed partial class WeaponClips
     /// <summary>Guns only.</summary>
     public Clip? Reload { get; }
 
-    public IEnumerable<Clip> All =>
-        new[] { Idle, Walk, Run, Take, AutoShoot, Reload }.OfType<Clip>().Concat([.. Attacks, .. FullBodyAttacks, .. CrouchedAttacks]);
+    public IEnumerable<Clip> All => new[] { Idle, Walk, Run, Take, AutoShoot, Reload }
+        .OfType<Clip>()
+        .Concat([.. Attacks, .. FullBodyAttacks, .. CrouchedAttacks]);
 
     Handling Held => hold.Held;
 
     Handling Lowered => Held.Moved(0.02f, -0.2f, -0.08f, pitch: 42, yaw: -26, roll: 12);
+
+    Handling Overshot => Held.Moved(y: 0.008f, pitch: -2.5f);
 
     Handling CarriedAtARun => hold.Style switch
     {

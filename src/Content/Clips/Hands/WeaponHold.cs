@@ -8,7 +8,9 @@ public enum HoldStyle { LongGun, Pump, Pistol, Heavy, Launcher, Blade, Grenade }
 /// <param name="LeftHand">Supports a gun, and is free beside a blade or a grenade.</param>
 public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose LeftHand)
 {
-    /// <summary>The middle of the magazine, or wherever else a new round goes, while the weapon is in this hold.</summary>
+    /// <summary>
+    /// The middle of the magazine, or wherever else a new round goes, while the weapon is in this hold.
+    /// </summary>
     public Vector3 Magazine { get; init; }
 
     public float ReloadSeconds { get; init; } = 2;
@@ -28,7 +30,8 @@ public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose Le
 
     internal Figure FigureOf(Handling handling)
     {
-        var (grip, turn, shift) = (RightHand.FistCentre(BodySide.Right), Quaternion.Euler(handling.Turn), handling.Shift);
+        var (grip, turn, shift) =
+            (RightHand.FistCentre(BodySide.Right), Quaternion.Euler(handling.Turn), handling.Shift);
         HandPose Carried(HandPose hand) => hand.TurnedAround(grip, turn).Shifted(shift.X, shift.Y, shift.Z);
         return Figure with
         {

@@ -52,7 +52,9 @@ public readonly partial record struct Figure : IKeyable<Figure>
         Head = Head - new Vector3(lean * 0.5f, 0, 0),
     };
 
-    /// <summary>Twists the body to the right, over feet that stay where they are. The eyes stay on their mark.</summary>
+    /// <summary>
+    /// Twists the body to the right, over feet that stay where they are. The eyes stay on their mark.
+    /// </summary>
     public Figure Twisted(float yaw) => this with
     {
         HipsTurn = HipsTurn + new Vector3(0, yaw * 0.55f, 0),

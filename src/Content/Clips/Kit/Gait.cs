@@ -22,7 +22,9 @@ public sealed partial record Gait(string Name, float Speed, float Cycle, float S
 
     public float HipsHeight { get; init; } = 0.895f;
 
-    /// <summary>How far the hips sink over the standing foot. A walk vaults over it instead, which is negative.</summary>
+    /// <summary>
+    /// How far the hips sink over the standing foot. A walk vaults over it instead, which is negative.
+    /// </summary>
     public float Bounce { get; init; } = 0.025f;
 
     /// <summary>Of the trunk, forward, in degrees.</summary>
@@ -73,5 +75,6 @@ public sealed partial record Gait(string Name, float Speed, float Cycle, float S
     }
 
     HandPose HandAt(BodySide side, float forward) =>
-        HandPose.Swung(side, Arms.Swing * (forward - 0.25f) + Lean * 0.4f, Arms.Bend * (1 + 0.18f * forward), opening: 0.15f);
+        HandPose.Swung(
+            side, Arms.Swing * (forward - 0.25f) + Lean * 0.4f, Arms.Bend * (1 + 0.18f * forward), opening: 0.15f);
 }

@@ -3,7 +3,9 @@ namespace Skirmish.Content;
 /// <summary>A hand's bone in the space of <see cref="SoldierSkeleton.TopBody"/>. The arm follows it.</summary>
 public readonly record struct HandPose(Vector3 Position, Quaternion Rotation) : IKeyable<HandPose>
 {
-    /// <summary>How far the fingers are opened, from 0, round a handle, to 1, straight. Below 0 clenches them.</summary>
+    /// <summary>
+    /// How far the fingers are opened, from 0, round a handle, to 1, straight. Below 0 clenches them.
+    /// </summary>
     public float Opening { get; init; }
 
     /// <summary>How far the elbow is raised from hanging down and back, at 0, to pointing outward, at 1.</summary>

@@ -33,7 +33,9 @@ public readonly record struct Keyframe<T>(float At, T Value, Easing Arrival = Ea
         new(key.At, key.Value, key.Arrival);
 }
 
-/// <summary>Key values in the order of time, written <c>[(0, rest), (0.4f, blow, Easing.Braking), (1, rest)]</c>.</summary>
+/// <summary>
+/// Key values in the order of time, written <c>[(0, rest), (0.4f, blow, Easing.Braking), (1, rest)]</c>.
+/// </summary>
 [CollectionBuilder(typeof(Keys), nameof(Keys.Of))]
 public sealed class Keys<T>(Keyframe<T>[] keys) : IEnumerable<Keyframe<T>> where T : IKeyable<T>
 {

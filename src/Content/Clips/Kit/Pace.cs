@@ -14,7 +14,9 @@ public sealed record Pace(Gait Forward, Gait Backward, float SidewaysSpeed)
     public IReadOnlyList<Clip> Clips { get; } =
         [.. Enumerable.Range(0, Directions).Select(i => Toward(i, Forward, Backward, SidewaysSpeed).ToClip())];
 
-    /// <summary>The speed of the clips in a direction, clockwise from forward, as a blend of them would have it.</summary>
+    /// <summary>
+    /// The speed of the clips in a direction, clockwise from forward, as a blend of them would have it.
+    /// </summary>
     public float SpeedToward(float heading) => MathF.Abs(heading) switch
     {
         < 90 and var aside => Forward.Speed.LerpTo(SidewaysSpeed, aside.FractionOf(45, 90)),

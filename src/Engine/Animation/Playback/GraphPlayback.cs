@@ -7,7 +7,8 @@ sealed class GraphPlayback(AnimatorGraph graph)
 {
     readonly PoseMix mix = new(graph.Skeleton);
 
-    public LayerPlayback[] Layers { get; } = [.. graph.Layers.Select(layer => new LayerPlayback(layer, graph.Skeleton))];
+    public LayerPlayback[] Layers { get; } =
+        [.. graph.Layers.Select(layer => new LayerPlayback(layer, graph.Skeleton))];
 
     public HashSet<BoolParameter> Switches { get; } = [];
 
