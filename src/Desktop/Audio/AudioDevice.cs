@@ -20,6 +20,7 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         var mixer = new Mixer();
         mixerHandle = GCHandle.Alloc(mixer);
+        AlsaChatter.Silence();
         isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (isStarted)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skirmish.Desktop;
 
 /// <summary>Plays a world in a window.</summary>
@@ -8,6 +10,8 @@ public sealed class GameLoop(Window window, World world)
     {
         world.Graphics.Quality = window.Renderer.DefaultQuality;
         world.Log.Info($"Drawing with {window.Renderer.DeviceName} at {world.Graphics.Quality} quality.");
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var pacer = new FramePacer();
         try
         {
@@ -20,6 +24,13 @@ public sealed class GameLoop(Window window, World world)
             world.Log.Fault(exception);
             throw;
         }
+    }
+
+    /// <summary>The first signal lets the game save and leave its room. A second one is not argued with.</summary>
+    void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !world.HasQuit;
+        world.Quit();
     }
 
     void RunFrame(float elapsedSeconds)

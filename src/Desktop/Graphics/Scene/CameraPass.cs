@@ -70,7 +70,7 @@ sealed class CameraPass
         Clear(surface, camera.Clearing == Clearing.Colour ? camera.Background : null);
         var view = new ViewUniforms(camera, stage.Lighting);
         if (nearShadow is not null)
-            view.SetShadows(stage.FarShadow, nearShadow);
+            view.SetShadows(stage.FarShadow, nearShadow, nearHoldsScenery: stage.Quality == Quality.High);
         stage.Lamps?.Apply(ref view);
         painter.BeginView(view, stage.Quality, hasLamps: stage.Lamps is not null);
     }

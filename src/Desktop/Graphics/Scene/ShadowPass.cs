@@ -37,7 +37,7 @@ sealed class ShadowPass(GraphicsDevice device)
     public ShadowMap DrawNear(Stage stage, Camera camera)
     {
         var isFine = stage.Quality == Quality.High;
-        var (size, radius) = isFine ? (4096, 40f) : (1280, 20f);
+        var (size, radius) = isFine ? (4096, 32f) : (1536, 20f);
         var map = ShadowMap.Fit(ref near, gl, size);
         var sunSpace = ShadowMap.SunSpace(stage.Lighting);
         Begin(map, sunSpace, NearBox(stage, camera, sunSpace, MathF.Min(radius, stage.ShadowDistance), size));

@@ -32,10 +32,12 @@ struct ViewUniforms
             : default;
     }
 
-    public void SetShadows(ShadowMap far, ShadowMap near)
+    public void SetShadows(ShadowMap far, ShadowMap near, bool nearHoldsScenery)
     {
+        // What moves casts from its far side, which is margin enough; more would let the sun in under its feet.
+        var nearLookOff = nearHoldsScenery ? near.TexelMetres * ShadowLookOff : 0;
         (ToFarShadow, ToNearShadow) = (far.ToTexture, near.ToTexture);
         ShadowTexels =
-            new(far.TexelMetres * ShadowLookOff, near.TexelMetres * ShadowLookOff, 1f / far.Size, 1f / near.Size);
+            new(far.TexelMetres * ShadowLookOff, nearLookOff, 1f / far.Size, 1f / near.Size);
     }
 }
