@@ -40,18 +40,17 @@ sealed unsafe class DeviceMesh : IDisposable
     public void Draw(int firstIndex, int count)
     {
         Bind();
-        gl.DrawElements(
-            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        var offset = (void*)(firstIndex * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset);
     }
 
-    /// <summary>Draws several runs of indices in one call.</summary>
-    public void Draw(ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<uint> counts)
+    /// <summary>Draws a new choice of triangles from the same vertices.</summary>
+    public void Draw(ReadOnlySpan<int> indices)
     {
         Bind();
-        fixed (nint* offset = byteOffsets)
-        fixed (uint* count = counts)
-            gl.MultiDrawElements(
-                PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)counts.Length);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        indexCount = indices.Length;
+        Draw();
     }
 
     public void Dispose()

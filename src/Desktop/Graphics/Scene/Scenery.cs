@@ -7,12 +7,16 @@ namespace Skirmish.Desktop;
 /// </summary>
 sealed class Scenery : IDisposable
 {
+    /// <summary>A viewpoint that no plane has behind it.</summary>
+    static readonly Vector4 EitherSide = Vector4.Zero;
+
     readonly DeviceMesh mesh;
     readonly (Material Material, SceneryPiece[] Pieces)[] batches;
     readonly SceneryPiece[] casters;
-    readonly (float Distance, int Piece)[] order;
-    readonly nint[] offsets;
-    readonly uint[] counts;
+    readonly (float Rank, int Piece)[] order;
+    readonly SceneryTriangle[] triangles;
+    readonly int[] chosen;
+    int chosenCount;
 
     public Scenery(GL gl, IEnumerable<MeshRenderer> renderers)
     {
@@ -28,8 +32,9 @@ sealed class Scenery : IDisposable
         var pieces = batches.SelectMany(batch => batch.Pieces).ToArray();
         casters = Array.FindAll(pieces, piece => piece.Owner.CastsShadow);
         CasterBounds = casters.Aggregate(Bounds.Empty, (bounds, piece) => bounds.Including(piece.Bounds));
-        (order, offsets, counts) = (new (float, int)[pieces.Length], new nint[pieces.Length], new uint[pieces.Length]);
-        mesh = new DeviceMesh(gl).Fill(builder.Vertices, builder.Indices);
+        (triangles, order) = (builder.Triangles.ToArray(), new (float, int)[pieces.Length]);
+        chosen = new int[triangles.Length * 3];
+        mesh = new DeviceMesh(gl).Fill(builder.Vertices, []);
     }
 
     public Bounds CasterBounds { get; }
@@ -41,30 +46,31 @@ sealed class Scenery : IDisposable
     /// <summary>What is merely hidden from the camera keeps its shadow.</summary>
     public void DrawCasters(in Frustum frustum)
     {
-        var count = 0;
         foreach (ref readonly var piece in casters.AsSpan())
         {
             if (frustum.MaySee(piece.Bounds))
-                Enlist(count++, piece);
+                Choose(piece, EitherSide);
         }
-        DrawEnlisted(count);
+        DrawChosen();
     }
 
     public void Draw(in Sight sight, SurfacePainter painter, bool opaque)
     {
         foreach (var (material, pieces) in batches)
         {
-            var count = material.IsOpaque == opaque ? EnlistSeen(pieces, sight, nearestFirst: opaque) : 0;
-            if (count == 0)
+            if (material.IsOpaque != opaque)
                 continue;
-            painter.UseInWorld(material);
-            DrawEnlisted(count);
+            foreach (var (_, piece) in Seen(pieces, sight, nearestFirst: opaque))
+                Choose(pieces[piece], material.IsTwoSided ? EitherSide : sight.Viewpoint);
+            if (chosenCount > 0)
+                painter.UseInWorld(material);
+            DrawChosen();
         }
     }
 
     public void Dispose() => mesh.Dispose();
 
-    int EnlistSeen(SceneryPiece[] pieces, in Sight sight, bool nearestFirst)
+    Span<(float Rank, int Piece)> Seen(SceneryPiece[] pieces, in Sight sight, bool nearestFirst)
     {
         var count = 0;
         for (var i = 0; i < pieces.Length; i++)
@@ -72,18 +78,27 @@ sealed class Scenery : IDisposable
             if (sight.Takes(pieces[i].Owner, pieces[i].Bounds))
                 order[count++] = (sight.Rank(pieces[i].Bounds, nearestFirst), i);
         }
-        order.AsSpan(0, count).Sort();
-        for (var i = 0; i < count; i++)
-            Enlist(i, pieces[order[i].Piece]);
-        return count;
+        var seen = order.AsSpan(0, count);
+        seen.Sort();
+        return seen;
     }
 
-    void Enlist(int place, in SceneryPiece piece) =>
-        (offsets[place], counts[place]) = (piece.FirstIndex * sizeof(int), (uint)piece.IndexCount);
-
-    void DrawEnlisted(int count)
+    // A software rasteriser would shade the vertices of the faces turned away too, on one thread, before dropping them.
+    void Choose(in SceneryPiece piece, Vector4 viewpoint)
     {
-        if (count > 0)
-            mesh.Draw(offsets.AsSpan(0, count), counts.AsSpan(0, count));
+        var count = chosenCount;
+        foreach (ref readonly var triangle in triangles.AsSpan(piece.Triangles))
+        {
+            (chosen[count], chosen[count + 1], chosen[count + 2]) = (triangle.A, triangle.B, triangle.C);
+            count += Vector4.Dot(triangle.Plane, viewpoint) >= 0 ? 3 : 0;
+        }
+        chosenCount = count;
+    }
+
+    void DrawChosen()
+    {
+        if (chosenCount > 0)
+            mesh.Draw(chosen.AsSpan(0, chosenCount));
+        chosenCount = 0;
     }
 }

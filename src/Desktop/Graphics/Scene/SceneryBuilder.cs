@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 namespace Skirmish.Desktop;
 
 /// <summary>A run of one static renderer's triangles that lie close together, and are culled together.</summary>
-readonly record struct SceneryPiece(MeshRenderer Owner, Bounds Bounds, int FirstIndex, int IndexCount);
+readonly record struct SceneryPiece(MeshRenderer Owner, Bounds Bounds, Range Triangles);
+
+/// <summary>Three vertices, and their plane: a point's product with it is positive on the side that shows.</summary>
+readonly record struct SceneryTriangle(Vector4 Plane, int A, int B, int C);
 
 /// <summary>Moves static meshes into the world's space and joins them into one.</summary>
 sealed class SceneryBuilder
@@ -14,11 +17,11 @@ sealed class SceneryBuilder
     const int FewestTrianglesToCut = 200;
 
     readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly List<SceneryTriangle> triangles = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<SceneryTriangle> Triangles => CollectionsMarshal.AsSpan(triangles);
 
     public List<SceneryPiece> Add(MeshRenderer renderer)
     {
@@ -27,13 +30,13 @@ sealed class SceneryBuilder
         var corners = renderer.Mesh!.Indices;
         var isCut = renderer.Mesh.TriangleCount >= FewestTrianglesToCut && renderer.Bounds.Size.Length() > CellSize;
         var (second, third) = renderer.Entity.IsMirrored() ? (2, 1) : (1, 2);
-        var cells = new Dictionary<Vector2, List<int>>();
+        var cells = new Dictionary<Vector2, List<SceneryTriangle>>();
         for (var i = 0; i < corners.Length; i += 3)
         {
             var (a, b, c) =
                 (firstVertex + corners[i], firstVertex + corners[i + second], firstVertex + corners[i + third]);
-            var cell = isCut ? CellOf(vertices[a].Position, vertices[b].Position, vertices[c].Position) : default;
-            (CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _) ??= []).AddRange([a, b, c]);
+            var cell = isCut ? CellOf(PointOf(a), PointOf(b), PointOf(c)) : default;
+            (CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _) ??= []).Add(TriangleOf(a, b, c));
         }
         return [.. cells.Values.Select(cell => AddPiece(renderer, cell))];
     }
@@ -60,12 +63,21 @@ sealed class SceneryBuilder
         }
     }
 
-    SceneryPiece AddPiece(MeshRenderer owner, List<int> corners)
+    Vector3 PointOf(int vertex) => vertices[vertex].Position;
+
+    SceneryTriangle TriangleOf(int a, int b, int c)
+    {
+        var corner = PointOf(a);
+        var facing = (PointOf(b) - corner).Cross(PointOf(c) - corner);
+        return new(new(facing, -facing.Dot(corner)), a, b, c);
+    }
+
+    SceneryPiece AddPiece(MeshRenderer owner, List<SceneryTriangle> cell)
     {
         var bounds = Bounds.Empty;
-        foreach (var corner in corners)
-            bounds = bounds.Including(vertices[corner].Position);
-        indices.AddRange(corners);
-        return new(owner, bounds, indices.Count - corners.Count, corners.Count);
+        foreach (var (_, a, b, c) in cell)
+            bounds = bounds.Including(PointOf(a)).Including(PointOf(b)).Including(PointOf(c));
+        triangles.AddRange(cell);
+        return new(owner, bounds, (triangles.Count - cell.Count)..triangles.Count);
     }
 }

@@ -11,6 +11,10 @@ readonly struct Sight(Camera camera)
     readonly float smallestSizePerMetre =
         camera.OrthographicHeight is null ? SmallestPixels * 2 * camera.HalfSizeAt(1).Y / camera.PixelSize.Y : 0;
 
+    /// <summary>Where the camera is: a point, or without perspective a direction, whose fourth part is 0.</summary>
+    public Vector4 Viewpoint { get; } =
+        camera.OrthographicHeight is null ? new(camera.Entity.Position, 1) : new(-camera.Entity.Forward, 0);
+
     public bool Takes(Renderer renderer, in Bounds bounds) =>
         frustum.MaySee(bounds) && !IsSpeck(bounds) && IsShown(renderer) && !ShowsOwnPicture(renderer);
 
