@@ -52,6 +52,6 @@ readonly record struct Handling(Vector3 Shift, Vector3 Turn, HandPose LeftHand) 
 
     public Handling With(HandPose leftHand) => this with { LeftHand = leftHand };
 
-    public Handling Toward(Handling other, float factor) =>
-        new(Shift.LerpTo(other.Shift, factor), Turn.LerpTo(other.Turn, factor), LeftHand.Toward(other.LeftHand, factor));
+    public Handling Toward(Handling other, float factor) => new(
+        Shift.LerpTo(other.Shift, factor), Turn.LerpTo(other.Turn, factor), LeftHand.Toward(other.LeftHand, factor));
 }

@@ -6,7 +6,8 @@ public static class SoldierClip
     public static Clip Once(string name, float seconds, Keys<Figure> keys, params AnimationEvent[] events) =>
         Of(name, seconds, keys.At, events: events);
 
-    public static Clip Looping(string name, float seconds, Func<float, Figure> figureAt, params AnimationEvent[] events) =>
+    public static Clip Looping(
+        string name, float seconds, Func<float, Figure> figureAt, params AnimationEvent[] events) =>
         Of(name, seconds, figureAt, loops: true, events);
 
     /// <param name="name">Shown in the gallery.</param>
