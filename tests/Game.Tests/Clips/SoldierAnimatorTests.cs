@@ -30,6 +30,22 @@ public sealed class SoldierAnimatorTests : IDisposable
         Assert.Equal(default, soldier.Animator.DeltaPosition);
     }
 
+    [Fact]
+    public void A_sudden_about_turn_does_not_jolt_the_legs()
+    {
+        Puppet straight = Puppet.Standing(TPS), turning = Puppet.Standing(TPS);
+        straight.Set(PressMoveAxis, Sprint);
+        turning.Set(PressMoveAxis, Sprint);
+        world.Wait(1);
+        turning.Animator[AnimParams.Angle] = 180;
+        world.Step();
+
+        static Vector3 Foot(Puppet soldier) =>
+            soldier.Entity.ToLocal(soldier.Animator.Bone(HumanBone.LeftFoot)!.Position);
+        Assert.InRange(Foot(turning).DistanceTo(Foot(straight)), 0, 0.02f);
+        Assert.InRange(turning.Entity.Forward.Yaw, 10, 30);
+    }
+
     [Theory]
     [InlineData("Right", "", 3, 0)]
     [InlineData("Backward", "Sprint", 0, -6)]

@@ -8,7 +8,7 @@ public static class Gaits
 
     public static readonly Gait Run = new("Run", Speed: 8, Cycle: 0.56f, Stance: 0.19f)
     {
-        HipsHeight = 0.885f, Bounce = 0.028f, Lean = 18, Twist = 11, Arms = (52, 88),
+        HipsHeight = 0.885f, Bounce = 0.022f, Lean = 18, Twist = 11, Arms = (52, 88),
         Lead = 0.27f, Lift = 0.3f, Roll = (0, 62), Track = 0.08f, StepVolume = 1,
     };
 
@@ -36,7 +36,8 @@ public static class Gaits
     /// The crouch of first person, where the whole character is lowered and the feet are then lifted back onto the
     /// ground, so the clips stand tall and take short steps.
     /// </summary>
-    public static readonly Pace Stalking = new(Upright(Crouching.Forward), Upright(Crouching.Backward), 1.5f);
+    public static readonly Pace Stalking =
+        new(Upright(Crouching.Forward, lead: 0.62f), Upright(Crouching.Backward, lead: 0.38f), 1.5f);
 
     /// <summary>A low, heavy stride that takes up a fall.</summary>
     public static readonly Pace Landing = new(Buckled(Walking.Forward), Buckled(Walking.Backward), 3);
@@ -50,7 +51,12 @@ public static class Gaits
     };
 
     static Gait Buckled(Gait gait) =>
-        gait with { Name = "Landing", HipsHeight = 0.77f, Lean = gait.Lean + 9, Lift = 0.1f, StepVolume = 1 };
+        gait with { Name = "Landing", HipsHeight = 0.8f, Lean = gait.Lean + 9, Lift = 0.1f, StepVolume = 1 };
 
-    static Gait Upright(Gait gait) => gait with { Name = "Stalk", Cycle = 0.62f, HipsHeight = 0.87f, Lean = 4 };
+    // With the feet well ahead and nearly flat, the knees stay clear of the ground.
+    static Gait Upright(Gait gait, float lead) => gait with
+    {
+        Name = "Stalk", Cycle = 0.56f, HipsHeight = 0.9f, Lean = 4,
+        Lead = lead, Lift = 0.05f, Roll = (0, 0),
+    };
 }

@@ -22,7 +22,10 @@ static partial class BodyLayer
         Locomotion.FollowingState(AimWalk, Locomotion.Following, Gaits.Walking, FromMoving),
     ];
 
-    static AnimatorState[] Steering()
+    static IEnumerable<AnimatorState> Steering() =>
+        GoingForward().Select(state => state with { Steering = Locomotion.Steer });
+
+    static AnimatorState[] GoingForward()
     {
         var (walkStart, runStart) = (Locomotion.Starting(Gaits.Walk), Locomotion.Starting(Gaits.Run));
         return
@@ -33,9 +36,9 @@ static partial class BodyLayer
             Start(RunStart, runStart, LeftFootFirst),
             Start(RunStart90L, runStart, LeftFootFirst),
             Start(RunStart90R, runStart, RightFootFirst),
-            Stride(WalkForward, Locomotion.Steered(Gaits.Walk)),
-            Stride(RunForward, Locomotion.Steered(Gaits.Run)),
-            Stride(CrouchWalkForward, Locomotion.Steered(Gaits.Sneak)),
+            Stride(WalkForward, Locomotion.Banking(Gaits.Walk)),
+            Stride(RunForward, Locomotion.Banking(Gaits.Run)),
+            Stride(CrouchWalkForward, Locomotion.Banking(Gaits.Sneak)),
         ];
     }
 

@@ -3,8 +3,14 @@ namespace Skirmish.Content;
 /// <summary>The blends of gaits that the states of the body play.</summary>
 static class Locomotion
 {
-    /// <summary>The angles to the wanted heading at which a gait curves, and at which it pivots.</summary>
-    const float CurveAngle = 60, PivotAngle = 170;
+    /// <summary>Between these angles to the wanted heading a gait slows down, from a curve to a pivot.</summary>
+    const float CurveAngle = 40, PivotAngle = 150;
+
+    /// <summary>The share of its speed that a gait keeps in a pivot.</summary>
+    const float PivotTravel = 0.1f;
+
+    /// <summary>A gait banks by so many degrees for each metre a second, when it turns at this rate.</summary>
+    const float BankPerSpeed = 1.8f, BankingTurnRate = 360;
 
     /// <summary>The share of the angle that is left which a steered gait turns through, per second.</summary>
     const float SteeringRate = 6.5f;
@@ -39,28 +45,27 @@ static class Locomotion
     public static AnimatorState FollowingState(StateName name, ClipSource source, Pace pace, Transition[] ways) =>
         new(name, source, ways) { KeepsStep = true, Speed = soldier => Share(soldier, pace).Clamp(SlowestTempo, 1) };
 
-    /// <summary>A forward gait whose root motion turns to the heading that the player asks for.</summary>
-    public static ClipSource Steered(Gait gait)
+    /// <summary>Turns toward the heading that the player asks for, and nearly stops for an about-turn.</summary>
+    public static (float Travel, float TurnRate) Steer(Animator soldier)
     {
-        (float, ClipSource) Stop(float angle, float speed, float bank) => (angle, (gait with
-        {
-            Name = $"{gait.Name} turning {angle}",
-            Speed = gait.Speed * speed,
-            TurnRate = angle * SteeringRate,
-            Bank = MathF.Sign(angle) * bank * gait.Speed,
-        }).ToClip());
+        var angle = soldier[AnimParams.Angle];
+        return (1f.LerpTo(PivotTravel, MathF.Abs(angle).FractionOf(CurveAngle, PivotAngle)), angle * SteeringRate);
+    }
 
+    /// <summary>A forward gait that leans into turns, the more so the faster it is.</summary>
+    public static ClipSource Banking(Gait gait)
+    {
+        Clip Banked(BodySide side) =>
+            (gait with { Name = $"{gait.Name} banked {side}", Bank = side.Sign * BankPerSpeed * gait.Speed }).ToClip();
         return new LinearBlend(
-            soldier => soldier[AnimParams.Angle],
-            Stop(-PivotAngle, speed: 0.1f, bank: 1),
-            Stop(-CurveAngle, speed: 0.85f, bank: 2),
-            Stop(0, speed: 1, bank: 0),
-            Stop(CurveAngle, speed: 0.85f, bank: 2),
-            Stop(PivotAngle, speed: 0.1f, bank: 1));
+            soldier => soldier.TurnRate / BankingTurnRate,
+            (-1, Banked(BodySide.Left)),
+            (0, gait.ToClip()),
+            (1, Banked(BodySide.Right)));
     }
 
     /// <summary>The first step of a gait: lower, and leaning into it.</summary>
-    public static ClipSource Starting(Gait gait) => Steered(gait with
+    public static ClipSource Starting(Gait gait) => Banking(gait with
     {
         Name = $"{gait.Name} start",
         Speed = gait.Speed * 0.85f,

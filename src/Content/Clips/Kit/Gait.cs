@@ -17,15 +17,12 @@ public sealed partial record Gait(string Name, float Speed, float Cycle, float S
     /// <summary>Turns the hips and legs, so that a sideways gait does not cross them.</summary>
     public float HipsYaw { get; init; }
 
-    /// <summary>In degrees a second.</summary>
-    public float TurnRate { get; init; }
-
     public float HipsHeight { get; init; } = 0.895f;
 
     /// <summary>
     /// How far the hips sink over the standing foot. A walk vaults over it instead, which is negative.
     /// </summary>
-    public float Bounce { get; init; } = 0.025f;
+    public float Bounce { get; init; } = 0.018f;
 
     /// <summary>Of the trunk, forward, in degrees.</summary>
     public float Lean { get; init; }
@@ -49,8 +46,7 @@ public sealed partial record Gait(string Name, float Speed, float Cycle, float S
         FigureAt,
         loops: true,
         [SoldierClip.Footstep(0, StepVolume), SoldierClip.Footstep(0.5f, StepVolume)],
-        Direction * Speed,
-        TurnRate);
+        Direction * Speed);
 
     public Figure FigureAt(float phase)
     {

@@ -11,6 +11,12 @@ public sealed record AnimatorState(StateName Name, ClipSource? Source, params Tr
     /// <summary>How many times faster than its own pace the source plays.</summary>
     public Func<Animator, float>? Speed { get; init; }
 
+    /// <summary>
+    /// Steers the root motion without touching the pose, so it may change abruptly: the share of the clips' travel
+    /// that counts, and degrees a second that are added to their turn.
+    /// </summary>
+    public Func<Animator, (float Travel, float TurnRate)>? Steering { get; init; }
+
     /// <summary>For gaits: a fade between two such states carries the place in the cycle over.</summary>
     public bool KeepsStep { get; init; }
 }

@@ -46,7 +46,7 @@ sealed class GraphPlayback(AnimatorGraph graph)
             layer.Current.CollectEvents(Events);
             CoverPoseWith(layer);
         }
-        FollowFirstLayer();
+        FollowFirstLayer(animator, seconds);
     }
 
     void CoverPoseWith(LayerPlayback layer)
@@ -61,22 +61,24 @@ sealed class GraphPlayback(AnimatorGraph graph)
             mix.Cover(Pose, layer.Bones, layer.Weight * mix.Weight);
     }
 
-    void FollowFirstLayer()
+    void FollowFirstLayer(Animator animator, float seconds)
     {
         RootMotion = default;
         foreach (var curve in graph.Curves)
             Number(curve).Value = 0;
         foreach (var playing in Layers[0].Playing)
         {
+            var steering = playing.State.Steering?.Invoke(animator) ?? (1, 0);
+            RootMotion = (RootMotion.Travel, RootMotion.Turn + steering.TurnRate * seconds * playing.Weight);
             foreach (var (clip, weight) in playing.Clips)
-                Follow(clip, playing, weight * playing.Weight);
+                Follow(clip, playing, weight * playing.Weight, steering.Travel);
         }
     }
 
-    void Follow(Clip clip, StatePlayback playing, float weight)
+    void Follow(Clip clip, StatePlayback playing, float weight, float shareOfTravel)
     {
         var (travel, turn) = clip.RootMotion(playing.PreviousProgress, playing.Progress);
-        RootMotion = (RootMotion.Travel + travel * weight, RootMotion.Turn + turn * weight);
+        RootMotion = (RootMotion.Travel + travel * shareOfTravel * weight, RootMotion.Turn + turn * weight);
         foreach (var curve in graph.Curves)
             Number(curve).Value += clip.CurveAt(curve, clip.FractionAt(playing.Progress)) * weight;
     }

@@ -69,7 +69,8 @@ public static partial class IKHelper
     {
         if (footing.FootIKPosition is not { } ground)
             return;
-        var lift = ground.Y - character.Entity.Position.Y;
+        // Reaching for the ground from the air would leave the feet below it for the first frames of a landing.
+        var lift = character.isJump ? 0 : ground.Y - character.Entity.Position.Y;
         footing.LastFootPosition = footing.LastFootPosition.LerpTo(lift, character.IKVariables.feetToIKPositionSpeed);
 
         var goal = character.anim.Goal(limb);
