@@ -9,7 +9,7 @@ public sealed partial class Animator : Component
     [Transient] GraphPlayback? playback;
     [Transient] Entity[]? bones;
 
-    /// <summary>Setting it, even to the same graph, restarts the animator.</summary>
+    /// <summary>Setting it, even to the same graph, forgets all parameters, overrides, weights and states.</summary>
     public required AnimatorGraph Graph
     {
         get;
@@ -42,9 +42,6 @@ public sealed partial class Animator : Component
     GraphPlayback Playback => playback ??= new(Graph);
 
     Entity[] Bones => bones ??= Graph.Skeleton.FindIn(Entity);
-
-    /// <summary>Forgets all parameters, overrides and layer weights, and puts each layer in its first state.</summary>
-    public void Restart() => playback = null;
 
     /// <summary>Null if the skeleton lacks the bone.</summary>
     public Entity? Bone(HumanBone bone) => Graph.Skeleton.IndexOf(bone) is >= 0 and var index ? Bones[index] : null;
