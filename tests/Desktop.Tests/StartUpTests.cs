@@ -6,6 +6,9 @@ public class StartUpTests
     [InlineData("--fly", null, null, "'--fly'")]
     [InlineData("--scene Moon", null, null, "no scene named \"Moon\"")]
     [InlineData("--size wide", null, null, "such as 1280x720")]
+    [InlineData("--scene Range --profile ../other", null, null, "profile's name")]
+    [InlineData("--scene Range", "DISPLAY", null, "no display")]
+    [InlineData("--scene Range", "MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void What_cannot_start_says_why_in_one_sentence(
         string arguments, string? variable, string? value, string reason)
     {

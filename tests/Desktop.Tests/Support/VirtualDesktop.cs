@@ -86,6 +86,20 @@ sealed class VirtualDesktop : IDisposable
         }
     }
 
+    /// <summary>Waits until the screen has all but stopped changing, so that the next change has a cause.</summary>
+    public Picture AwaitCalm()
+    {
+        const float Stirring = 0.01f;
+        var earlier = Capture();
+        return AwaitPicture(_ =>
+        {
+            Thread.Sleep(400);
+            var before = earlier;
+            earlier = Capture();
+            return earlier.DifferenceFrom(before) < Stirring;
+        });
+    }
+
     public void Dispose()
     {
         games.ForEach(game => game.Dispose());
