@@ -37,7 +37,7 @@ sealed class VirtualDesktop : IDisposable
 
     /// <summary>Gives the keyboard to the game's window, which a window manager would do.</summary>
     public void Focus(ChildProcess game) =>
-        Send("search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "windowfocus", "--sync");
+        Send("search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", ".", "windowfocus");
 
     /// <param name="pixel">From the lower left, as the game counts.</param>
     public void Click(Vector2 pixel) => Send("mousemove", $"{(int)pixel.X}", $"{Height - (int)pixel.Y}", "click", "1");
