@@ -1,0 +1,35 @@
+namespace Skirmish.Game;
+
+/// <summary>Hurts its entity every second that it spends outside the safe zone, the more the smaller the zone.</summary>
+public sealed class SimpleHealth : Behaviour
+{
+    const float SecondsBetweenDoses = 1;
+
+    /// <summary>For an entity that is neither a character nor a bot; those have health, and a death, of their own.</summary>
+    public float Health = 100;
+
+    double nextDose;
+
+    static bool ZoneIsDangerous =>
+        Network.IsInRoom && BattleRoyaleManager.ZoneHasStarted && Network.Room.Get(RoomKeys.GameStarted);
+
+    protected override void OnFrame()
+    {
+        if (Time.Now < nextDose || !ZoneIsDangerous || Zone.Instance is not { ZoneCircles.Count: > 0 } zone)
+            return;
+        if (zone.CurrentSafeZone.Contains(Entity.Position))
+            return;
+        nextDose = Time.Now + SecondsBetweenDoses;
+        DoDamage(zone.CurStep + 1);
+    }
+
+    void DoDamage(int damage)
+    {
+        if (Entity.Get<Controller>() is { } character)
+            character.PlayerHealth -= damage;
+        else if (Entity.Get<EnemyController>() is { } bot)
+            bot.EnemyHealth -= damage;
+        else if ((Health -= damage) <= 0)
+            Entity.Destroy();
+    }
+}
