@@ -8,6 +8,7 @@ public sealed partial class RoomManager : Behaviour, IMinimapOwner
     public Controller? MinimapFocus { get; set; }
 
     public bool GameStarted;
+    public BattleRoyaleManager? BRManager;
     public UIManager? currentUIManager;
 
     public void ChangeVoiceChatStatus() { }
