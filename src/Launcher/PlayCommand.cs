@@ -18,7 +18,8 @@ sealed class PlayCommand : RootCommand
         DefaultValueFactory = _ => Profile.DefaultName,
     };
 
-    readonly Option<string> data = new("--data") { Description = "Where to keep all files.", HelpName = "DIR", Recursive = true };
+    readonly Option<string> data =
+        new("--data") { Description = "Where to keep all files.", HelpName = "DIR", Recursive = true };
 
     readonly Option<ServerAddress?> server = new("--server")
     {
@@ -76,23 +77,29 @@ sealed class PlayCommand : RootCommand
 
     static (int, int)? ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+        var sides = argument.Tokens[0].Value.Split('x');
+        if (sides is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
             return (width, height);
         argument.AddError($"A size is a width and a height from {SmallestSide} to {LargestSide}, such as 1280x720.");
         return null;
 
-        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+        static bool IsSide(string text, out int side) =>
+            int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
     }
 
-    static SceneDesign FindScene(string name) => GameCatalogue.Assets.Find<SceneDesign>(name) ?? throw new StartupException(
-        $"There is no scene named \"{name}\"; the scenes are {string.Join(", ", GameCatalogue.Assets.All<SceneDesign>())}.");
+    static SceneDesign FindScene(string name) =>
+        GameCatalogue.Assets.Find<SceneDesign>(name) ?? throw new StartupException(
+        $"There is no scene named \"{name}\"; the scenes are {SceneNames}.");
+
+    static string SceneNames => string.Join(", ", GameCatalogue.Assets.All<SceneDesign>());
 
     void Play(ParseResult given)
     {
         var firstScene = FindScene(given.GetRequiredValue(scene));
         var (width, height) = given.GetValue(size) ?? (1280, 720);
         using var profile = new Profile(given.GetValue(data), given.GetRequiredValue(profileName));
-        using var link = new ServerLink(given.GetValue(server), ServeCommand.FolderIn(given.GetValue(data)), profile.Log);
+        using var link =
+            new ServerLink(given.GetValue(server), ServeCommand.FolderIn(given.GetValue(data)), profile.Log);
         using var device = new DesktopDevice(profile.Folder, profile.Preferences, link.Web, profile.Log);
         using var window = Window.Open(Title, width, height);
         using var world = new World(new()

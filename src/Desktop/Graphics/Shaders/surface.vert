@@ -40,7 +40,9 @@ void main()
 
 #ifdef LIT
     vec3 facing = normalize(vec4(normal, 0.0) * rows);
-    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5)
+    // Without a slight lean to one side, all upright faces in the shade would merge into one.
+    float lean = 1.0 + dot(facing.xz, vec2(0.16, -0.08));
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5) * lean
         + max(dot(facing, sideLight.xyz), 0.0) * vec3(1.0, 0.93, 0.82);
     shady *= onCurve(ambient);
     sunny *= onCurve(ambient + sunLight.rgb * max(dot(facing, towardsSun.xyz), 0.0));

@@ -10,7 +10,14 @@ public static partial class Helper
     public static Camera NewCamera(string name, Entity parent, CameraKind kind) => new Entity(name, parent).Add(
         kind == CameraKind.Plain
             ? new Camera()
-            : new Camera { Mask = Layers.Character, Order = 1, Clearing = Clearing.DepthOnly, Near = 0.01f });
+            : new Camera
+            {
+                Mask = Layers.Character,
+                Order = 1,
+                Clearing = Clearing.DepthOnly,
+                Near = 0.01f,
+                SideLight = 0.4f,
+            });
 
     /// <summary>The corners of a camera's near plane, as they would be if it stood at the position.</summary>
     public static ClipPlanePoints NearPoints(Vector3 position, Camera camera)
