@@ -12,8 +12,8 @@ public static class HudArt
     static readonly Colour Edge = Theme.Night.WithAlpha(0.75f);
 
     /// <summary>The parts of a crosshair: bars above and below, bars to the sides, and two middles.</summary>
-    public static readonly Texture UprightBar = Edged("Upright bar", "M12 5 V19", 3), LevelBar = Edged("Level bar", "M5 12 H19", 3);
-    public static readonly Texture Dot = Edged("Dot", "M12 12 H12", 4.4f), Circle = Edged("Circle", "O12 12 10", 1.2f);
+    public static readonly Texture UprightBar = Edged("Upright bar", "M12 5 V19", 3.8f), LevelBar = Edged("Level bar", "M5 12 H19", 3.8f);
+    public static readonly Texture Dot = Edged("Dot", "M12 12 H12", 5), Circle = Edged("Circle", "O12 12 10", 1.2f);
 
     public static readonly Texture PlayerBlip = Of("Player blip", Solid(ArrowShape, Theme.Night, 2), Solid(ArrowShape, Theme.Gold));
 
@@ -55,8 +55,8 @@ public static class HudArt
     {
         var offset = (uv - Anchor.Centre) * 2;
         var turn = MathF.Atan2(offset.Y, offset.X);
-        var reach = offset.Length() + 0.04f * MathF.Sin(turn * 9) + 0.03f * MathF.Sin(turn * 23 + 1);
-        return Colour.Hex(0xC4141C, 0.85f * reach.FractionOf(0.6f, 1.35f).Smoothed);
+        var reach = offset.Length() + 0.03f * MathF.Sin(turn * 5) + 0.02f * MathF.Sin(uv.X * 31) * MathF.Sin(uv.Y * 19);
+        return Colour.Hex(0xC4141C, 0.85f * reach.FractionOf(0.7f, 1.4f).Smoothed);
     });
 
     /// <summary>The view through a scope: hair lines in a clear circle, with dark all round.</summary>
@@ -72,10 +72,10 @@ public static class HudArt
     });
 
     static Texture Edged(string name, string path, float width, Colour? colour = null) =>
-        Of(name, Line(path, width + 2.4f, Edge), Line(path, width, colour));
+        Of(name, Line(path, width + 2.2f, Edge), Line(path, width, colour));
 
     static Texture Marker(string name, string sign) =>
-        Of(name, Solid("O12 12 11", Edge), Line("O12 12 9.2", 1.5f), Line(sign, 1.9f));
+        Of(name, Solid("O12 12 10.6", Theme.Night), Solid("O12 12 9.2"), Line(sign, 2.2f, Theme.Night));
 
     static Texture Logo(string name, Colour colour, string sign) =>
         Of(name, Solid(ShieldShape, margin: 1.1f), Solid(ShieldShape, colour), Line(sign, 2));

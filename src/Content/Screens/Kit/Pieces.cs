@@ -22,7 +22,7 @@ public static partial class Pieces
         Box(Theme.Navy, Theme.CardRadius).Outlined(Theme.Hairline, 1.5f).Blocking().Named("Card");
 
     /// <summary>Dims everything behind it, and keeps the pointer from it.</summary>
-    public static Image Scrim(float alpha = 0.8f) => Box(Theme.Night.WithAlpha(alpha)).Blocking().Filling().Named("Scrim");
+    public static Image Scrim(float alpha = 0.85f) => Box(Theme.Dusk.WithAlpha(alpha)).Blocking().Filling().Named("Scrim");
 
     /// <summary>A texture in its own proportions; nothing while it has none.</summary>
     public static Image Picture(Texture? texture = null) =>

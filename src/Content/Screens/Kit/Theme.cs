@@ -13,6 +13,7 @@ public static class Theme
 
     public static readonly Colour Night = Colour.Hex(0x121A2C), Navy = Colour.Hex(0x1B2740), Slate = Colour.Hex(0x34486E);
     public static readonly Colour Glass = Night.WithAlpha(0.78f), Well = Colour.Hex(0x0C1220, 0.7f);
+    public static readonly Colour Dusk = Colour.Hex(0x08142E), Steel = Colour.Hex(0x4A69A5);
     public static readonly Colour Hairline = Colour.White.WithAlpha(0.12f);
     public static readonly Colour Muted = Colour.Hex(0xB4C3E0), Faint = Colour.Hex(0x7C8CAE), Azure = Colour.Hex(0x7CCBFF);
     public static readonly Colour Gold = Colour.Hex(0xFFC53D), Green = Colour.Hex(0x3FC873), Accent = Colour.Hex(0xFF7A2E);

@@ -25,8 +25,9 @@ public static class LoadoutScreen
         menu.EquipButtonText = menu.EquipButton.Entity.GetBelow<Label>();
         menu.BuyButton = PushButton("Buy", ButtonLook.Positive, Icons.Coin).Shortcut(MenuPad.Alternative);
         return LobbyMenus.Page("Loadout", out menu.MainObject, out menu.BackButton).With(
-            Card().At(Anchor.TopLeft, MenuMargin, LobbyMenus.Top).Sized(420, 348).With(
-                menu.Info = Text("", Lettering.Body.At(25).In(Colour.White)).Rich().Aligned(Anchor.TopLeft).Filling(Edges.Of(30, 24))),
+            Card().At(Anchor.TopLeft, MenuMargin, LobbyMenus.Top).Sized(552, 324).With(
+                menu.Info = Text("", Lettering.Name with { Weight = FontWeight.Black }).From("\n\n", Lettering.Body.At(25)).Rich()
+                    .Aligned(Anchor.TopLeft).Filling(Edges.Of(30, 24))),
             Text("Skin", Lettering.Caption).Aligned(Anchor.Left).At(Anchor.BottomLeft, MenuMargin, MenuMargin + 156),
             Row().At(Anchor.BottomLeft, MenuMargin, MenuMargin).Sized(900, 144).With(
                 menu.OriginalSkin = Skin("Original", SelectedState, Key.PadLeftShoulder, out images.OriginalSkinBG, out images.SelectedGun),

@@ -7,7 +7,7 @@ namespace Skirmish.Content;
 /// <summary>The tiles that the lobby copies into its lists.</summary>
 static class Tiles
 {
-    static readonly Gradient Dusk = new(Colour.White.WithAlpha(0), Colour.White);
+    static readonly Gradient FadeIn = new(Colour.White.WithAlpha(0), Colour.White);
 
     /// <summary>A picture with a name across its foot, for a mode or a map.</summary>
     public static UIPlaceholder Poster(ContentType type)
@@ -15,7 +15,7 @@ static class Tiles
         var tile = new UIPlaceholder { ContentType = type };
         return Tile(tile, CardRadius,
             tile.ImagePlaceholder = Picture().Cropped().Rounded(CardRadius).Filling(),
-            Box(Night, CardRadius).Shaded(Dusk).Along(Anchor.Bottom, 150),
+            Box(Night, CardRadius).Shaded(FadeIn).Along(Anchor.Bottom, 150),
             tile.Name = Text("", Lettering.Title.At(31)).Aligned(Anchor.Left).Along(Anchor.Bottom, 45, 18),
             tile.SelectionIndicator = Ring(CardRadius));
     }

@@ -28,7 +28,7 @@ static class MatchHud
 
     public static UIPlaceholder KillRow()
     {
-        const float LongestName = 170;
+        const float LongestName = 186;
         var row = new UIPlaceholder { ContentType = ContentType.Match };
         Chip().Named("Kill").Having(row).With(
             row.KillerName = Text("", Lettering.Small.In(Azure)).Snug(LongestName),

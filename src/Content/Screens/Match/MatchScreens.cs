@@ -45,9 +45,9 @@ static class MatchScreens
 
     static Image Waiting(StartMenu menu)
     {
-        var list = Scroller(Grid(2, Scoreboard.RowHeight, 9).Padded(new(Right: 12)));
+        var list = Scroller(Grid(2, Scoreboard.RowHeight, 6).Padded(new(Right: 12)));
         menu.PlayersContent = list.Content;
-        return Scrim(0.86f).Named("Waiting").As(out menu.MainObject).With(
+        return Scrim().Named("Waiting").As(out menu.MainObject).With(
             Column(6).At(Anchor.Centre, y: 51).Sized(1260, 900).With(
                 menu.FindPlayersStatsText = Text("", Lettering.Title.At(54)),
                 menu.FindPlayersTimer = Text("", Lettering.Number.In(Gold)).From("/", Lettering.Name.In(Muted)),

@@ -28,7 +28,7 @@ static class Scoreboard
 
     public static UIPlaceholder PlayerRow()
     {
-        var row = new UIPlaceholder { ContentType = ContentType.Player, HighlightedColor = Gold.WithAlpha(0.3f) };
+        var row = new UIPlaceholder { ContentType = ContentType.Player, HighlightedColor = Steel };
         row.Background = Box(Slate.WithAlpha(0.5f), ChipRadius).Sized(600, RowHeight).Named("Player").Having(row).With(Columns(
             row.Rank = Text("", Lettering.Small.In(Muted)),
             row.Icon = Picture().Rounded(9),

@@ -14,7 +14,8 @@ void main()
     pixel *= texture(ink, uv).r;
 #endif
 #ifdef TEXTURE
-    pixel *= texture(ink, uv);
+    // Biased to the larger of the two nearest mipmaps: a picture that is stretched looks soft.
+    pixel *= texture(ink, uv, -0.5);
 #endif
 #ifdef ROUNDED
     pixel *= clamp(radius + 0.5 - distance(gl_FragCoord.xy, clamp(gl_FragCoord.xy, core.xy, core.zw)), 0.0, 1.0);

@@ -15,7 +15,7 @@ sealed class Typeface
         new(() => new("Inter-SemiBold.ttf")),
         new(() => new("Inter-Bold.ttf")),
         // The package has no black cut, so the bold one is thickened.
-        new(() => new("Inter-Bold.ttf", thickening: 0.018f)),
+        new(() => new("Inter-Bold.ttf", thickening: 0.022f)),
     ];
 
     readonly stbtt_fontinfo font;
