@@ -45,6 +45,8 @@ public static class GameSettings
             (settings.KeyBoardCodes[action], settings.GamepadCodes[action]) = (key, gamepad);
         foreach (var (role, axis) in Axes)
             settings.GamepadAxes[role] = axis;
+        foreach (var (place, control) in TouchControls.Templates.Index())
+            settings.uiButtons[place] = control;
 
         // On a phone both thumbs are busy, so nothing but the attack has to be held.
         settings.PressSprintButton = settings.PressInventoryButton = !Device.IsPhone;

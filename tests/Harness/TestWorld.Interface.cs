@@ -16,7 +16,7 @@ public partial class TestWorld
     {
         var reachable = World.Interface.Reachable<T>();
         return reachable.Find(control => control.Entity.Name == caption)
-            ?? reachable.Find(control => control.Entity.GetAllBelow<Label>().Exists(label => label.Text.Trim() == caption))
+            ?? reachable.Find(control => CaptionsOf(control).Contains(caption))
             ?? throw new InvalidOperationException(
                 $"No {typeof(T).Name} \"{caption}\" can be reached. The screen shows: {string.Join(" | ", Shown)}");
     }
@@ -57,6 +57,9 @@ public partial class TestWorld
             Step();
         }
     }
+
+    static IEnumerable<string> CaptionsOf(Control control) => control.Entity.GetAllBelow<Label>()
+        .Where(label => label.Entity.GetAbove<Control>() == control).Select(label => label.Text.Trim());
 
     Vector2 BringIntoView(Control control)
     {

@@ -21,8 +21,8 @@ public static class Screens
 
     static UIManager WithHud(Entity root)
     {
-        var ui = root.Add(new UIManager { moveStickRange = TouchLayout.StickRange, moveStickAlwaysVisible = true });
-        HudScreen.Build(ui.CharacterUI).Under(root);
+        var ui = root.Add(new UIManager { moveStickRange = TouchControls.StickRange });
+        HudScreen.Build(ui.CharacterUI).Under(root).With(TouchControls.StickHint(ui));
         return ui;
     }
 }

@@ -20,6 +20,8 @@ public static class Soldiers
         var soldier = root.Add(NewController(root, bones));
         SoldierCamera.AddTo(soldier);
         AddHealthBar(soldier);
+        (soldier.blipMainTexture, soldier.blipMultiplayerTexture) = (HudArt.PlayerBlip, HudArt.OtherBlip);
+        soldier.blipDeathTexture = HudArt.DeathBlip;
         root.Add<InventoryManager>();
     });
 

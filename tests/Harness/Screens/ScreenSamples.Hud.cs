@@ -70,8 +70,8 @@ public static partial class ScreenSamples
     static void Touch(UIManager ui)
     {
         TeamMatch(ui);
-        var canvas = Helper.NewCanvas("Touch", new(1920, 1080), ui.Entity).Entity;
-        foreach (var control in TouchLayout.Templates)
+        var canvas = ui.UIButtonsMainObject = Helper.NewCanvas("Touch", new(1920, 1080), ui.Entity).Entity;
+        foreach (var control in TouchControls.Templates)
             control.Instantiate(canvas).Show();
     }
 

@@ -43,40 +43,13 @@ static class ControlsBoard
     static IEnumerable<Component> Lines(ProjectSettings settings) =>
     [
         Line(Lettering.Name.In(Theme.Gold), "CONTROLS", "Keyboard", "Gamepad"),
-        Line(Lettering.Name, "Move", string.Join(' ', MoveActions.Select(action => NameOf(settings.KeyBoardCodes[action]))), "Left stick"),
+        Line(Lettering.Name, "Move", string.Join(' ', MoveActions.Select(action => KeyNames.Of(settings.KeyBoardCodes[action]))), "Left stick"),
         Line(Lettering.Name, "Look", "Mouse", "Right stick"),
         .. Actions.Select(line => Line(
-            Lettering.Name, line.Caption, NameOf(settings.KeyBoardCodes[line.Action]), NameOf(settings.GamepadCodes[line.Action]))),
-        Line(Lettering.Name, "Top-down mode", NameOf(Controller.TopDownModeKey), ""),
+            Lettering.Name, line.Caption, KeyNames.Of(settings.KeyBoardCodes[line.Action]), KeyNames.Of(settings.GamepadCodes[line.Action]))),
+        Line(Lettering.Name, "Top-down mode", KeyNames.Of(Controller.TopDownModeKey), ""),
     ];
 
     static StackLayout Line(Lettering lettering, params string[] cells) =>
         Row(spacing: 0).Sized(0, 34).With(cells.Select(cell => Text(cell, lettering).Aligned(Anchor.Left).Sized(0, 34).Growing()));
-
-    static string NameOf(GamepadBinding binding) => binding.Axis switch
-    {
-        Axis.LeftTrigger => "Left trigger",
-        Axis.RightTrigger => "Right trigger",
-        _ => NameOf(binding.Button),
-    };
-
-    static string NameOf(Key key) => key switch
-    {
-        Key.MouseLeft => "Left button",
-        Key.MouseRight => "Right button",
-        Key.LeftShift => "Shift",
-        Key.LeftControl => "Ctrl",
-        Key.PadSouth => "A",
-        Key.PadEast => "B",
-        Key.PadWest => "X",
-        Key.PadNorth => "Y",
-        Key.PadLeftShoulder => "Left bumper",
-        Key.PadRightShoulder => "Right bumper",
-        Key.PadLeftStick => "Press left stick",
-        Key.PadRightStick => "Press right stick",
-        Key.PadLeft => "Pad left",
-        Key.PadRight => "Pad right",
-        Key.PadStart => "Start",
-        _ => key.ToString(),
-    };
 }

@@ -14,6 +14,7 @@ public static partial class Icons
     public static readonly Texture FireMode = Of("Fire mode", Line("M5 12 V19", 4), Line("M14 12 V19 M19.5 12 V19 M4 6 H20 M6.5 3.5 4 6 6.5 8.5 M17.5 3.5 20 6 17.5 8.5", 2));
     public static readonly Texture Camera = Lines("Camera", "R2 6.5 13.5 11 2.5 M15.5 10.5 22 7.5 V16.5 L15.5 13.5");
     public static readonly Texture Drop = Lines("Drop", "M12 3 V15 M7 10.5 12 15.5 17 10.5 M4 16 V21 H20 V16");
+    public static readonly Texture Move = Lines("Move", "M9 5 12 2 15 5 M19 9 22 12 19 15 M15 19 12 22 9 19 M5 15 2 12 5 9 O12 12 2.5");
     public static readonly Texture Pause = Of("Pause", Line("M8 5.5 V18.5 M16 5.5 V18.5", 4.4f));
     public static readonly Texture Swap = Lines("Swap", "O12 8 3 M6.5 17 Q7 13.5 12 13.5 17 13.5 17.5 17 M3 21 H21 M5 19 3 21 5 23 M19 19 21 21 19 23");
 

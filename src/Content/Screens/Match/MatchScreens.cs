@@ -62,7 +62,7 @@ static class MatchScreens
     static Element Countdown(TimerBeforeMatch menu) => Group("Countdown").As(out menu.MainObject).With(
         menu.Background = Box(Colour.Black).Filling(),
         Box(Glass, Image.Round).Outlined(Gold, 6).Sized(330).With(
-            Text("Get ready", Lettering.Caption.At(22)).At(Anchor.Centre, y: 90),
+            Text("Get ready", Lettering.Caption.At(22)).At(Anchor.Centre, y: 99),
             menu.StartMatchTimer = Text("", Lettering.Number.At(144)).At(Anchor.Centre, y: -12).Sized(270, 180)));
 
     static StackLayout Respawn(TimerAfterDeath menu) =>

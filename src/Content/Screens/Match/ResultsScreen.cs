@@ -37,7 +37,7 @@ static class ResultsScreen
         Box(colour, CardRadius).Shaded(Sheen).Outlined(Hairline, 2).Sized(480, 180).With(
             logo.At(Anchor.Left, 36).Sized(114),
             name = Text("", Lettering.Name).Along(Anchor.Top, 39, new(168, 21, 24)),
-            score = Text("", Lettering.Number.At(90)).Along(Anchor.Bottom, 105, new(168, Right: 24, Bottom: 15)));
+            score = Text("", Lettering.Number.At(84)).Along(Anchor.Bottom, 105, new(168, Right: 24, Bottom: 12)));
 
     static Image Podium(GameOverMenu menu) => Scrim().Named("Podium").As(out menu.NotTeamsMainObject).With(
         menu.NotTeamsStatus = Text("", Lettering.Banner).At(Anchor.Centre, y: 390),

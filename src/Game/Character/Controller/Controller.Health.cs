@@ -19,10 +19,10 @@ public sealed partial class Controller
 
     Colour HealthColour => PlayerHealth switch
     {
-        >= 75 => new(0, 1, 0),
-        >= 50 => new(1, 0.92f, 0.016f),
+        >= 75 => Colour.Hex(0x3FC873),
+        >= 50 => Colour.Hex(0xFFD83D),
         >= 25 => Colour.Bytes(255, 140, 0),
-        _ => new(1, 0, 0),
+        _ => Colour.Hex(0xFF3B30),
     };
 
     /// <summary>Kills the character, with nobody to blame.</summary>

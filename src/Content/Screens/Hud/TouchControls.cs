@@ -3,11 +3,11 @@ using static Skirmish.Content.Pieces;
 namespace Skirmish.Content;
 
 /// <summary>The touch controls: the stick under the left thumb, fighting under the right, and weapons between.</summary>
-public static class TouchLayout
+public static class TouchControls
 {
     public const int StickRange = 90;
 
-    const float Large = 198, Usual = 126, Small = 96;
+    const float Large = 198, Usual = 126, Small = 96, StickSize = 270;
 
     static readonly Vector2 StickCentre = new(270, 330);
     static readonly Colour Ground = Theme.Night.WithAlpha(0.55f), Rim = Colour.White.WithAlpha(0.55f);
@@ -16,7 +16,7 @@ public static class TouchLayout
     public static readonly IReadOnlyList<Template> Templates =
     [
         Control("Aim", Icons.Aim, Usual, Anchor.BottomRight, 510, 228),
-        Control("Reload", Icons.Reload, Usual, Anchor.BottomRight, 456, 426),
+        Control("Reload", Icons.Reload, Usual, Anchor.BottomRight, 468, 432),
         Control("Switch camera", Icons.Camera, Small, Anchor.TopLeft, 192, 336),
         Control("Change attack", Icons.FireMode, Small, Anchor.BottomRight, 285, 507),
         Control("Drop weapon", Icons.Drop, Small, Anchor.Bottom, 300, 78),
@@ -30,9 +30,15 @@ public static class TouchLayout
         Control("Switch character", Icons.Swap, Small, Anchor.TopLeft, 306, 336),
         Control("Previous weapon", Icons.Left, Small, Anchor.Bottom, -120, 78),
         Control("Next weapon", Icons.Right, Small, Anchor.Bottom, 120, 78),
-        StickPart("Stick outline", 270, Ground.WithAlpha(0.3f)),
+        StickPart("Stick outline", StickSize, Ground.WithAlpha(0.3f)),
         StickPart("Stick knob", 114, Colour.White.WithAlpha(0.6f)),
     ];
+
+    /// <summary>The stick appears under the thumb wherever that lands. Until it does, this shows where to put it.</summary>
+    internal static Image StickHint(UIManager ui) => Box(Ground.WithAlpha(0.2f), Image.Round).Outlined(Rim.WithAlpha(0.3f), 3)
+        .At(Anchor.BottomLeft, StickCentre.X - StickSize / 2, StickCentre.Y - StickSize / 2).Sized(StickSize)
+        .With(Icon(Icons.Move, 108, Rim))
+        .ShownWhile(() => ui.uiButtons[TouchButton.Pause] is { IsLive: true } && !ui.moveStickOutline.IsShown);
 
     /// <summary>The place is that of the button's centre, inwards from the anchor.</summary>
     static Template Control(

@@ -1,0 +1,69 @@
+using static Skirmish.Game.MultiplayerHelper;
+
+namespace Skirmish.Game.Tests;
+
+public class RecordTests : TestWorld
+{
+    public RecordTests() : base(new() { Assets = GameCatalogue.Assets }) { }
+
+    [Theory]
+    [MemberData(nameof(ScreenLayoutTests.Names), MemberType = typeof(ScreenLayoutTests))]
+    public void Hiding_everything_leaves_nothing_to_read_or_to_press_but_the_kill_feed(string name)
+    {
+        var ui = ScreenSamples.All.Single(sample => sample.Name == name).Show();
+        var feed = ui.MultiplayerGameRoom.MatchStats.KillStatsContent;
+        ui.HideAllMultiplayerLobbyUI();
+        ui.HideAllMultiplayerRoomUI();
+        ui.HideAllSinglePlayerMenus();
+        ui.CharacterUI.DisableAll();
+        Visibility.HideAll(ui.VoiceChat, ui.UIButtonsMainObject);
+        Step(2);
+
+        Assert.Equal(feed?.GetAllBelow<Label>() ?? [], ShownLabels);
+        Assert.Empty(Interface.Live<Control>());
+        Assert.False(Interface.Covers(Screen.Size / 2));
+    }
+
+    [Theory]
+    [InlineData(Teams.Null, Teams.Null, "Draw")]
+    [InlineData(Teams.Red, Teams.Red, "Victory")]
+    [InlineData(Teams.Red, Teams.Blue, "Defeat")]
+    public void The_results_show_one_emblem(Teams winner, Teams own, string emblem)
+    {
+        var menu = RoomScreens().GameOverMenu;
+        menu.ActivateTeamsScreen(winner, own, activeButtons: false);
+
+        Assert.Equal(emblem, new[] { menu.VictoryImage!, menu.DefeatImage!, menu.DrawImage! }.Single(image => image.IsLive).Texture!.Name);
+        Assert.False(menu.PlayAgainButton!.IsLive);
+    }
+
+    [Fact]
+    public void The_waiting_screen_shows_its_rows_and_markers_are_made_once()
+    {
+        var menus = RoomScreens();
+        menus.StartMenu.ActivateScreen();
+        menus.MatchStats.ActivateHardPointScreen();
+        var marker = menus.MatchStats.A_ScreenTarget;
+        menus.MatchStats.DisableAll();
+        menus.MatchStats.ActivateHardPointScreen();
+
+        Assert.True(menus.StartMenu.PlayersContent!.IsActive);
+        Assert.True(marker!.IsLive);
+        Assert.Same(marker, menus.MatchStats.A_ScreenTarget);
+    }
+
+    [Theory]
+    [InlineData(2000, 360, 5, 1140, 360)]
+    [InlineData(640, 2000, 5, 640, 660)]
+    [InlineData(740, 460, 5, 940, 660)]
+    [InlineData(900, 360, -5, 140, 360)]
+    public void A_target_is_moved_to_the_border_and_mirrored_when_it_is_behind(float x, float y, float depth, float toX, float toY)
+    {
+        var target = new Vector3(x, y, depth);
+        UIHelper.GetScreenTarget(ref target, out _, screenCentre: new(640, 360, 0), screenBounds: new(500, 300, 0));
+
+        Assert.Equal(0, target.DistanceTo(new(toX, toY, 0)), 0.01f);
+    }
+
+    static UIManager.multiplayerGameRoom RoomScreens() => new ScreenSample("Blank", Screens.Room, _ => { }).Show().MultiplayerGameRoom;
+}
