@@ -3,8 +3,6 @@ namespace Skirmish.Engine;
 /// <summary>Listeners are added with <c>+=</c>; assigning replaces them all.</summary>
 public class Button : Control
 {
-    const float DisabledOpacity = 0.45f;
-
     [Transient] int pointersDown;
     float sunkBy;
 
@@ -55,7 +53,6 @@ public class Button : Control
     internal override void Arrange()
     {
         base.Arrange();
-        Element.Opacity = Interactable ? 1 : DisabledOpacity;
         if (Face is null)
             return;
         if (Transition == ButtonTransition.Tint)

@@ -17,6 +17,8 @@ public sealed class DrawList
     /// <summary>How sharp the text and the edges of a canvas in the world are.</summary>
     const float PixelsPerMetre = 160;
 
+    const float DisabledOpacity = 0.45f;
+
     static readonly Area Everywhere = new(new(float.MinValue), new(float.MaxValue));
 
     readonly List<Vertex> vertices = [];
@@ -90,6 +92,8 @@ public sealed class DrawList
     void Collect(Entity entity, ClipRegion clip, float opacity, bool inWorld)
     {
         opacity *= entity.Get<Element>()?.Opacity ?? 1;
+        if (entity.Get<Control>() is { Interactable: false })
+            opacity *= DisabledOpacity;
         if (opacity <= 0 || clip.Box.IsEmpty || entity.Scale.X == 0)
             return;
         foreach (var component in entity.Components)
