@@ -8,5 +8,6 @@ public static class GameCatalogue
         GameSettings.Design,
         RangeScene.Design, RangeScene.Adjustment,
         .. Soldiers.All,
+        .. PickUps.All,
     ]);
 }

@@ -13,6 +13,7 @@ public static class Surfaces
     static SurfaceParameters Of(SurfaceSounds sounds, Template impact) => new()
     {
         Sparks = impact,
+        Hit = Ordnance.BulletHole,
         HitAudio = sounds.Impact,
         ShellDropSounds = sounds.ShellDrops,
         CharacterFootstepsSounds = [new(sounds.Footsteps)],

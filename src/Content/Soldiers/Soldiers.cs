@@ -22,7 +22,7 @@ public static class Soldiers
         AddHealthBar(soldier);
         (soldier.blipMainTexture, soldier.blipMultiplayerTexture) = (HudArt.PlayerBlip, HudArt.OtherBlip);
         soldier.blipDeathTexture = HudArt.DeathBlip;
-        root.Add<InventoryManager>();
+        Armoury.Equip(soldier);
     });
 
     static Controller NewController(Entity root, Entity[] bones)

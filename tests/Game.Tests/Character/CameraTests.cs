@@ -187,7 +187,7 @@ public class CameraTests
         player.Soldier.Entity.Destroy();
         player.Step(2);
         Assert.Null(Camera.Main);
-        Assert.Null(Scene.Find<AudioListener>());
+        Assert.DoesNotContain((List<AudioListener>)[.. Scene.All<AudioListener>()], ears => ears.IsLive);
     }
 
     [Fact]

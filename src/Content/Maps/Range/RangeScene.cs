@@ -13,6 +13,7 @@ public static partial class RangeScene
         BuildClimbs();
         BuildObstacles();
         BuildPit();
+        BuildArmoury();
         ControlsBoard.Build(Board, yaw: -30);
         new Entity("Navigation").Add(new NavigationArea { Bounds = Yard });
         AddManager(Start);
