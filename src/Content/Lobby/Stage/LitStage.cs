@@ -16,7 +16,7 @@ public static class LitStage
         SunYaw = 222, SunHeight = 36, SunStrength = 1,
         AmbientSky = Colour.Hex(0xB4CCFF), AmbientGround = Colour.Hex(0x7E96D0), AmbientStrength = 0.72f,
         Fog = new(Colour.Hex(0x2F5E96), 7.6f, 10.6f),
-        ShadowArea = Bounds.Between(new(-2, -1, -2), new(2, 2.5f, 2)),
+        ShadowArea = new(new(-2, -1, -2), new(2, 2.5f, 2)),
     };
 
     static readonly Texture Backdrop = Texture.Painted("Stage backdrop", 256, 128, uv =>

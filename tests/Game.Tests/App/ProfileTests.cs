@@ -1,0 +1,125 @@
+namespace Skirmish.Game.Tests;
+
+public class ProfileTests
+{
+    [Fact]
+    public void A_slow_post_is_not_overtaken_by_the_next_of_the_same_value()
+    {
+        var device = new SimulatedDevice();
+        using (var player = TestPlayer.InLobby(device))
+        {
+            device.Web.DelaySeconds = 2;
+            player.Profile.PlayerCoinsUpdate(100, BalanceChange.Use);
+            device.Web.DelaySeconds = 0;
+            player.Profile.PlayerCoinsUpdate(100, BalanceChange.Use);
+            player.Wait(3);
+            Assert.True(player.Shows("800"));
+        }
+
+        using var again = TestPlayer.InLobby(device);
+        Assert.Equal(800, again.Profile.Player_Coins);
+    }
+
+    [Theory]
+    [InlineData("2030-03-05 10:20:41", 10, "20:")]
+    [InlineData("2030-03-05 23:45:00", 5, "25:")]
+    [InlineData("2030-03-31 23:45:00", 20, "10:")]
+    [InlineData("2030-03-31 10:00:00", 24 * 60, null)]
+    public void A_recharge_goes_on_by_the_servers_clock_while_the_game_is_closed(string began, int minutesAway, string? shown)
+    {
+        var device = new SimulatedDevice();
+        device.Simulation.Calendar.Now = DateTimeOffset.Parse(began + "Z");
+        using (var player = TestPlayer.InLobby(device))
+        {
+            player.Profile.PlayerDiamondsUpdate(NewAccount.Diamonds, BalanceChange.Use);
+            Scene.Load(Lobby.SceneName);
+            player.WaitUntil(() => player.Shows("30:00"));
+        }
+        device.Simulation.Calendar.Advance(minutesAway * 60 - 30);
+
+        using var back = TestPlayer.InLobby(device);
+
+        Assert.Equal(shown is null ? back.Profile.RechargeValue : 0, back.Profile.Player_Diamonds);
+        Assert.Equal(shown is not null, back.Shows(shown ?? "more in"));
+    }
+
+    [Fact]
+    public void The_countdown_credits_once_and_takes_its_popup_away()
+    {
+        using var player = TestPlayer.InLobby();
+        player.Profile.PlayerDiamondsUpdate(NewAccount.Diamonds, BalanceChange.Use);
+        player.Profile.RechargeDiamond();
+        player.Wait(1);
+        player.Simulation.Calendar.Advance(player.Profile.RechargeTime * 60 - 4);
+        player.Profile.RechargeDiamond();
+
+        player.Wait(6);
+
+        Assert.Equal(player.Profile.RechargeValue, player.Profile.Player_Diamonds);
+        Assert.False(player.Shows("more in"));
+        Assert.Equal(GameSystem.DEFAULT_TIME_VALUE, Prefs.Get(GameSystem.END_TIME_KEY));
+    }
+
+    [Fact]
+    public void The_board_asked_for_last_is_the_one_shown_ranked_from_one()
+    {
+        using var winner = TestPlayer.InLobby();
+        winner.Profile.PlayerScore(wins: 7, kills: 9);
+        using var killer = TestPlayer.InLobby(winner.Simulation);
+        killer.Profile.PlayerScore(wins: 1, kills: 30);
+        killer.Step(2);
+
+        killer.Device.Web.DelaySeconds = 1;
+        killer.Click("Leaderboard");
+        killer.Device.Web.DelaySeconds = 0;
+        killer.Click("Kills");
+        killer.Wait(2);
+
+        Assert.Equal([$"1 {killer.Profile.Player_Name} 30", $"2 {winner.Profile.Player_Name} 9"], Rows());
+        Assert.False(killer.Shows("Loading"));
+
+        static IEnumerable<string> Rows() =>
+            ((List<LeaderboardElements>)[.. Scene.All<LeaderboardElements>()]).Select(row => $"{row.Rank.Text} {row.Name.Text} {row.Score.Text}");
+    }
+
+    [Fact]
+    public void A_board_that_fails_to_load_lifts_its_cover()
+    {
+        using var player = TestPlayer.InLobby();
+        player.Device.Web.IsDown = true;
+        player.Click("Leaderboard");
+        player.Wait(0.2f);
+        Assert.False(player.Shows("Loading"));
+    }
+
+    [Fact]
+    public void Each_start_replaces_the_thirty_reminders()
+    {
+        var device = new SimulatedDevice();
+        TestPlayer.InLobby(device).Dispose();
+        device.Simulation.Calendar.Advance(TimeSpan.FromDays(2).TotalSeconds);
+
+        using var player = TestPlayer.InLobby(device);
+
+        var daysAhead = ((MemoryNotificationCentre)Device.Notifications).Scheduled.Select(due => (due.FireTime.Date - Time.LocalNow.Date).Days);
+        Assert.Equal(Enumerable.Range(1, 30), daysAhead.Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_offers_to_quit_on_a_phone_only(bool isPhone)
+    {
+        var device = new SimulatedDevice();
+        device.Services = device.Services with { IsPhone = isPhone };
+        using var player = TestPlayer.InLobby(device);
+
+        player.Press(Key.Escape);
+        player.Press(Key.Escape);
+
+        Assert.Equal(isPhone ? 1 : 0, Scene.All<QuitComponentReferences>().Count);
+        if (isPhone)
+            player.Click("Yes");
+        Assert.Equal(isPhone, player.World.HasQuit);
+    }
+}
