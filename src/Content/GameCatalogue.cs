@@ -6,6 +6,8 @@ public static class GameCatalogue
     public static readonly Catalogue Assets = new(
     [
         GameSettings.Design,
+        LoginScene.Design, LobbyScene.Design,
+        .. Avatars.All,
         RangeScene.Design, RangeScene.Adjustment,
         .. Soldiers.All,
         .. PickUps.All,

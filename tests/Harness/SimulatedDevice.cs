@@ -29,9 +29,11 @@ public sealed class SimulatedDevice
     /// <summary>Added to the device's own number, so that no two players of a simulation roll the same dice.</summary>
     public int Seed { get; init; }
 
+    public Catalogue Assets { get; init; } = GameCatalogue.Assets;
+
     internal WorldOptions Options => new()
     {
-        Assets = GameCatalogue.Assets,
+        Assets = Assets,
         Seed = Seed + number,
         Preferences = Preferences,
         Device = Services,

@@ -16,7 +16,7 @@ public static class GameModeList
         spawnMethod = SpawnMethod.OnBases, KillMethod = CanKillOthers.OnlyOpponents,
     };
 
-    public static readonly IReadOnlyList<GameMode> All =
+    static readonly GameMode[] Designs =
     [
         Solo with
         {
@@ -60,10 +60,13 @@ public static class GameModeList
         },
     ];
 
-    /// <summary>What a player should know before queueing for a mode.</summary>
-    public static string Terms(int mode) => $"{Price(mode)}. {Company(mode)}.";
+    /// <summary>Each description goes on to say what the mode costs and whether bots fill it.</summary>
+    public static readonly IReadOnlyList<GameMode> All =
+        [.. Designs.Select((mode, number) => mode with { Description = $"{mode.Description}. {Price(number)}. {Company(number)}." })];
+
+    public static string Tagline(int mode) => Designs[mode].Description;
 
     public static string Company(int mode) => GameModeNumbers.HasBots(mode) ? "Bots fill empty places" : "Players only, no bots";
 
-    static string Price(int mode) => mode == GameModeNumbers.FreeRoam ? "Free" : $"{GameSystem.EntryFee} diamonds";
+    static string Price(int mode) => mode == GameModeNumbers.FreeRoam ? "Free to play" : $"Costs {GameSystem.EntryFee} diamonds";
 }

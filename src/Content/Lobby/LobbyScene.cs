@@ -52,8 +52,7 @@ public static class LobbyScene
 
     static void Stage(Lobby lobby)
     {
-        var (soldierStand, weaponStand) = (new Entity("Soldier Stand"), new Entity("Weapon Stand") { Position = new(0, 1.05f, 0) });
-        LitStage.AddPodium(soldierStand);
+        var (soldierStand, weaponStand) = (LitStage.AddStand(), new Entity("Weapon Stand") { Position = new(0, 1.05f, 0) });
         lobby.CharacterSpawnPoint = new Entity("Soldier", soldierStand) { Rotation = Quaternion.Euler(0, 158, 0) };
         lobby.CharacterSpawnPoint.Add(new ShoulderedWeapon { Lobby = lobby });
         lobby.characterAnimatorController = MannequinPose.AtEase.GraphFor(weapon: null);
@@ -62,8 +61,8 @@ public static class LobbyScene
         lobby.Entity.Add(new MenuTransition { MainCanvas = soldierStand, WeaponCanvas = weaponStand, characterPose = lobby.CharacterSpawnPoint });
 
         lobby.DefaultCamera = LitStage.Build();
-        lobby.MainMenuPositions = LitStage.View(from: new(1.38f, 1.55f, -5.9f), at: new(1.38f, 0.85f, 0));
-        lobby.CharacterPositions = LitStage.View(from: new(0, 1.5f, -6.3f), at: new(0, 0.8f, 0));
+        lobby.MainMenuPositions = LitStage.View(from: new(1.43f, 1.35f, -6.05f), at: new(1.43f, 0.86f, 0));
+        lobby.CharacterPositions = LitStage.View(from: new(0, 1.35f, -6.6f), at: new(0, 0.78f, 0));
         lobby.LoadoutPositions = LitStage.View(from: new(0.1f, 1.35f, -3.6f), at: new(0.1f, 1.05f, 0));
     }
 }

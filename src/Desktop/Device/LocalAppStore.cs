@@ -27,11 +27,9 @@ public sealed class LocalAppStore(PromptQueue prompts, Preferences preferences, 
         return answered.Task;
     }
 
-    public async Task<UpdateInfo?> CheckForUpdate()
-    {
-        var reply = await web.Get(ServerPaths.Version).ConfigureAwait(false);
-        return Version.TryParse(reply.Text, out var latest) ? new(installed, latest) : null;
-    }
+    public Task<UpdateInfo?> CheckForUpdate() => web.Get(ServerPaths.Version).ContinueWith(
+        reply => Version.TryParse(reply.Result.Text, out var latest) ? new UpdateInfo(installed, latest) : null,
+        TaskContinuationOptions.ExecuteSynchronously);
 
     public Task StartUpdate(UpdateInfo update)
     {

@@ -43,6 +43,7 @@ public sealed partial class UIManager
     {
         MultiplayerGameLobby.MapsMenu.DisableAll();
         MultiplayerGameLobby.CreateRoomMenu.ActivateAll();
+        lobby?.DescribePrivateRoom();
         // The lobby writes the chosen map's name into the menu as it opens it.
         lobby?.OpenMenu(MenuType.CreateRoom);
     }

@@ -21,10 +21,10 @@ public class ProfileTests
     }
 
     [Theory]
-    [InlineData("2030-03-05 10:20:41", 10, "20:")]
-    [InlineData("2030-03-05 23:45:00", 5, "25:")]
-    [InlineData("2030-03-31 23:45:00", 20, "10:")]
-    [InlineData("2030-03-31 10:00:00", 24 * 60, null)]
+    [InlineData("2031-03-05 10:20:41", 10, "20:")]
+    [InlineData("2031-03-05 23:45:00", 5, "25:")]
+    [InlineData("2031-03-31 23:45:00", 20, "10:")]
+    [InlineData("2031-03-31 10:00:00", 24 * 60, null)]
     public void A_recharge_goes_on_by_the_servers_clock_while_the_game_is_closed(string began, int minutesAway, string? shown)
     {
         var device = new SimulatedDevice();

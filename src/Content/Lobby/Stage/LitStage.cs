@@ -15,7 +15,7 @@ public static class LitStage
     {
         SunYaw = 222, SunHeight = 36, SunStrength = 1,
         AmbientSky = Colour.Hex(0xB4CCFF), AmbientGround = Colour.Hex(0x7E96D0), AmbientStrength = 0.72f,
-        Fog = new(Colour.Hex(0x2F5E96), 7.6f, 10.6f),
+        Fog = new(Colour.Hex(0x2E5B92), 7.7f, 9.9f),
         ShadowArea = new(new(-2, -1, -2), new(2, 2.5f, 2)),
     };
 
@@ -36,9 +36,9 @@ public static class LitStage
 
     static readonly Mesh Podium = Shape.Mesh("Podium", () =>
     [
-        Loft(Iron, 14, (-0.26f, 1.42f), (-0.17f, 1.42f), (-0.14f, 1.3f)),
-        Loft(Neon, 14, (-0.14f, 1.29f), (-0.09f, 1.27f)).Glowing,
-        Loft(Iron, 14, (-0.09f, 1.27f), (-0.045f, 1.25f, Steel), (0, 1.16f)).Shading(0.1f),
+        Loft(Iron, 14, (-0.23f, 1.36f), (-0.15f, 1.36f), (-0.12f, 1.24f)),
+        Loft(Neon, 14, (-0.12f, 1.23f), (-0.08f, 1.22f)).Glowing,
+        Loft(Iron, 14, (-0.08f, 1.22f), (-0.04f, 1.2f, Steel), (0, 1.12f)).Shading(0.1f),
     ]);
 
     static readonly Mesh Crates = Shape.Mesh("Stage crates", () =>
@@ -52,7 +52,6 @@ public static class LitStage
     public static Entity Build()
     {
         Light.AddToScene();
-        new Entity("Crates").Add(new MeshRenderer { Mesh = Crates, Shadows = Shadows.Off });
         AddSheet(Backdrop, Material.Unlit, new(0, 0, BackdropDistance), BackdropWidth, BackdropHeight);
         AddSheet(Beam, Material.Veil with { Colour = Colour.Hex(0xBFE6FF) }, new(-0.23f, 1.1f, 1), 2.3f, 2.9f);
 
@@ -63,12 +62,13 @@ public static class LitStage
         return camera;
     }
 
-    /// <summary>Its top is level with the origin of the entity.</summary>
-    public static Entity AddPodium(Entity? parent = null, float width = 1)
+    /// <summary>A podium whose top is level with the origin, and the crates behind it.</summary>
+    public static Entity AddStand(float width = 1)
     {
-        var podium = new Entity("Podium", parent) { LocalScale = new(width, 1, width) };
-        podium.Add(new MeshRenderer { Mesh = Podium });
-        return podium;
+        var stand = new Entity("Stand");
+        new Entity("Podium", stand) { LocalScale = new(width, 1, width) }.Add(new MeshRenderer { Mesh = Podium });
+        new Entity("Crates", stand).Add(new MeshRenderer { Mesh = Crates, Shadows = Shadows.Off });
+        return stand;
     }
 
     public static MultiplayerHelper.CameraPosition View(Vector3 from, Vector3 at) => new(from, Quaternion.Looking(at - from));

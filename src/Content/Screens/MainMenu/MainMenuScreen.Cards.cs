@@ -22,13 +22,13 @@ static partial class MainMenuScreen
 
         var ring = Ring(Theme.CardRadius);
         return Group(mode.Name).Sized(0).Growing().Having(new RingWhenWanted { Ring = ring, Button = play }).With(
-            Box(Theme.Slate, Theme.CardRadius).Filling().Masking(Theme.CardRadius).With(
-                Picture(mode.Image).Cropped().Filling(),
-                Box(Theme.Navy).Shaded(new(Colour.White.WithAlpha(0), Colour.White)).Along(Anchor.Bottom, 150, new(Bottom: 120)),
+            Box(Theme.Navy, Theme.CardRadius).Filling().Masking(Theme.CardRadius).With(
+                Picture(mode.Image).Cropped().Filling(new(Bottom: 100)),
+                Box(Theme.Navy).Shaded(new(Colour.White.WithAlpha(0), Colour.White)).Along(Anchor.Bottom, 130, new(Bottom: 120)),
                 Box(Theme.Navy).Along(Anchor.Bottom, 121)),
             Chip(36).At(Anchor.TopLeft, 15, 15).With(Text(GameModeList.Company(number), Lettering.Small.At(17)).Snug()),
             Text(mode.Name, Lettering.Title).Aligned(Anchor.Left).Along(Anchor.Bottom, 54, new(CardPadding, Bottom: 132)),
-            Text(mode.Description, Lettering.Body.At(20)).Aligned(Anchor.Left).Along(Anchor.Bottom, 30, new(CardPadding, Bottom: 107)),
+            Text(GameModeList.Tagline(number), Lettering.Body.At(20)).Aligned(Anchor.Left).Along(Anchor.Bottom, 30, new(CardPadding, Bottom: 107)),
             play,
             ring);
     }

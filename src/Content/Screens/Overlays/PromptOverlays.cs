@@ -5,7 +5,7 @@ namespace Skirmish.Content;
 /// <summary>How the prompts of the device's services look.</summary>
 static class PromptOverlays
 {
-    const int CornerOrder = 4, CoverOrder = 20;
+    const int CornerOrder = 4, CoverOrder = Screens.CursorOrder - 1;
 
     public static readonly Template Corner = new("Prompt Card", root =>
     {

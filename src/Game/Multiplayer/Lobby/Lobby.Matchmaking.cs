@@ -12,6 +12,10 @@ public sealed partial class Lobby
     /// <summary>The room that quick play has asked to join.</summary>
     string? quickPlayRoom;
 
+    int ArenaCount => currentMaps.Count > UndrawnMaps ? currentMaps.Count - UndrawnMaps : currentMaps.Count;
+
+    bool IsSelectedMapAnArena => MapIndex < ArenaCount;
+
     /// <summary>Quick play: joins the first public room of the stored mode that has a place, or else creates one.</summary>
     public void RandomRoomClick()
     {
@@ -44,7 +48,8 @@ public sealed partial class Lobby
             ? typed
             : $"Game {Helper.GenerateRandomString(GeneratedTitleLength)}";
         SetMode(GameModeNumbers.FreeForAll);
-        Network.CreateRoom(RoomTable.For(SelectedMode, GameModeIndex, DrawMap(), capacity: players, minPlayers: players)
+        var map = IsSelectedMapAnArena ? MapIndex : DrawMap();
+        Network.CreateRoom(RoomTable.For(SelectedMode, GameModeIndex, map, capacity: players, minPlayers: players)
             .Set(RoomKeys.GameName, title)
             .Set(RoomKeys.Password, menu.Password?.Text ?? ""));
     }
@@ -81,5 +86,5 @@ public sealed partial class Lobby
 
     int DrawMap() => GameModeIndex == GameModeNumbers.BattleRoyale
         ? Math.Max(currentMaps.Count - RoyaleMapFromEnd, 0)
-        : Chance.Below(currentMaps.Count > UndrawnMaps ? currentMaps.Count - UndrawnMaps : currentMaps.Count);
+        : Chance.Below(ArenaCount);
 }

@@ -60,7 +60,14 @@ public sealed partial class Lobby
     void OpenCreateRoom()
     {
         Menus.CreateRoomMenu.ActivateAll();
-        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {SelectedMapName}";
+        DescribePrivateRoom();
+    }
+
+    /// <summary>Has the create-room menu say what its room would play.</summary>
+    public void DescribePrivateRoom()
+    {
+        SetMode(GameModeNumbers.FreeForAll);
+        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {(IsSelectedMapAnArena ? SelectedMapName : "Random map")}";
     }
 
     void UpdateMainMenu()
