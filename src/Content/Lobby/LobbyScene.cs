@@ -12,8 +12,8 @@ public static class LobbyScene
         var loadout = LobbyMenus.Build(ui);
         MainMenuScreen.Build(ui, root.Add(new DataSelection
         {
-            WeaponIcons = [.. Arsenal.All.Select(weapon => new WeaponTypes(weapon.Name, weapon.Icons))],
-            WeaponPrice = [.. Arsenal.All.Select(weapon => weapon.Price)],
+            WeaponIcons = [.. Weapons.Catalogue.Select(weapon => new WeaponTypes(weapon.Name, weapon.Icons))],
+            WeaponPrice = [.. Weapons.Catalogue.Select(weapon => weapon.Price)],
             SelectedGun = loadout.SelectedGun, SelectedSkin1 = loadout.SelectedSkin1, SelectedSkin2 = loadout.SelectedSkin2,
             OriginalSkinBG = loadout.OriginalSkinBG, ColoredSkinBG = loadout.ColoredSkinBG, GraffitiSkinBG = loadout.GraffitiSkinBG,
             SelectedState = LoadoutScreen.SelectedState, NormalState = LoadoutScreen.NormalState,
@@ -35,7 +35,7 @@ public static class LobbyScene
         UiManager = UiManager,
         GameModes = [.. GameModeList.All],
         allMaps = [.. MapList.All],
-        AllWeapons = [.. Arsenal.All.Select(weapon => new MultiplayerHelper.WeaponSlot(weapon.Template, weapon.Slot))],
+        AllWeapons = [.. Weapons.Catalogue.Select(weapon => weapon.Offer)],
         Characters = [.. Soldiers.All],
         DefaultAvatars = [.. Avatars.OfPlayers],
 

@@ -13,7 +13,7 @@ public static class ModeCards
     static StudioPicture Card(string name) => new($"{name} card", 366, 522, () =>
     {
         Lighting.Day.AddToScene();
-        Mannequin.Add(Scout, WeaponModels.Smg, MannequinPose.Aiming, Teams.Null).Rotation = Quaternion.Euler(0, 130, 0);
+        Mannequin.Add(Scout, Weapons.Smg, MannequinPose.Aiming, Teams.Null).Rotation = Quaternion.Euler(0, 130, 0);
         var camera = new Entity("Camera").Add(new Camera { FieldOfView = 35 });
         camera.Entity.Position = new(0, 1, -4);
     });

@@ -14,7 +14,7 @@ public sealed class RememberedPermissions(PromptQueue prompts, Preferences prefe
         if (permission != Permission.Microphone || hasAsked || preferences.Has(Microphone))
             return;
         hasAsked = true;
-        prompts.Add(new("Use your microphone?", "For voice chat. It is open only while you are in a room.")
+        prompts.Add(new("Use your microphone?", "For voice chat. It is open only while you are in a room, and you can switch it off there.")
         {
             Accept = "Allow",
             Decline = "No thanks",

@@ -6,26 +6,26 @@ namespace Skirmish.Content;
 public static class Mannequin
 {
     /// <summary>Faces along z, standing on its origin.</summary>
-    public static Entity Add(SoldierModel soldier, WeaponModel? weapon, MannequinPose pose, Teams team = Teams.Null)
+    public static Entity Add(SoldierModel soldier, WeaponDesign? weapon, MannequinPose pose, Teams team = Teams.Null)
     {
         var model = new Entity(soldier.Name);
         soldier.AddTo(model, SoldierSkeleton.Rig.Build(model));
         TeamColours.Wear(model, team);
-        model.Add(new Animator { Graph = pose.GraphFor(weapon) });
+        model.Add(new Animator { Graph = pose.GraphFor(weapon?.Model) });
         if (weapon is not null)
             Arm(model, weapon, WeaponSkin.Original);
         return model;
     }
 
     /// <summary>Fixes a weapon in a soldier's right fist, the way every <see cref="MannequinPose"/> expects it.</summary>
-    public static Entity Arm(Entity soldier, WeaponModel weapon, WeaponSkin skin)
+    public static Entity Arm(Entity soldier, WeaponDesign weapon, WeaponSkin skin)
     {
         var held = new Entity(weapon.Name, soldier.Require<Animator>().Graph.Skeleton.FindIn(soldier)[(int)HumanBone.RightHand])
         {
             LocalPosition = SoldierSkeleton.Fist(BodySide.Right),
             LocalRotation = MannequinPose.RightHand(default, Quaternion.Identity).Rotation.Inverted,
         };
-        held.Add(new MeshRenderer { Mesh = weapon.MeshIn(skin) });
+        weapon.AddModelTo(held, skin);
         return held;
     }
 }

@@ -14,8 +14,8 @@ sealed class ShoulderedWeapon : Behaviour
         armed = soldier;
         if (GunSlots.WeaponIn(GunSlots.First) is not { } number)
             return;
-        var weapon = Arsenal.All[number].Model;
-        soldier.Require<Animator>().Graph = MannequinPose.AtEase.GraphFor(weapon);
+        var weapon = Weapons.Catalogue[number];
+        soldier.Require<Animator>().Graph = MannequinPose.AtEase.GraphFor(weapon.Model);
         Mannequin.Arm(soldier, weapon, GunSlots.SkinIn(GunSlots.First));
     }
 }

@@ -16,7 +16,7 @@ sealed class WeaponTurntable : Behaviour
         if (Lobby.CurrentWeapon is not { } weapon || weapon == fitted)
             return;
         fitted = weapon;
-        var bounds = Arsenal.All[Lobby.WeaponIndex].Model.MeshIn(WeaponSkin.Original).Bounds;
+        var bounds = Weapons.Catalogue[Lobby.WeaponIndex].Handhold.Bounds;
         var scale = MathF.Min(ShownLength / bounds.Size.Z, ShownHeight / bounds.Size.Y);
         (weapon.LocalPosition, weapon.LocalRotation, weapon.LocalScale) = (-bounds.Centre * scale, Quaternion.Identity, new(scale));
     }

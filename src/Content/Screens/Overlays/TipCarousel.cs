@@ -7,12 +7,12 @@ sealed class TipCarousel : Behaviour
 
     static readonly Tip[] Tips =
     [
-        new(WeaponModels.MarksmanRifle, "Aim for the head", "A hit to the head does the most damage, and the kill scores more."),
-        new(WeaponModels.AssaultRifle, "Aim before you fire", "Aiming halves a weapon's scatter. From the hip, get close first."),
-        new(WeaponModels.Pistol, "Swapping beats reloading", "Out of rounds with a rival in sight? Draw your second gun."),
-        new(WeaponModels.Shotgun, "Own the corners", "A shotgun wins indoors and loses in the open. Choose your route to suit it."),
-        new(WeaponModels.RocketLauncher, "Aim at their feet", "A rocket that misses a soldier flies on. One that hits the ground does not."),
-        new(WeaponModels.Smg, "Play the point", "In Domination and Hard Point, holding ground wins the match. Kills only help."),
+        new(Weapons.MarksmanRifle, "Aim for the head", "A hit to the head does the most damage, and the kill scores more."),
+        new(Weapons.AssaultRifle, "Aim before you fire", "Aiming halves a weapon's scatter. From the hip, get close first."),
+        new(Weapons.Pistol, "Swapping beats reloading", "Out of rounds with a rival in sight? Draw your second gun."),
+        new(Weapons.Shotgun, "Own the corners", "A shotgun wins indoors and loses in the open. Pick your route."),
+        new(Weapons.RocketLauncher, "Aim at their feet", "A rocket that misses flies on. One that hits the ground does not."),
+        new(Weapons.Smg, "Play the point", "In Domination and Hard Point, holding ground wins the match."),
     ];
 
     public required Image Picture;
@@ -34,8 +34,8 @@ sealed class TipCarousel : Behaviour
         }
     }
 
-    sealed record Tip(WeaponModel Weapon, string Heading, string Advice)
+    sealed record Tip(WeaponDesign Weapon, string Heading, string Advice)
     {
-        public Texture Picture { get; } = StudioPicture.Of(Heading, 984, 294, Weapon.MeshIn(WeaponSkin.Original));
+        public Texture Picture { get; } = StudioPicture.Of(Heading, 984, 294, root => Weapon.AddModelTo(root));
     }
 }
