@@ -32,8 +32,8 @@ static class SoldierCamera
     {
         normCameraOffsetX = 0.55f, normCameraOffsetY = 0.05f, normDistance = 2.3f,
         aimCameraOffsetX = 0.7f, aimCameraOffsetY = 0.05f, aimDistance = 2.9f,
-        TopDownAngle = 70, tdCameraOffsetY = 2, TD_Distance = -1,
-        tdLockCameraAngle = 65, TDLockCameraDistance = 1.5f, tdLockCameraOffsetY = -5,
+        TopDownAngle = 67, tdCameraOffsetY = 1.6f, TD_Distance = 1.5f,
+        tdLockCameraAngle = 62, TDLockCameraDistance = -0.5f, tdLockCameraOffsetY = -4.2f,
         cameraObjPos = SoldierSkeleton.Eye,
     };
 

@@ -46,7 +46,7 @@ public class CameraTests
             player.Press(Key.O);
             player.Wait(0.5f);
             seen.Add(soldier.tdModeLikeTp ? "walking" : !soldier.IsLockedTopDown ? "aiming" : soldier.CameraParameters.lookAtCursor ? "cursor" : "locked");
-            Assert.True(soldier.thisCamera.Position.Y > 9);
+            Assert.True(soldier.thisCamera.Position.Y > 8);
         }
         Assert.Equal(["locked", "cursor", "walking", "aiming"], seen);
     }
