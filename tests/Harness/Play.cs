@@ -3,7 +3,9 @@ namespace Skirmish.Harness;
 /// <summary>A player at the controls of a soldier in a single-player scene.</summary>
 public sealed partial class Play : TestWorld
 {
-    /// <summary>Long enough for the soldier to have drawn a weapon and for every guard of the first second to run out.</summary>
+    /// <summary>
+    /// Long enough for the soldier to have drawn a weapon and for every guard of the first second to run out.
+    /// </summary>
     const float SettlingSeconds = 2.5f;
 
     Play(bool onPhone) : base(new() { Assets = GameCatalogue.Assets, Device = new() { IsPhone = onPhone } }) { }

@@ -7,7 +7,8 @@ static class SoldierCamera
     {
         var radius = uv.DistanceTo(new(0.5f));
         var fromMark = MathF.Min(MathF.Abs(radius - 0.36f), radius);
-        return Colour.White.LerpTo(Theme.Night, fromMark.FractionOf(0.04f, 0.07f)).WithAlpha(fromMark.FractionOf(0.11f, 0.08f));
+        return Colour.White.LerpTo(Theme.Night, fromMark.FractionOf(0.04f, 0.07f))
+            .WithAlpha(fromMark.FractionOf(0.11f, 0.08f));
     });
 
     public static void AddTo(Controller soldier)
@@ -43,7 +44,8 @@ static class SoldierCamera
         var firstPerson = Device.IsPhone ? 13 : 3.4f;
         return new()
         {
-            tpXMouseSensitivity = 1.5f, tpYMouseSensitivity = 1.3f, tpAimXMouseSensitivity = 0.95f, tpAimYMouseSensitivity = 0.85f,
+            tpXMouseSensitivity = 1.5f, tpYMouseSensitivity = 1.3f,
+            tpAimXMouseSensitivity = 0.95f, tpAimYMouseSensitivity = 0.85f,
             fpXMouseSensitivity = firstPerson, fpYMouseSensitivity = firstPerson,
             fpAimXMouseSensitivity = firstPerson * 0.6f, fpAimYMouseSensitivity = firstPerson * 0.6f,
             tdXMouseSensitivity = 1.5f,

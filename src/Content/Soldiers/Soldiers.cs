@@ -60,6 +60,7 @@ public static class Soldiers
         var canvas = Helper.NewCanvas("Health Bar", soldier.Entity).Entity;
         (canvas.LocalPosition, canvas.LocalScale) = (new(0, 2.05f, 0), new(MetresPerUnit));
         soldier.PlayerHealthBar = Pieces.Box(Theme.Green, radius: 5).Filled(1).Filling(2);
-        soldier.PlayerHealthBarBackground = Pieces.Box(Theme.Glass, radius: 7).Sized(130, 14).With(soldier.PlayerHealthBar).Under(canvas).Hidden();
+        soldier.PlayerHealthBarBackground =
+            Pieces.Box(Theme.Glass, radius: 7).Sized(130, 14).With(soldier.PlayerHealthBar).Under(canvas).Hidden();
     }
 }

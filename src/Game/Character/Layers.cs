@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>The game's layers, beside the engine's <see cref="Layer.Default"/> and <see cref="Layer.Interface"/>.</summary>
+/// <summary>
+/// The game's layers, beside the engine's <see cref="Layer.Default"/> and <see cref="Layer.Interface"/>.
+/// </summary>
 public static class Layers
 {
     /// <summary>The local character and what it holds. The overlay cameras draw this layer alone.</summary>

@@ -9,10 +9,12 @@ public class CameraTests
     [InlineData(false, true, CameraType.TopDown, CameraType.ThirdPerson)]
     [InlineData(true, false, CameraType.FirstPerson, CameraType.ThirdPerson)]
     [InlineData(false, false, CameraType.ThirdPerson)]
-    public void The_key_cycles_the_allowed_cameras_once_a_second(bool firstPerson, bool topDown, params CameraType[] cycle)
+    public void The_key_cycles_the_allowed_cameras_once_a_second(
+        bool firstPerson, bool topDown, params CameraType[] cycle)
     {
         using var player = Play.OnRange(
-            prepare: soldier => (soldier.CameraParameters.activeFP, soldier.CameraParameters.activeTD) = (firstPerson, topDown));
+            prepare: soldier =>
+                (soldier.CameraParameters.activeFP, soldier.CameraParameters.activeTD) = (firstPerson, topDown));
         foreach (var expected in cycle)
         {
             player.Press(Key.V);
@@ -29,7 +31,8 @@ public class CameraTests
     [InlineData(false, true, CameraType.ThirdPerson, false)]
     [InlineData(true, true, CameraType.TopDown, false)]
     [InlineData(true, false, CameraType.ThirdPerson, true)]
-    public void A_top_down_template_starts_in_a_camera_it_may_use(bool allowed, bool aims, CameraType type, bool fromAbove)
+    public void A_top_down_template_starts_in_a_camera_it_may_use(
+        bool allowed, bool aims, CameraType type, bool fromAbove)
     {
         using var player = Play.OnRange(CameraType.TopDown, soldier =>
             soldier.CameraParameters = new() { activeFP = false, activeTD = allowed, alwaysTDAim = aims });
@@ -45,7 +48,12 @@ public class CameraTests
         {
             player.Press(Key.O);
             player.Wait(0.5f);
-            seen.Add(soldier.tdModeLikeTp ? "walking" : !soldier.IsLockedTopDown ? "aiming" : soldier.CameraParameters.lookAtCursor ? "cursor" : "locked");
+            seen.Add(soldier switch
+            {
+                { tdModeLikeTp: true } => "walking",
+                { IsLockedTopDown: false } => "aiming",
+                _ => soldier.CameraParameters.lookAtCursor ? "cursor" : "locked",
+            });
             Assert.True(soldier.thisCamera.Position.Y > 8);
         }
         Assert.Equal(["locked", "cursor", "walking", "aiming"], seen);
@@ -55,7 +63,8 @@ public class CameraTests
     public void Under_a_locked_camera_the_soldier_faces_the_cursor_or_the_last_push_of_the_stick()
     {
         using var player = Play.OnRange(CameraType.TopDown, soldier => soldier.CameraParameters.lockCamera = true);
-        Input.MousePosition = Camera.Main!.ToScreen(player.Position + new Vector3(5, 0.9f, 0)).XY + new Vector2(-16, 16);
+        Input.MousePosition =
+            Camera.Main!.ToScreen(player.Position + new Vector3(5, 0.9f, 0)).XY + new Vector2(-16, 16);
         player.Wait(1.5f);
         Near.SameAngle(90, player.Soldier.Entity.Forward.Yaw, 2);
         Assert.Equal((CursorMode.Confined, true), (Screen.CursorMode, Screen.IsCursorVisible));
@@ -106,7 +115,7 @@ public class CameraTests
             player.MoveMouse(chance.InCircle() * (frame % 20 == 0 ? 1500 : 30));
             var near = Helper.NearPoints(view.Position, player.Rig.Camera);
             foreach (var corner in (Vector3[])[near.UpperLeft, near.UpperRight, near.LowerLeft, near.LowerRight])
-                Assert.False(Physics.CastLine(player.Position + Vector3.Up, corner, out _, QueryFilter.Scenery), $"Frame {frame}");
+                Assert.False(Physics.CastLine(player.Position + Vector3.Up, corner, out _, QueryFilter.Scenery));
         }
     }
 

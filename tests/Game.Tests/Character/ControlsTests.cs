@@ -9,7 +9,8 @@ public sealed class ControlsTests : IDisposable
     [Fact]
     public void An_axis_presses_once_and_again_only_after_coming_to_rest()
     {
-        ProjectSettings.Current.GamepadCodes[InputAction.Jump] = new(Axis: Axis.RightStickX, Direction: Helper.AxisButtonValue.Minus);
+        ProjectSettings.Current.GamepadCodes[InputAction.Jump] =
+            new(Axis: Axis.RightStickX, Direction: Helper.AxisButtonValue.Minus);
         (float Value, bool Pressed, bool Held)[] frames =
         [
             (0.9f, false, false), (-0.6f, true, true), (-0.7f, false, true), (-0.15f, false, false),

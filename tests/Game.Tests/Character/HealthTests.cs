@@ -5,19 +5,19 @@ namespace Skirmish.Game.Tests;
 public class HealthTests
 {
     [Theory]
-    [InlineData(75, "75", 0, 1, 0)]
-    [InlineData(50, "50", 1, 0.92f, 0)]
-    [InlineData(25, "25", 1, 0.55f, 0.167f)]
-    [InlineData(15.2f, "15", 1, 0, 0.493f)]
-    [InlineData(-20, "0", 1, 0, 1)]
-    public void The_hud_shows_the_health(float health, string text, float red, float green, float blood)
+    [InlineData(75, "75", 0x3FC873, 0)]
+    [InlineData(50, "50", 0xFFD83D, 0)]
+    [InlineData(25, "25", 0xFF8C00, 0.167f)]
+    [InlineData(15.2f, "15", 0xFF3B30, 0.493f)]
+    [InlineData(-20, "0", 0xFF3B30, 1)]
+    public void The_hud_shows_the_health(float health, string text, uint colour, float blood)
     {
         using var player = Play.OnRange();
         player.Soldier.PlayerHealth = health;
         player.Step();
         var bar = player.Hud.HealthBar!;
         Assert.Equal(text, player.Hud.Health!.Text);
-        Near.Equal(new(red, green, MathF.Max(health, 0) / 100), new(bar.Colour.R, bar.Colour.G, bar.Fill), 0.01f);
+        Assert.Equal((Colour.Hex(colour), MathF.Max(health, 0) / 100), (bar.Colour, bar.Fill));
         Assert.Equal(blood, player.Hud.bloodSplatter!.Alpha, 0.01f);
     }
 
@@ -27,7 +27,8 @@ public class HealthTests
     [InlineData("Mako", 1, true, -49.4f, "Mako")]
     [InlineData("Enemy", 1, true, 36.6f, "")]
     [InlineData("Enemy", 40, false, -2.4f, "Enemy")]
-    public void A_hit_costs_health_and_a_lethal_one_names_the_killer(string attacker, int damage, bool oneShot, float left, string killer)
+    public void A_hit_costs_health_and_a_lethal_one_names_the_killer(
+        string attacker, int damage, bool oneShot, float left, string killer)
     {
         using var player = Play.OnRange();
         player.Soldier.PlayerHealth = 37.6f;
@@ -57,13 +58,14 @@ public class HealthTests
         using var player = Play.OnRange();
         var attacker = Soldiers.Scout.Instantiate(Vector3.Zero, Quaternion.Identity).Require<Controller>();
         (player.Soldier.CanKillOthers, player.Soldier.MyTeam, attacker.MyTeam) = (rule, own, other);
+        var slot = attacker.WeaponManager.slots[attacker.WeaponManager.currentSlot];
+        slot.weaponSlotInGame.Insert(slot.currentWeaponInSlot, new() { fistAttack = true });
         var fist = Touch(player, attacker.Entity, Tags.MeleeCollider);
         foreach (var isOut in (bool[])[true, false, true])
         {
             fist.ActiveSelf = isOut;
             player.Wait(0.2f);
         }
-        Assert.True(attacker.WeaponManager.HoldsFists);
         Assert.Equal(hurts ? 100 - 2 * attacker.WeaponManager.FistDamage : 100, player.Soldier.PlayerHealth);
     }
 
@@ -101,7 +103,8 @@ public class HealthTests
         var boxes = player.Soldier.Entity.GetAllBelow<BodyPartCollider>();
         Assert.Equal(
             ["1 Head 2", "2 Body 1", "3 Legs 0.8", "4 Hands 0.8"],
-            boxes.CountBy(box => $"{box.bodyPart} {box.damageMultiplayer}").Select(kind => $"{kind.Value} {kind.Key}").Order());
+            boxes.CountBy(box => $"{box.bodyPart} {box.damageMultiplayer}")
+                .Select(kind => $"{kind.Value} {kind.Key}").Order());
         Assert.Equal(player.Soldier.BodyObjects.Hips, Assert.Single(boxes, box => box.checkColliders).Entity);
     }
 

@@ -18,7 +18,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(725, -60, 60, 5)]
     [InlineData(-400, 0, 30, 0)]
     [InlineData(360, -60, 60, 60)]
-    public void An_angle_loses_its_whole_turns_before_it_is_clamped(float angle, float min, float max, float expected) =>
+    public void An_angle_loses_its_whole_turns_before_it_is_clamped(
+        float angle, float min, float max, float expected) =>
         Assert.Equal(expected, Helper.ClampAngle(angle, min, max));
 
     [Theory]
@@ -48,10 +49,13 @@ public sealed class HelperTests : IDisposable
     [InlineData(true, 5)]
     public void Spawn_points_spread_over_their_zone_and_drop_onto_solid_ground(bool floorIsTrigger, float height)
     {
-        new Entity("Floor").Add(new BoxCollider { Centre = Vector3.Down / 2, Size = new(50, 1, 50), IsTrigger = floorIsTrigger });
-        var zone = new Entity("Zone") { Position = new(0, 5, 0), LocalScale = new(10, 1, 4), EulerAngles = new(0, 90, 0) }.Add<SpawnZone>();
+        new Entity("Floor")
+            .Add(new BoxCollider { Centre = Vector3.Down / 2, Size = new(50, 1, 50), IsTrigger = floorIsTrigger });
+        var zone = new Entity("Zone") { Position = new(0, 5, 0), LocalScale = new(10, 1, 4) }.Add<SpawnZone>();
+        zone.Entity.EulerAngles = new(0, 90, 0);
 
-        var spread = Enumerable.Range(0, 300).Aggregate(Bounds.Empty, (all, _) => all.Including(CharacterHelper.SpawnPosition(zone)));
+        var spread = Enumerable.Range(0, 300).Aggregate(
+            Bounds.Empty, (all, _) => all.Including(CharacterHelper.SpawnPosition(zone)));
         Near.Equal(new(-5, height, -2), spread.Min, 0.2f);
         Near.Equal(new(5, height, 2), spread.Max, 0.2f);
     }

@@ -18,7 +18,8 @@ public class MovementTests
     [InlineData(CameraType.ThirdPerson, 0, -4, Key.S)]
     [InlineData(CameraType.ThirdPerson, 0, 8, Key.W, Key.LeftShift)]
     [InlineData(CameraType.ThirdPerson, 2, 0, Key.D, Key.LeftControl)]
-    public void Keys_move_the_soldier_at_the_speed_of_the_stance(CameraType camera, float east, float north, params Key[] keys)
+    public void Keys_move_the_soldier_at_the_speed_of_the_stance(
+        CameraType camera, float east, float north, params Key[] keys)
     {
         using var player = Play.OnRange(camera);
         player.StandAt(new(0, 0, -5));

@@ -6,5 +6,6 @@ static class Near
         Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
 
     public static void SameAngle(float expected, float actual, float tolerance) =>
-        Assert.True(MathF.Abs(Angle.Delta(expected, actual)) <= tolerance, $"Expected {expected}°, but it is {actual}°.");
+        Assert.True(
+            MathF.Abs(Angle.Delta(expected, actual)) <= tolerance, $"Expected {expected}°, but it is {actual}°.");
 }

@@ -18,11 +18,17 @@ public class StanceTests
     public void A_ceiling_can_only_lower_a_jump(float ceiling, float jumpHeight, float expected)
     {
         using var player = Play.OnRange(prepare: soldier => soldier.TPSpeed.JumpHeight = jumpHeight);
-        new Entity("Ceiling") { Position = player.Position + Vector3.Up * (ceiling + 0.5f) }.Add(new BoxCollider { Size = new(4, 1, 4) });
+        new Entity("Ceiling") { Position = player.Position + Vector3.Up * (ceiling + 0.5f) }
+            .Add(new BoxCollider { Size = new(4, 1, 4) });
 
         var (floor, top) = (player.Position.Y, player.Position.Y);
         player.Press(Key.Space);
-        player.WaitUntil(() => (top = MathF.Max(top, player.Position.Y)) > 9 || !player.Soldier.isJump, withinSeconds: 2);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            player.Step();
+            top = MathF.Max(top, player.Position.Y);
+        }
+        Assert.False(player.Soldier.isJump);
         Assert.InRange(top - floor, expected - 0.11f, expected + 0.01f);
     }
 
@@ -31,7 +37,8 @@ public class StanceTests
     {
         using var player = Play.OnRange();
         player.Press(Key.Space);
-        new Entity("Overhang") { Position = player.Position + Vector3.Up * 1.6f }.Add(new BoxCollider { Size = new(4, 0.2f, 4) });
+        new Entity("Overhang") { Position = player.Position + Vector3.Up * 1.6f }
+            .Add(new BoxCollider { Size = new(4, 0.2f, 4) });
         player.WaitUntil(() => !player.Soldier.isJump, withinSeconds: 2);
     }
 

@@ -55,7 +55,8 @@ public class TouchTests
     [Fact]
     public void Under_a_locked_camera_a_second_stick_aims()
     {
-        using var player = Play.OnRange(CharacterHelper.CameraType.TopDown, soldier => soldier.CameraParameters.lockCamera = true, onPhone: true);
+        using var player = Play.OnRange(
+            CharacterHelper.CameraType.TopDown, soldier => soldier.CameraParameters.lockCamera = true, onPhone: true);
         Drag(player, 0, new(700, 250), new(-80, 0));
         player.Wait(1.5f);
         Assert.True(player.Rig.useCameraJoystic);

@@ -6,14 +6,22 @@ namespace Skirmish.Content;
 static class ControlsBoard
 {
     const float Width = 4.2f, Height = 3.1f, Clearance = 0.6f, Depth = 0.12f;
-    const float UnitsPerMetre = 200;
+    const float UnitsPerMetre = 200, LineHeight = 34;
 
     static readonly (string Caption, InputAction Action)[] Actions =
     [
-        ("Fire", InputAction.Attack), ("Aim", InputAction.Aim), ("Jump", InputAction.Jump),
-        ("Sprint", InputAction.Sprint), ("Crouch", InputAction.Crouch), ("Reload", InputAction.Reload),
-        ("Pick up", InputAction.PickUp), ("Weapon wheel", InputAction.WeaponWheel), ("Next weapon", InputAction.NextWeapon),
-        ("Fire mode", InputAction.ChangeAttack), ("Drop weapon", InputAction.DropWeapon), ("Camera", InputAction.SwitchCamera),
+        ("Fire", InputAction.Attack),
+        ("Aim", InputAction.Aim),
+        ("Jump", InputAction.Jump),
+        ("Sprint", InputAction.Sprint),
+        ("Crouch", InputAction.Crouch),
+        ("Reload", InputAction.Reload),
+        ("Pick up", InputAction.PickUp),
+        ("Weapon wheel", InputAction.WeaponWheel),
+        ("Next weapon", InputAction.NextWeapon),
+        ("Fire mode", InputAction.ChangeAttack),
+        ("Drop weapon", InputAction.DropWeapon),
+        ("Camera", InputAction.SwitchCamera),
         ("Pause", InputAction.Pause),
     ];
 
@@ -40,16 +48,20 @@ static class ControlsBoard
             Column(spacing: 0).Filling(22).With(Lines(ProjectSettings.Current)));
     }
 
-    static IEnumerable<Component> Lines(ProjectSettings settings) =>
-    [
-        Line(Lettering.Name.In(Theme.Gold), "CONTROLS", "Keyboard", "Gamepad"),
-        Line(Lettering.Name, "Move", string.Join(' ', MoveActions.Select(action => KeyNames.Of(settings.KeyBoardCodes[action]))), "Left stick"),
-        Line(Lettering.Name, "Look", "Mouse", "Right stick"),
-        .. Actions.Select(line => Line(
-            Lettering.Name, line.Caption, KeyNames.Of(settings.KeyBoardCodes[line.Action]), KeyNames.Of(settings.GamepadCodes[line.Action]))),
-        Line(Lettering.Name, "Top-down mode", KeyNames.Of(Controller.TopDownModeKey), ""),
-    ];
+    static IEnumerable<Component> Lines(ProjectSettings settings)
+    {
+        string KeyOf(InputAction action) => KeyNames.Of(settings.KeyBoardCodes[action]);
+        string ButtonOf(InputAction action) => KeyNames.Of(settings.GamepadCodes[action]);
+        return
+        [
+            Line(Lettering.Name.In(Theme.Gold), "CONTROLS", "Keyboard", "Gamepad"),
+            Line(Lettering.Name, "Move", string.Join(' ', MoveActions.Select(KeyOf)), "Left stick"),
+            Line(Lettering.Name, "Look", "Mouse", "Right stick"),
+            .. Actions.Select(line => Line(Lettering.Name, line.Caption, KeyOf(line.Action), ButtonOf(line.Action))),
+            Line(Lettering.Name, "Top-down mode", KeyNames.Of(Controller.TopDownModeKey), ""),
+        ];
+    }
 
-    static StackLayout Line(Lettering lettering, params string[] cells) =>
-        Row(spacing: 0).Sized(0, 34).With(cells.Select(cell => Text(cell, lettering).Aligned(Anchor.Left).Sized(0, 34).Growing()));
+    static StackLayout Line(Lettering lettering, params string[] cells) => Row(spacing: 0).Sized(0, LineHeight).With(
+        cells.Select(cell => Text(cell, lettering).Aligned(Anchor.Left).Sized(0, LineHeight).Growing()));
 }

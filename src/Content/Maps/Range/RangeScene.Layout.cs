@@ -45,7 +45,10 @@ public static partial class RangeScene
             Solid("Sample", samples[i], new(-8, 0, 12 + 4 * i), new(4, 0.03f, 4));
 
         static void Ground(float west, float east, float south, float north) => Solid(
-            "Ground", Concrete, new((west + east) / 2, -PitDepth, (south + north) / 2), new(east - west, PitDepth, north - south));
+            "Ground",
+            Concrete,
+            new((west + east) / 2, -PitDepth, (south + north) / 2),
+            new(east - west, PitDepth, north - south));
     }
 
     static void BuildClimbs()
@@ -53,8 +56,11 @@ public static partial class RangeScene
         var deckEdge = SlopeFoot.Z + SlopeLength;
         Solid("Deck", Plaster, new(-15, 0, deckEdge + 3), new(12, DeckHeight, 6));
         Slope("Slope", Wood, SlopeFoot, width: 4, DeckHeight, SlopeLength);
-        for (var step = 0; step * StepRise < DeckHeight - StepRise / 2; step++)
-            Solid("Step", Metal, StairsFoot + Vector3.Forward * (step + 0.5f) * StepRun, new(3, (step + 1) * StepRise, StepRun));
+        for (var step = 1; step <= MathF.Round(DeckHeight / StepRise); step++)
+        {
+            var foot = StairsFoot + Vector3.Forward * (step - 0.5f) * StepRun;
+            Solid("Step", Metal, foot, new(3, step * StepRise, StepRun));
+        }
 
         Solid("Crate", Wood, CrateFace + Vector3.Forward, new(2, CrateHeight, 2)).Cover = true;
         Solid("Tall crate", Wood, CrateFace + new Vector3(-2, 0, 1), new(2, 2 * CrateHeight, 2)).Cover = true;
@@ -77,7 +83,8 @@ public static partial class RangeScene
     {
         var bottom = PitEdge + new Vector3(0, -PitDepth, PitSide / 2);
         Solid("Pit floor", Earth, bottom, new(PitSide, 1, PitSide));
-        Decoration("Warning line", Block(Theme.Gold, PitSide + 0.6f, 0.015f, 0.3f).At(0, 0, PitSide / 2 + 0.15f).Radial(4), bottom.Flat);
+        var line = Block(Theme.Gold, PitSide + 0.6f, 0.015f, 0.3f).At(0, 0, PitSide / 2 + 0.15f);
+        Decoration("Warning line", line.Radial(4), bottom.Flat);
         var killBox = new Entity("Kill Box") { LocalPosition = bottom + Vector3.Up * 2 };
         killBox.Add(new BoxCollider { Size = new(PitSide, 3, PitSide), IsTrigger = true });
         killBox.Add<KillBox>();
@@ -93,7 +100,8 @@ public static partial class RangeScene
     static Shape Tufts()
     {
         var chance = new RandomSource(nameof(Tufts));
-        var tuft = Sheet(Turf.Colour.Shaded(1.15f), new(-0.05f, 0, 0.03f), new(0.05f, 0, 0.03f), new(0, 0.7f, 0.22f)).Radial(4);
+        var tuft = Sheet(
+            Turf.Colour.Shaded(1.15f), new(-0.05f, 0, 0.03f), new(0.05f, 0, 0.03f), new(0, 0.7f, 0.22f)).Radial(4);
         return Shape.Each(170, _ => tuft.Scaled(chance.Between(0.7f, 1.2f)).Turned(yaw: chance.Between(0, 90))
             .At(chance.Between(-2.8f, 2.8f), 0, chance.Between(-2.8f, 2.8f)));
     }

@@ -31,6 +31,7 @@ public static partial class RangeScene
     static void AddManager(Vector3 start)
     {
         var zone = new Entity("Start") { LocalPosition = start, LocalScale = Vector3.Zero }.Add<SpawnZone>();
-        new Entity("Game Manager").Add(new GameManager { UIManager = Screens.SinglePlayer, Characters = [new(Soldiers.Ranger, zone)] });
+        new Entity("Game Manager")
+            .Add(new GameManager { UIManager = Screens.SinglePlayer, Characters = [new(Soldiers.Ranger, zone)] });
     }
 }

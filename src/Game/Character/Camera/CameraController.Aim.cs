@@ -8,7 +8,9 @@ public sealed partial class CameraController
 
     public bool CameraAim;
 
-    /// <summary>The camera is in first person only for as long as the aim that took it there from third person.</summary>
+    /// <summary>
+    /// The camera is in first person only for as long as the aim that took it there from third person.
+    /// </summary>
     public bool deepAim;
 
     /// <summary>The field of view when not aiming.</summary>
@@ -31,7 +33,9 @@ public sealed partial class CameraController
         Reset();
     }
 
-    /// <summary>Goes from third person into a first-person aim, or from there back to third person without one.</summary>
+    /// <summary>
+    /// Goes from third person into a first-person aim, or from there back to third person without one.
+    /// </summary>
     public void DeepAim()
     {
         if (!deepAim && Controller.IsThirdPerson)

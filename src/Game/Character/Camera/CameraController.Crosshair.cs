@@ -1,3 +1,5 @@
+using static Skirmish.Game.WeaponsHelper;
+
 namespace Skirmish.Game;
 
 // The crosshair, the mouse cursor and the prompt to pick something up.
@@ -43,7 +45,8 @@ public sealed partial class CameraController
         if (Hud.crosshairMainObject is not { } crosshair)
             return;
         var weapon = Controller.HeldWeapon;
-        crosshair.SetShown(weapon is not null && !IsInMenu && !canPickUp && DoesViewNeedCrosshair && IsReadyToFire(weapon));
+        var isWanted = !IsInMenu && !canPickUp && DoesViewNeedCrosshair;
+        crosshair.SetShown(isWanted && weapon is not null && IsReadyToFire(weapon));
         if (weapon is null || IsInMenu)
             return;
         SpreadCrosshair(weapon);
@@ -62,8 +65,8 @@ public sealed partial class CameraController
 
     bool IsReadyToFire(WeaponController weapon)
     {
-        var showsTrajectory = weapon.isAimEnabled
-            && weapon.ActiveAttack.AttackType is WeaponsHelper.TypeOfAttack.Grenade or WeaponsHelper.TypeOfAttack.GrenadeLauncher;
+        var lobs = weapon.ActiveAttack.AttackType is TypeOfAttack.Grenade or TypeOfAttack.GrenadeLauncher;
+        var showsTrajectory = lobs && weapon.isAimEnabled;
         return !weapon.DetectObject && !showsTrajectory && (!weapon.isReloadEnabled || Controller.IsTopDown);
     }
 

@@ -7,7 +7,9 @@ public sealed partial class CameraController
 
     static readonly Vector3 EyeOffset = new(0, 0, -0.1f);
 
-    /// <summary>Makes up for the difference between where the body aims and where the third-person camera looks.</summary>
+    /// <summary>
+    /// Makes up for the difference between where the body aims and where the third-person camera looks.
+    /// </summary>
     static readonly Vector2 DeepAimEntry = new(-3.5f, -6);
 
     /// <summary>The eye.</summary>
@@ -26,7 +28,9 @@ public sealed partial class CameraController
     /// <summary>This frame's look input in first person, in degrees, before smoothing.</summary>
     public Vector2 mouseDelta { get; private set; }
 
-    /// <summary>The pitch that the look started from. The limits are shifted by it, so that they hold in the world.</summary>
+    /// <summary>
+    /// The pitch that the look started from. The limits are shifted by it, so that they hold in the world.
+    /// </summary>
     float middleAngleX => Angle.Signed(targetDirection.X);
 
     float minMouseAbsolute => middleAngleX + Parameters.fpXLimitMin;
@@ -69,7 +73,8 @@ public sealed partial class CameraController
         if (TakesInput)
         {
             var smoothing = new Vector2(Parameters.fpXSmooth, Parameters.fpYSmooth);
-            mouseDelta = ReadLook(perSwipedPixel: 1 / 75f, stick: new(0.5f), mouse: new(0.5f)) * Sensitivity * smoothing;
+            mouseDelta =
+                ReadLook(perSwipedPixel: 1 / 75f, stick: new(0.5f), mouse: new(0.5f)) * Sensitivity * smoothing;
             _smoothMouse += (mouseDelta - _smoothMouse) / Vector2.Max(smoothing, Vector2.One);
             _mouseAbsolute += _smoothMouse;
         }

@@ -39,7 +39,9 @@ public sealed partial class CameraController
             return;
         var turn = ReadLook(perSwipedPixel: 0.1f, stick: Sensitivity * 2, mouse: Sensitivity);
         mouseX += turn.X;
-        mouseY = Helper.ClampAngle(mouseY - (Controller.IsTopDown ? 0 : turn.Y), Parameters.tpXLimitMin, Parameters.tpXLimitMax);
+        if (!Controller.IsTopDown)
+            mouseY -= turn.Y;
+        mouseY = Helper.ClampAngle(mouseY, Parameters.tpXLimitMin, Parameters.tpXLimitMax);
     }
 
     /// <summary>This frame's look from whichever device gives it, multiplied by that device's gain.</summary>

@@ -82,7 +82,8 @@ public sealed partial class CameraController
     bool CheckCameraPoints(Vector3 place, out Hit hit)
     {
         var near = Helper.NearPoints(place, Camera);
-        foreach (var corner in (ReadOnlySpan<Vector3>)[near.UpperLeft, near.UpperRight, near.LowerLeft, near.LowerRight])
+        ReadOnlySpan<Vector3> corners = [near.UpperLeft, near.UpperRight, near.LowerLeft, near.LowerRight];
+        foreach (var corner in corners)
         {
             if (Physics.CastLine(HeadPosition, corner, out hit, Helper.Solids))
                 return true;

@@ -7,7 +7,9 @@ public sealed partial class CameraController
     /// <summary>The camera's place under the pivot, before any wall pushes it from there.</summary>
     Vector3 cameraOffset;
 
-    /// <summary>Turns the view, in any mode, to a heading: for a character that has just been put somewhere else.</summary>
+    /// <summary>
+    /// Turns the view, in any mode, to a heading: for a character that has just been put somewhere else.
+    /// </summary>
     public void Face(float yaw)
     {
         (mouseX, mouseY) = (yaw, 0);

@@ -8,7 +8,9 @@ public sealed partial class CameraController
     /// <summary>A little more than a half turn, since the camera looks past the character's right shoulder.</summary>
     const float AimPointTurn = 185;
 
-    /// <summary>Ground further below the feet than this is a drop, which the camera must not go down ahead of them.</summary>
+    /// <summary>
+    /// Ground further below the feet than this is a drop, which the camera must not go down ahead of them.
+    /// </summary>
     const float DeepestStep = 0.5f;
 
     static readonly Quaternion OrbitTilt = Quaternion.Euler(-1, 0, 0);

@@ -1,6 +1,6 @@
 namespace Skirmish.Game;
 
-// Free, the camera circles the character at a fixed pitch. Locked, it never turns, and the character aims at the cursor.
+// Free, the camera circles the character at a fixed pitch. Locked, it never turns, and the cursor aims.
 public sealed partial class CameraController
 {
     const float TopDownDistance = 10;
@@ -11,7 +11,8 @@ public sealed partial class CameraController
     /// <summary>The last clear direction of the stick that aims under a locked camera.</summary>
     Vector2 LastGamepadAxis;
 
-    Vector3 TopDownPivot => CalculatePosition(CameraOffset.TopDownAngle - 10, TopDownDistance, floorHeight + OrbitHeight);
+    Vector3 TopDownPivot =>
+        CalculatePosition(CameraOffset.TopDownAngle - 10, TopDownDistance, floorHeight + OrbitHeight);
 
     bool AimsWithStick => useGamepad || Controller.projectSettings.IsTouchRun;
 
@@ -19,7 +20,9 @@ public sealed partial class CameraController
         ? Controller.defaultHeight
         : Controller.BodyObjects.Hips.Position.Y - Character.Position.Y;
 
-    bool HoldsRangedWeapon => Controller.HeldWeapon is { ActiveAttack.AttackType: not WeaponsHelper.TypeOfAttack.Melee };
+    bool AimsAtAnyHeight =>
+        Parameters.lookAtCursor
+        && Controller.HeldWeapon is { ActiveAttack.AttackType: not WeaponsHelper.TypeOfAttack.Melee };
 
     void TDCameraUpdate()
     {
@@ -36,7 +39,8 @@ public sealed partial class CameraController
     void CircleAbove()
     {
         Entity.LocalRotation = Quaternion.Identity;
-        Place(follower.Position, new(CameraOffset.tdCameraOffsetX, CameraOffset.tdCameraOffsetY, CameraOffset.TD_Distance));
+        var offset = CameraOffset;
+        Place(follower.Position, new(offset.tdCameraOffsetX, offset.tdCameraOffsetY, offset.TD_Distance));
         if (setCameraType || canViewTarget)
             MainCamera.LookAt(follower.Focus);
         var ahead = (follower.Focus - MainCamera.Position).Flat;
@@ -68,7 +72,8 @@ public sealed partial class CameraController
     }
 
     Vector3 AheadOfHips(Vector2 direction) =>
-        Character.Position with { Y = floorHeight + HipsHeight } + new Vector3(direction.X, 0, direction.Y) * StickAimDistance;
+        Character.Position with { Y = floorHeight + HipsHeight }
+        + new Vector3(direction.X, 0, direction.Y) * StickAimDistance;
 
     void AimAtCursor()
     {
@@ -83,10 +88,12 @@ public sealed partial class CameraController
         // The cursor's picture hangs from its upper left corner, and aims with its middle.
         var picture = Parameters.CursorImage?.Size ?? Vector2.Zero;
         var sight = Camera.RayThrough(Input.MousePosition + new Vector2(picture.X, -picture.Y) / 2);
-        if (Parameters.lookAtCursor && HoldsRangedWeapon && Physics.CastRay(sight, out var hit, CursorRange, Helper.Solids))
+        if (AimsAtAnyHeight && Physics.CastRay(sight, out var hit, CursorRange, Helper.Solids))
         {
             var root = hit.Entity.Root;
-            return root.Has<Controller>() || root.Has<EnemyController>() ? hit.Point with { Y = root.Position.Y } : hit.Point;
+            return root.Has<Controller>() || root.Has<EnemyController>()
+                ? hit.Point with { Y = root.Position.Y }
+                : hit.Point;
         }
         // Level with the hips however the camera is tilted, so that shots pass through whatever the cursor is on.
         var drop = sight.Origin.Y - (floorHeight + HipsHeight);

@@ -2,7 +2,8 @@ namespace Skirmish.Game;
 
 /// <summary>
 /// A character's camera rig. Its pivot, <see cref="MainCamera"/>, carries the position and the direction of the view;
-/// the camera on this entity sits at an offset from the pivot. The rig also places the point that the character aims at.
+/// the camera on this entity sits at an offset from the pivot. The rig also places the point that the character aims
+/// at.
 /// </summary>
 public sealed partial class CameraController : Behaviour
 {
@@ -21,7 +22,9 @@ public sealed partial class CameraController : Behaviour
     /// <summary>Re-applies the settings every frame, so that they can be tuned while playing.</summary>
     public bool cameraDebug;
 
-    /// <summary>The pivot may turn to the character during a glide; just after first person it is still inside it.</summary>
+    /// <summary>
+    /// The pivot may turn to the character during a glide; just after first person it is still inside it.
+    /// </summary>
     bool canViewTarget = true;
 
     AudioListener ears = null!;
@@ -75,7 +78,7 @@ public sealed partial class CameraController : Behaviour
         anim[AnimParams.FPS] = Controller.IsFirstPerson;
         anim[AnimParams.TDS] = Controller.IsTopDown;
 
-        var holdsWeaponInView = Controller.IsTopDown || Controller.IsThirdPerson && Controller.WeaponManager.hasAnyWeapon;
+        var holdsWeaponInView = Controller.IsThirdPerson ? Controller.WeaponManager.hasAnyWeapon : Controller.IsTopDown;
         anim.SetLayerWeight(AnimLayers.Arms, Controller.IsFirstPerson ? 1 : 0);
         anim.SetLayerWeight(AnimLayers.Weapon, holdsWeaponInView ? 1 : 0);
         if (!Controller.IsThirdPerson)
@@ -124,7 +127,8 @@ public sealed partial class CameraController : Behaviour
         var factor = setCameraType ? 1 : GlideFactor;
         MainCamera.Position = MainCamera.Position.LerpTo(pivot, factor);
         cameraOffset = Entity.LocalPosition = cameraOffset.LerpTo(offset, factor);
-        setCameraType |= Helper.IsWithin(MainCamera.Position, pivot, 0.1f) && Helper.IsWithin(cameraOffset, offset, 0.01f);
+        setCameraType |= Helper.IsWithin(MainCamera.Position, pivot, 0.1f)
+            && Helper.IsWithin(cameraOffset, offset, 0.01f);
     }
 
     void ShowHead(bool isShown)

@@ -69,7 +69,9 @@ public static partial class CharacterHelper
         public float normCameraOffsetX, normCameraOffsetY, normDistance;
         public float aimCameraOffsetX, aimCameraOffsetY, aimDistance;
 
-        /// <summary>The third-person offsets of the moment, on their way between the normal and the aiming ones.</summary>
+        /// <summary>
+        /// The third-person offsets of the moment, on their way between the normal and the aiming ones.
+        /// </summary>
         public float tpCameraOffsetX, tpCameraOffsetY, Distance;
 
         public float tdCameraOffsetX, tdCameraOffsetY, TD_Distance;

@@ -26,14 +26,16 @@ public static partial class CharacterHelper
     {
         controller.changeCameraType |= curType != newType;
         if (controller.HeldWeapon is { } weapon)
-            weapon.setHandsPositionsAim = weapon.setHandsPositionsCrouch = weapon.setHandsPositionsObjectDetection = true;
+            weapon.setHandsPositionsAim =
+                weapon.setHandsPositionsCrouch = weapon.setHandsPositionsObjectDetection = true;
         if (newType == CameraType.ThirdPerson || controller.CameraParameters.IsActive(newType))
             Enter(newType, curType, controller);
         if (controller.AdjustmentScene)
             FaceFront(controller);
         if (!controller.isMultiplayerCharacter)
         {
-            UIHelper.ManageUIButtons(controller, controller.WeaponManager, controller.UIManager, controller.CharacterSync.Exists);
+            UIHelper.ManageUIButtons(
+                controller, controller.WeaponManager, controller.UIManager, controller.CharacterSync.Exists);
             controller.WeaponManager.SetCrosshair();
         }
         controller.CameraController.Reset();
@@ -102,7 +104,8 @@ public static partial class CharacterHelper
 
     static void MovementInAllDirectionsStatus(Controller controller)
     {
-        var strafes = controller.anim[AnimParams.MovementInAllDirections] = controller.movementType == MovementType.AllDirections;
+        var strafes = controller.movementType == MovementType.AllDirections;
+        controller.anim[AnimParams.MovementInAllDirections] = strafes;
         controller.CameraParameters.alwaysTPAim &= strafes;
         controller.CameraController.CameraAim |= controller.CameraParameters.alwaysTPAim;
     }

@@ -12,7 +12,8 @@ struct Follower
 
     public readonly Vector3 Focus => focus;
 
-    public void JumpTo(Vector3 newPosition, Vector3 newFocus) => this = new() { position = newPosition, focus = newFocus };
+    public void JumpTo(Vector3 newPosition, Vector3 newFocus) =>
+        this = new() { position = newPosition, focus = newFocus };
 
     /// <param name="level">Seconds to catch up across the ground.</param>
     /// <param name="vertical">Seconds to catch up in height.</param>

@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>The sway of the first-person view. Each gait has its own swing, and one hands over to the next at its peak.</summary>
+/// <summary>
+/// The sway of the first-person view. Each gait has its own swing, and one hands over to the next at its peak.
+/// </summary>
 sealed class HeadBob
 {
     public enum Gait { Idle, Walk, Run, Crouch }

@@ -5,7 +5,8 @@ public enum CameraKind { Overlay, Plain }
 
 public static partial class Helper
 {
-    public readonly record struct ClipPlanePoints(Vector3 UpperRight, Vector3 UpperLeft, Vector3 LowerRight, Vector3 LowerLeft);
+    public readonly record struct ClipPlanePoints(
+        Vector3 UpperRight, Vector3 UpperLeft, Vector3 LowerRight, Vector3 LowerLeft);
 
     public static Camera NewCamera(string name, Entity parent, CameraKind kind) => new Entity(name, parent).Add(
         kind == CameraKind.Plain

@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Hides what stands between a top-down camera and its character, and brings it back one mesh a frame.</summary>
+/// <summary>
+/// Hides what stands between a top-down camera and its character, and brings it back one mesh a frame.
+/// </summary>
 sealed class SeeThrough
 {
     readonly List<MeshRenderer> disabledObjects = [];

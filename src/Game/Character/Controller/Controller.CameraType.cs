@@ -16,7 +16,9 @@ public sealed partial class Controller
     /// <summary>The type is third person, and so is the movement, but the camera looks down from above.</summary>
     public bool tdModeLikeTp;
 
-    /// <summary>The third-person camera looks at the head as it bobs, and not at where the head is on average.</summary>
+    /// <summary>
+    /// The third-person camera looks at the head as it bobs, and not at where the head is on average.
+    /// </summary>
     public bool CameraFollowCharacter = true;
 
     /// <summary>The type has changed, and the other players have yet to be told.</summary>
@@ -81,7 +83,8 @@ public sealed partial class Controller
         return TypeOfCamera == type;
     }
 
-    bool MaySwitchCamera(float guard) => (!isPause || AdjustmentScene) && changeCameraTypeTimeout > guard && AreHandsSettled;
+    bool MaySwitchCamera(float guard) =>
+        (!isPause || AdjustmentScene) && changeCameraTypeTimeout > guard && AreHandsSettled;
 
     CameraType? NextCameraType()
     {

@@ -38,7 +38,6 @@ public sealed partial class Controller
 
     void GetLocomotionInput()
     {
-        (directionVector, hasMoveButtonPressed) = (Vector3.Zero, false);
         if (isPause)
         {
             StandStill();
@@ -63,12 +62,13 @@ public sealed partial class Controller
     {
         DampBlendValues(Vector3.Zero, 0.3f);
         anim[AnimParams.Move] = anim[AnimParams.PressMoveAxis] = anim[AnimParams.MoveButtonHasPressed] = false;
-        MoveVector = Vector3.Zero;
+        (directionVector, MoveVector, hasMoveButtonPressed) = (Vector3.Zero, Vector3.Zero, false);
         CurrentMoveDirection();
     }
 
     void ReadMovement()
     {
+        (directionVector, hasMoveButtonPressed) = (Vector3.Zero, false);
         if (projectSettings.IsTouchRun)
         {
             moveStick.Update(UIManager, UIManager.moveStick, UIManager.moveStickOutline);
@@ -156,6 +156,7 @@ public sealed partial class Controller
     void FitCameraToPace()
     {
         var radius = hasMoveButtonPressed ? isSprint ? 7 : 6 : isSprint ? 5.5f : 5;
-        CameraController.cameraMovementDistance = CameraController.cameraMovementDistance.LerpTo(radius, Time.Delta * 3);
+        CameraController.cameraMovementDistance =
+            CameraController.cameraMovementDistance.LerpTo(radius, Time.Delta * 3);
     }
 }

@@ -108,7 +108,8 @@ public sealed partial class Controller
     float SlopeAhead()
     {
         var hips = BodyObjects.Hips;
-        if (!Helper.FindGround(hips.Position, out var here) || !Helper.FindGround(hips.Position + hips.Forward, out var ahead))
+        if (!Helper.FindGround(hips.Position, out var here)
+            || !Helper.FindGround(hips.Position + hips.Forward, out var ahead))
             return 0;
         // A drop ahead is no slope: following it would aim the ray at the floor.
         var rise = (ahead.Point + 2 * ahead.Normal).Y - (here.Point + 2 * here.Normal).Y;

@@ -16,7 +16,8 @@ public sealed partial class Controller
     public Quaternion CurrentRotation = Quaternion.Identity;
 
     /// <summary>Where the player looks: at the cursor under a locked camera, and otherwise along the camera.</summary>
-    Vector3 LookDirection => IsLockedTopDown ? CameraController.BodyLookAt.Position - Entity.Position : thisCamera.Forward;
+    Vector3 LookDirection =>
+        IsLockedTopDown ? CameraController.BodyLookAt.Position - Entity.Position : thisCamera.Forward;
 
     bool TurnsToWhereItWalks =>
         anim.IsIn(AnimLayers.Base, AnimStates.CrouchWalkForward)

@@ -95,6 +95,7 @@ public sealed partial class Controller
     void RestartAnimator()
     {
         MoveVector = Vector3.Zero;
+        multiplayerCrouch ^= isCrouch;
         isSprint = isCrouch = isJump = flyingUp = false;
         crouchTimeOut = true;
         anim.Graph = characterAnimatorController ?? anim.Graph;
@@ -108,7 +109,8 @@ public sealed partial class Controller
     {
         if (!DirectionObject.Exists)
         {
-            Log.Error("<color=yellow>Missing component</color>: [Direction Object]. Please create your character again.");
+            Log.Error(
+                "<color=yellow>Missing component</color>: [Direction Object]. Please create your character again.");
             DirectionObject = new("Direction Object", BodyObjects.TopBody);
         }
         DirectionObject.LocalEulerAngles = CharacterOffset.directionObjRotation;
@@ -118,7 +120,8 @@ public sealed partial class Controller
     void SetUpCamera()
     {
         CameraController ??= Entity.GetAllBelow<CameraController>(includeInactive: true).LastOrDefault()
-            ?? throw new InvalidOperationException("<Color=red>Missing component</color> [This camera] in Controller Script");
+            ?? throw new InvalidOperationException(
+                "<Color=red>Missing component</color> [This camera] in Controller Script");
         thisCamera.ActiveSelf = true;
     }
 

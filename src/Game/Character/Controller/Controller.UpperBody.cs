@@ -52,7 +52,9 @@ public sealed partial class Controller
         BodyObjects.TopBody.TurnAround(DirectionObject.Position, DirectionObject.Right, -pitch);
     }
 
-    /// <summary>Adds the model's own offsets to an upper body that was given the first-person view's rotation.</summary>
+    /// <summary>
+    /// Adds the model's own offsets to an upper body that was given the first-person view's rotation.
+    /// </summary>
     public void TopBodyOffset()
     {
         var (bone, angles) = (BodyObjects.TopBody, CharacterOffset.TopBodyAngles);

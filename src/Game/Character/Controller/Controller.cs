@@ -68,6 +68,9 @@ public sealed partial class Controller : Behaviour
         PlaceBlip(IsFirstPerson ? CameraController.MainCamera : Entity);
         if (ActiveCharacter)
             Play();
+        else
+            StandStill();
+        anim[AnimParams.Blocked] = isObstacle || isPause;
     }
 
     protected override void OnAfterAnimation()
@@ -95,7 +98,6 @@ public sealed partial class Controller : Behaviour
         GetLocomotionInput();
         SnapAlignCharacterWithCamera();
         ProcessMotion();
-        anim[AnimParams.Blocked] = isObstacle || isPause;
         JumpProcess();
         CheckOnNavMesh();
     }

@@ -75,7 +75,8 @@ public static partial class IKHelper
 
         var goal = character.anim.Goal(limb);
         (goal.PositionWeight, goal.RotationWeight) = (character.SmoothIKSwitch, character.anim[flatness]);
-        (goal.Position, goal.Rotation) = (goal.Position + Vector3.Up * footing.LastFootPosition, footing.FootIKRotation);
+        goal.Position += Vector3.Up * footing.LastFootPosition;
+        goal.Rotation = footing.FootIKRotation;
     }
 
     /// <summary>Lowers the hips until the lower foot reaches its ground, unless that foot is over a drop.</summary>
@@ -84,7 +85,8 @@ public static partial class IKHelper
         const float DeepestStep = 0.35f, EasingRate = 12;
         var feet = character.IKVariables;
         var lowest = MathF.Min(feet.Left.LastFootPosition, feet.Right.LastFootPosition);
-        var isStep = feet.Left.FootIKPosition is not null && feet.Right.FootIKPosition is not null && lowest is < 0 and > -DeepestStep;
+        var areBothOverGround = feet.Left.FootIKPosition is not null && feet.Right.FootIKPosition is not null;
+        var isStep = areBothOverGround && lowest is < 0 and > -DeepestStep;
         feet.LastPelvisPosition = feet.LastPelvisPosition.LerpTo(isStep ? lowest : 0, Time.Delta * EasingRate);
         character.anim.BodyPosition += Vector3.Up * feet.LastPelvisPosition * character.SmoothIKSwitch;
     }

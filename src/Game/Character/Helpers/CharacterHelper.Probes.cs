@@ -13,10 +13,12 @@ public static partial class CharacterHelper
     public static Vector3 SpawnPosition(SpawnZone zone)
     {
         var half = zone.Entity.LocalScale / 2;
-        var point = zone.Entity.Position + new Vector3(Chance.Between(-half.X, half.X), 0, Chance.Between(-half.Z, half.Z));
+        var point =
+            zone.Entity.Position + new Vector3(Chance.Between(-half.X, half.X), 0, Chance.Between(-half.Z, half.Z));
         return Helper.FindGround(point + Vector3.Up, out var ground, float.PositiveInfinity) ? ground.Point : point;
     }
 
     static bool Sweep(CapsuleMover capsule, Vector3 direction, float radius, float range, out Hit hit) =>
-        Physics.CastSphere(new(capsule.Entity.ToWorld(capsule.Centre), direction), radius, out hit, range, Helper.Solids);
+        Physics.CastSphere(
+            new(capsule.Entity.ToWorld(capsule.Centre), direction), radius, out hit, range, Helper.Solids);
 }

@@ -5,7 +5,8 @@ public static partial class Helper
     public static bool ReachedPositionAndRotation(Vector3 a, Vector3 b) => IsWithin(a, b, 0.1f);
 
     /// <summary>The angles are compared as they are written: 359 and 1 are far apart.</summary>
-    public static bool ReachedPositionAndRotation(Vector3 position, Vector3 target, Vector3 angles, Vector3 targetAngles) =>
+    public static bool ReachedPositionAndRotation(
+        Vector3 position, Vector3 target, Vector3 angles, Vector3 targetAngles) =>
         IsWithin(position, target, 0.2f) && IsWithin(angles, targetAngles, 0.2f);
 
     /// <summary>Within a centimetre and a degree on every axis.</summary>

@@ -10,7 +10,8 @@ public static partial class Helper
     /// <summary>Gives a character its hit boxes.</summary>
     public static void ManageBodyColliders(IReadOnlyList<Entity?> bodyParts, Controller owner)
     {
-        var boxes = AddHitBoxes(bodyParts, owner.headMultiplier, owner.bodyMultiplier, owner.handsMultiplier, owner.legsMultiplier);
+        var boxes = AddHitBoxes(
+            bodyParts, owner.headMultiplier, owner.bodyMultiplier, owner.handsMultiplier, owner.legsMultiplier);
         foreach (var box in boxes)
             box.Controller = owner;
     }
@@ -31,7 +32,9 @@ public static partial class Helper
                 <= 6 => (BodyPart.Legs, legs),
                 _ => (BodyPart.Hands, hands),
             };
-            boxes.Add(bone.Add(new BodyPartCollider { bodyPart = part, damageMultiplayer = multiplier, checkColliders = slot == 0 }));
+            var box = bone.Add<BodyPartCollider>();
+            (box.bodyPart, box.damageMultiplayer, box.checkColliders) = (part, multiplier, slot == 0);
+            boxes.Add(box);
             bone.Get<RigidBody>()?.IsKinematic = true;
         }
         return boxes;

@@ -10,7 +10,9 @@ public static partial class Helper
     /// <summary>The same without triggers, which can be neither stood on nor bumped into.</summary>
     public static readonly QueryFilter Solids = QueryFilter.Solid(layerMask);
 
-    /// <summary>Looks straight down for something to stand on. Characters, enemies and weapons are not ground.</summary>
+    /// <summary>
+    /// Looks straight down for something to stand on. Characters, enemies and weapons are not ground.
+    /// </summary>
     public static bool FindGround(Vector3 from, out Hit ground, float range = ProbeRange)
     {
         var down = new Ray(from, Vector3.Down);
@@ -18,5 +20,6 @@ public static partial class Helper
             && (!IsActor(ground.Entity.Root) || Physics.CastRay(down, out ground, range, QueryFilter.Scenery));
     }
 
-    static bool IsActor(Entity root) => root.Has<Controller>() || root.Has<EnemyController>() || root.Has<WeaponController>();
+    static bool IsActor(Entity root) =>
+        root.Has<Controller>() || root.Has<EnemyController>() || root.Has<WeaponController>();
 }

@@ -55,7 +55,9 @@ public static class Controls
         IsAsked(action, devices, InputDevices.Keyboard) ? Settings.KeyBoardCodes.GetValueOrDefault(action) : Key.None;
 
     static Key ButtonOf(InputAction action, InputDevices devices) =>
-        IsAsked(action, devices, InputDevices.Gamepad) ? Settings.GamepadCodes.GetValueOrDefault(action).Button : Key.None;
+        IsAsked(action, devices, InputDevices.Gamepad)
+            ? Settings.GamepadCodes.GetValueOrDefault(action).Button
+            : Key.None;
 
     static AxisButton AxisButtonOf(InputAction action, InputDevices devices) =>
         IsAsked(action, devices, InputDevices.Gamepad) ? AxisButtonsOfWorld.Value[action] : default;

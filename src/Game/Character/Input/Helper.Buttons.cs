@@ -20,9 +20,11 @@ public static partial class Helper
         OnStance(TouchButton.Sprint, settings.PressSprintButton, controller.Sprint);
         OnStance(TouchButton.Crouch, settings.PressCrouchButton, controller.Crouch);
         if (settings.PressInventoryButton)
-            OnHold(TouchButton.Inventory, () => inventory.pressedUIInventoryButton = true, () => inventory.pressedUIInventoryButton = false);
+            OnHold(TouchButton.Inventory, () => HoldWheel(true), () => HoldWheel(false));
         else
             OnClick(TouchButton.Inventory, inventory.UIInventory);
+
+        void HoldWheel(bool isHeld) => inventory.pressedUIInventoryButton = isHeld;
 
         void OnClick(int index, Action action) => buttons[index]?.Clicked = action;
 

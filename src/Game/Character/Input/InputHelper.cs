@@ -4,7 +4,9 @@ public enum ScreenHalf { Left, Right }
 
 public static class InputHelper
 {
-    /// <summary>Notes which of the camera stick and the mouse moved last. With both moving, it is the gamepad.</summary>
+    /// <summary>
+    /// Notes which of the camera stick and the mouse moved last. With both moving, it is the gamepad.
+    /// </summary>
     public static void CheckGamepad(ref bool useGamepad)
     {
         if (Controls.CameraStick != Vector2.Zero)
@@ -22,10 +24,14 @@ public static class InputHelper
             if (candidate.Phase == TouchPhase.Began && ScreenHalf.Right.Contains(candidate.Position))
                 touchId ??= candidate.Finger;
         }
-        return Follow(ref touchId) is { } touch && ScreenHalf.Right.Contains(touch.Position) ? touch.Movement : Vector2.Zero;
+        return Follow(ref touchId) is { } touch && ScreenHalf.Right.Contains(touch.Position)
+            ? touch.Movement
+            : Vector2.Zero;
     }
 
-    /// <summary>The touch of a finger that is still down. One that has left, even while nobody looked, is forgotten.</summary>
+    /// <summary>
+    /// The touch of a finger that is still down. One that has left, even while nobody looked, is forgotten.
+    /// </summary>
     internal static Touch? Follow(ref int? touchId)
     {
         foreach (var touch in Input.Touches)

@@ -27,7 +27,9 @@ public sealed partial class ProjectSettings : IShared
     /// <summary>The templates of the on-screen buttons and of the touch stick; any may be missing.</summary>
     public readonly Template?[] uiButtons = new Template?[TouchButton.Count];
 
-    /// <summary>The kinds of character and enemy. A tag is an index into its list, and picks footsteps and poses.</summary>
+    /// <summary>
+    /// The kinds of character and enemy. A tag is an index into its list, and picks footsteps and poses.
+    /// </summary>
     public List<string> CharacterTags = ["Character"], EnemiesTags = ["Enemy"];
 
     /// <summary>The size of the markers on a weapon's hand targets, in centimetres.</summary>

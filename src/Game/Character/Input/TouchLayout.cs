@@ -14,13 +14,15 @@ static class TouchLayout
 
     static void Build(UIManager ui, Template?[] templates)
     {
-        var canvas = ui.UIButtonsMainObject = Helper.NewCanvas("UI Buttons MainObject", ReferenceSize, ui.Entity).Entity;
+        var canvas = Helper.NewCanvas("UI Buttons MainObject", ReferenceSize, ui.Entity).Entity;
+        ui.UIButtonsMainObject = canvas;
         for (var index = 0; index < TouchButton.StickOutline; index++)
             ui.uiButtons[index] = templates[index]?.Instantiate(canvas).Get<Button>();
         (ui.moveStickOutline, ui.moveStick) = NewStick();
         (ui.cameraStickOutline, ui.cameraStick) = NewStick();
 
-        (Entity? Outline, Entity? Knob) NewStick() => (NewPart(TouchButton.StickOutline), NewPart(TouchButton.StickKnob));
+        (Entity? Outline, Entity? Knob) NewStick() =>
+            (NewPart(TouchButton.StickOutline), NewPart(TouchButton.StickKnob));
 
         // A stick must let touches through, or it would never be taken.
         Entity? NewPart(int index)

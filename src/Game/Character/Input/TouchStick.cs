@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>A stick on the screen. A touch that begins in its lower quarter takes it, and keeps it until it lifts.</summary>
+/// <summary>
+/// A stick on the screen. A touch that begins in its lower quarter takes it, and keeps it until it lifts.
+/// </summary>
 sealed class TouchStick(ScreenHalf half)
 {
     /// <summary>A finger within this many pixels of the centre is resting.</summary>

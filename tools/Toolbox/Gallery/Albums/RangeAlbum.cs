@@ -45,13 +45,16 @@ sealed class RangeAlbum : IAlbum
     static void Footing(Film film)
     {
         using var player = Play.OnRange();
-        foreach (var place in (Vector3[])[RangeScene.SlopeFoot + new Vector3(0, 1.1f, 3), RangeScene.StairsFoot + new Vector3(0, 1, 1.4f)])
+        var onSlope = RangeScene.SlopeFoot + new Vector3(0, 1.1f, 3);
+        var onStairs = RangeScene.StairsFoot + new Vector3(0, 1, 1.4f);
+        foreach (var place in (Vector3[])[onSlope, onStairs])
         {
             foreach (var yaw in (float[])[0, 90, 180])
             {
                 player.StandAt(place, yaw);
                 player.Wait(1);
-                film.Snap(player.Position + new Vector3(2.8f, 1, -0.4f), player.Position + Vector3.Up * 0.85f, shrink: 2);
+                film.Snap(
+                    player.Position + new Vector3(2.8f, 1, -0.4f), player.Position + Vector3.Up * 0.85f, shrink: 2);
             }
         }
     }
@@ -65,7 +68,8 @@ sealed class RangeAlbum : IAlbum
         foreach (var seconds in (float[])[0.1f, 0.2f, 0.2f, 0.3f, 0.5f, 2])
         {
             player.Wait(seconds);
-            film.Snap(player.Position + new Vector3(3.5f, 1.6f, 1), player.Position + new Vector3(0, 0.6f, 0.7f), shrink: 2);
+            film.Snap(
+                player.Position + new Vector3(3.5f, 1.6f, 1), player.Position + new Vector3(0, 0.6f, 0.7f), shrink: 2);
         }
     }
 }
