@@ -6,7 +6,8 @@ public partial class TestWorld
     /// <summary>The texts on the screen, in the order drawn, without blank ones and without their padding.</summary>
     public List<string> Shown => [.. ShownLabels.Select(label => label.Text.Trim())];
 
-    public IEnumerable<Label> ShownLabels => World.Interface.Live<Label>().Where(label => !string.IsNullOrWhiteSpace(label.Text));
+    public IEnumerable<Label> ShownLabels =>
+        World.Interface.Live<Label>().Where(label => !string.IsNullOrWhiteSpace(label.Text));
 
     /// <summary>Whether any text on the screen contains this one.</summary>
     public bool Shows(string text) => Shown.Exists(shown => shown.Contains(text, StringComparison.Ordinal));

@@ -21,7 +21,8 @@ sealed unsafe class InterfacePass(GraphicsDevice device)
         device.ResetState();
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.ScissorTest);
-        Draw(Matrix4x4.CreateScale(new Vector3(new Vector2(2) / world.Screen.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0), clips: true);
+        var perPixel = new Vector3(new Vector2(2) / world.Screen.Size, 0);
+        Draw(Matrix4x4.CreateScale(perPixel) * Matrix4x4.CreateTranslation(-1, -1, 0), clips: true);
     }
 
     /// <summary>Draws the canvases that stand in the world into a camera's picture, behind what is nearer.</summary>
@@ -89,7 +90,8 @@ sealed unsafe class InterfacePass(GraphicsDevice device)
         if (!programs.TryGetValue(kind, out var program))
         {
             programs[kind] = program = new(
-                gl, "interface.vert", "interface.frag", $"{kind.Ink}".ToUpperInvariant(), kind.IsRounded ? "ROUNDED" : "SQUARE");
+                gl, "interface.vert", "interface.frag",
+                $"{kind.Ink}".ToUpperInvariant(), kind.IsRounded ? "ROUNDED" : "SQUARE");
         }
         return program;
     }

@@ -29,7 +29,8 @@ public sealed class Canvas : Widget
     {
         var pixels = Vector2.Max(World.Screen.Size, Vector2.One);
         var scale = MathF.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y);
-        var (centre, localScale) = (new Vector3(pixels / 2, 0), new Vector3(scale) / (Entity.Parent?.Scale ?? Vector3.One));
+        var (centre, localScale) =
+            (new Vector3(pixels / 2, 0), new Vector3(scale) / (Entity.Parent?.Scale ?? Vector3.One));
         Element.Size = pixels / scale;
         if (Entity.Position == centre && Entity.LocalScale == localScale)
             return;

@@ -23,9 +23,12 @@ public sealed partial class InterfaceSystem
     }
 
     /// <summary>The buttons or fields that the player <see cref="CanReach"/>.</summary>
-    public List<T> Reachable<T>() where T : Control => Live<T>().FindAll(control => control is not ScrollView && CanReach(control));
+    public List<T> Reachable<T>() where T : Control =>
+        Live<T>().FindAll(control => control is not ScrollView && CanReach(control));
 
-    /// <summary>Does what Tab does. Only a form takes part: in play, and in plain menus, the key has other uses.</summary>
+    /// <summary>
+    /// Does what Tab does. Only a form takes part: in play, and in plain menus, the key has other uses.
+    /// </summary>
     internal void MoveFocus(bool backwards)
     {
         var controls = Reachable<Control>();

@@ -4,7 +4,9 @@ public sealed partial class InterfaceSystem
 {
     const int Mouse = int.MinValue;
 
-    /// <summary>How far a pointer may stray, in canvas units, before a press in a list becomes a drag of the list.</summary>
+    /// <summary>
+    /// How far a pointer may stray, in canvas units, before a press in a list becomes a drag of the list.
+    /// </summary>
     const float DragThreshold = 16;
 
     readonly Dictionary<int, Grip> grips = [];
@@ -28,7 +30,9 @@ public sealed partial class InterfaceSystem
         return null;
     }
 
-    /// <summary>Whether the control is usable and nothing lies over it. One scrolled out of view still counts.</summary>
+    /// <summary>
+    /// Whether the control is usable and nothing lies over it. One scrolled out of view still counts.
+    /// </summary>
     public bool CanReach(Control control)
     {
         var seen = control.Entity.GetAbove<ScrollView>() ?? control;

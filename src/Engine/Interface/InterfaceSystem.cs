@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>A world's canvases: it lays them out, and works their controls with the pointers and the keyboard.</summary>
+/// <summary>
+/// A world's canvases: it lays them out, and works their controls with the pointers and the keyboard.
+/// </summary>
 public sealed partial class InterfaceSystem(World world) : IShared
 {
     readonly List<Canvas> roots = [];
@@ -11,7 +13,9 @@ public sealed partial class InterfaceSystem(World world) : IShared
     /// <summary>The canvases that lie below no other, from the back to the front, as of the last layout.</summary>
     internal List<Canvas> Roots => roots;
 
-    /// <summary>Runs at the end of every frame. Call it to read places that depend on what this frame changed.</summary>
+    /// <summary>
+    /// Runs at the end of every frame. Call it to read places that depend on what this frame changed.
+    /// </summary>
     public void LayOut()
     {
         FindRoots();

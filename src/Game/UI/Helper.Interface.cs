@@ -7,7 +7,8 @@ public static partial class Helper
         new Entity(name, parent) { Layer = Layer.Interface }.Add(new Canvas { ReferenceSize = referenceSize });
 
     /// <summary>A canvas that stands in the world, unless its parent lies on the screen.</summary>
-    public static Canvas NewCanvas(string name, Entity? parent) => new Entity(name, parent).Add(new Canvas { InWorld = true });
+    public static Canvas NewCanvas(string name, Entity? parent) =>
+        new Entity(name, parent).Add(new Canvas { InWorld = true });
 
     public static Element NewUIElement(string name, Entity? parent, Vector2 position, Vector2 size, Vector3 scale)
     {

@@ -67,7 +67,8 @@ public sealed partial class UIManager
     public sealed class multiplayerGameLobby
     {
         /// <summary>The tiles that the lobby copies into its lists.</summary>
-        public UIPlaceholder? weaponPlaceholder, gameModePlaceholder, mapPlaceholder, avatarPlaceholder, roomInfoPlaceholder;
+        public UIPlaceholder? weaponPlaceholder, gameModePlaceholder, mapPlaceholder;
+        public UIPlaceholder? avatarPlaceholder, roomInfoPlaceholder;
 
         public UIHelper.LobbyMainUI MainMenu = new();
         public UIHelper.LobbyGameModesUI GameModesMenu = new();

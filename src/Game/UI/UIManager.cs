@@ -38,7 +38,8 @@ public sealed partial class UIManager : Behaviour
     void HideTemplates()
     {
         var (menus, room) = (MultiplayerGameLobby, MultiplayerGameRoom);
-        Visibility.HideAll(menus.weaponPlaceholder, menus.mapPlaceholder, menus.gameModePlaceholder, menus.avatarPlaceholder);
+        Visibility.HideAll(
+            menus.weaponPlaceholder, menus.mapPlaceholder, menus.gameModePlaceholder, menus.avatarPlaceholder);
         Visibility.HideAll([room.matchStatsPlaceholder, room.playerInfoPlaceholder, .. CharacterUI.hitMarkers]);
     }
 }

@@ -23,6 +23,8 @@ public abstract class InterfaceTest : TestWorld
     protected static void AssertCovers(Area expected, Component piece)
     {
         var actual = piece.Entity.Require<Element>().ScreenArea;
-        Assert.True(expected.Min.DistanceTo(actual.Min) + expected.Max.DistanceTo(actual.Max) < 0.01f, $"{expected} is not {actual}");
+        Assert.True(
+            expected.Min.DistanceTo(actual.Min) + expected.Max.DistanceTo(actual.Max) < 0.01f,
+            $"{expected} is not {actual}");
     }
 }

@@ -16,7 +16,8 @@ public class LayoutTests : InterfaceTest
         Screen.Size = new(width, height);
         Step();
 
-        AssertCovers(new(Screen.Size - new Vector2(330, 150) * scale, Screen.Size - new Vector2(30, 60) * scale), corner);
+        AssertCovers(
+            new(Screen.Size - new Vector2(330, 150) * scale, Screen.Size - new Vector2(30, 60) * scale), corner);
         AssertCovers(new(new(30 * scale), new(width - 30 * scale, 90 * scale)), bar);
     }
 
@@ -24,7 +25,8 @@ public class LayoutTests : InterfaceTest
     public void A_position_written_in_pixels_holds_also_across_a_change_of_parent()
     {
         Screen.Size = new(1280, 720);
-        var (marker, other) = (Put(Panel().At(Anchor.TopLeft).Sized(30)), Put(Panel().At(Anchor.BottomRight).Sized(600)));
+        var (marker, other) =
+            (Put(Panel().At(Anchor.TopLeft).Sized(30)), Put(Panel().At(Anchor.BottomRight).Sized(600)));
         marker.Entity.Position = new(400, 300, 0);
         Step();
         marker.Entity.Parent = other.Entity;

@@ -50,7 +50,7 @@ public class PointerTests : InterfaceTest
             case "under a higher canvas": Sheet("Front", order: 1).With(Scrim()); break;
             case "disabled": button.Interactable = false; break;
             case "cursor locked": Screen.CursorMode = CursorMode.Locked; break;
-            case "masked": Put(Group("Window").Sized(100).At(Anchor.Centre).Masking().With(button.At(Anchor.Centre, 300))); break;
+            case "masked": Put(Panel().Masking().With(button.At(Anchor.Centre, 300))); break;
         }
         Click(button);
 

@@ -41,7 +41,8 @@ public class TextFieldTests : InterfaceTest
     {
         var (name, count, sent) = (Field("Name"), Field("Count"), 0);
         (count.Text, count.DigitsOnly, count.Submitted) = ("2", true, () => sent++);
-        Put(Column().With(name, Field("Hidden").Hidden(), count, PushButton("Send").OnClick(() => sent += 10)).Sized(600));
+        var send = PushButton("Send").OnClick(() => sent += 10);
+        Put(Column().With(name, Field("Hidden").Hidden(), count, send).Sized(600));
         Perform("Tab 'Wren' Enter '1x0' Enter Tab Enter +Tab +Tab 'Mako' Escape 'lost'");
 
         Assert.Equal(("Mako", "10", 11), (name.Text, count.Text, sent));
@@ -68,9 +69,10 @@ public class TextFieldTests : InterfaceTest
     {
         foreach (var step in script.Split(' '))
         {
+            var keystroke = new Keystroke(Key.None, Shift: step.Contains('+'), Shortcut: step.Contains('^'));
             Input.ReportTyping(step[0] == '\''
-                ? new(Key.None, Text: step.Trim('\''))
-                : new(Enum.Parse<Key>(step.TrimStart('^', '+')), Shift: step.Contains('+'), Shortcut: step.Contains('^')));
+                ? keystroke with { Text = step.Trim('\'') }
+                : keystroke with { Key = Enum.Parse<Key>(step.TrimStart('^', '+')) });
             Step();
         }
     }

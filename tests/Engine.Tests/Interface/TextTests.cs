@@ -38,9 +38,11 @@ public class TextTests : InterfaceTest
         var (list, label) = (new DrawList(), Put(Text("Skirmish 0123", Lettering.Name).At(Anchor.Centre, 0.3f, 0.7f)));
         list.CollectScreen(World);
         Assert.Equal(12 * 4, list.Vertices.Length);
-        Assert.All(list.Vertices.ToArray(), vertex => Assert.True(vertex.Position.DistanceTo(Vector3.Round(vertex.Position)) < 0.01f));
+        foreach (var vertex in list.Vertices)
+            Assert.Equal(0, vertex.Position.DistanceTo(Vector3.Round(vertex.Position)), 0.01f);
 
-        Put(Dialog("Title", 600, Field("Name"), PushButton("Play", icon: Icons.Play), Scroller(Column().With(Panel()))));
+        var play = PushButton("Play", icon: Icons.Play);
+        Put(Dialog("Title", 600, Field("Name"), play, Scroller(Column().With(Panel()))));
         var bytes = 0L;
         for (var round = 0; round < 3; round++)
         {

@@ -52,7 +52,8 @@ public class MinimapTests
     [InlineData(3840, 1, 60)]
     [InlineData(1920, 22.5f, 20)]
     [InlineData(1920, 40, 0)]
-    public void Blips_grow_with_the_screen_and_shrink_beyond_their_distance(float screenWidth, float metresAway, float pixels)
+    public void Blips_grow_with_the_screen_and_shrink_beyond_their_distance(
+        float screenWidth, float metresAway, float pixels)
     {
         using var player = OnMap(map => map.blipsAreAlwaysVisible = map.scaleBlipsByDistance = true);
         Screen.Size = new(screenWidth, screenWidth * 9 / 16);
@@ -91,14 +92,20 @@ public class MinimapTests
     static Play OnMap(Action<MinimapSettings> adjust) => Play.In(new("Minimap", () =>
     {
         new Entity("Ground").Add(new BoxCollider { Centre = new(0, -0.5f, 0), Size = new(Metres, 1, Metres) });
-        var map = new MinimapSettings { useMinimap = true, mapTexture = Texture.SoftDisc, mapExample = MinimapSettings.Cover(new(7, 40, 3), Metres) };
+        var example = MinimapSettings.Cover(new(7, 40, 3), Metres);
+        var map = new MinimapSettings { useMinimap = true, mapTexture = Texture.SoftDisc, mapExample = example };
         adjust(map);
         var start = new Entity("Start") { LocalPosition = Spot, LocalScale = Vector3.Zero }.Add<SpawnZone>();
-        new Entity("Game Manager").Add(
-            new GameManager { UIManager = Screens.SinglePlayer, Minimap = map, Characters = [new(Soldiers.Ranger, start)] });
+        new Entity("Game Manager").Add(new GameManager
+        {
+            UIManager = Screens.SinglePlayer,
+            Minimap = map,
+            Characters = [new(Soldiers.Ranger, start)],
+        });
     }));
 
-    static Blip Mark(Vector3 position) => new Entity("Mark") { Position = position }.Add(new Blip { icon = HudArt.EnemyBlip });
+    static Blip Mark(Vector3 position) =>
+        new Entity("Mark") { Position = position }.Add(new Blip { icon = HudArt.EnemyBlip });
 
     static void AssertAt(Play player, Vector2 fromCentre, Image? blip)
     {

@@ -33,7 +33,8 @@ public class RecordTests : TestWorld
         var menu = RoomScreens().GameOverMenu;
         menu.ActivateTeamsScreen(winner, own, activeButtons: false);
 
-        Assert.Equal(emblem, new[] { menu.VictoryImage!, menu.DefeatImage!, menu.DrawImage! }.Single(image => image.IsLive).Texture!.Name);
+        Image[] emblems = [menu.VictoryImage!, menu.DefeatImage!, menu.DrawImage!];
+        Assert.Equal(emblem, emblems.Single(image => image.IsLive).Texture!.Name);
         Assert.False(menu.PlayAgainButton!.IsLive);
     }
 
@@ -57,7 +58,8 @@ public class RecordTests : TestWorld
     [InlineData(640, 2000, 5, 640, 660)]
     [InlineData(740, 460, 5, 940, 660)]
     [InlineData(900, 360, -5, 140, 360)]
-    public void A_target_is_moved_to_the_border_and_mirrored_when_it_is_behind(float x, float y, float depth, float toX, float toY)
+    public void A_target_is_moved_to_the_border_and_mirrored_when_it_is_behind(
+        float x, float y, float depth, float toX, float toY)
     {
         var target = new Vector3(x, y, depth);
         UIHelper.GetScreenTarget(ref target, out _, screenCentre: new(640, 360, 0), screenBounds: new(500, 300, 0));
@@ -65,5 +67,6 @@ public class RecordTests : TestWorld
         Assert.Equal(0, target.DistanceTo(new(toX, toY, 0)), 0.01f);
     }
 
-    static UIManager.multiplayerGameRoom RoomScreens() => new ScreenSample("Blank", Screens.Room, _ => { }).Show().MultiplayerGameRoom;
+    static UIManager.multiplayerGameRoom RoomScreens() =>
+        new ScreenSample("Blank", Screens.Room, _ => { }).Show().MultiplayerGameRoom;
 }

@@ -17,8 +17,11 @@ public class ScreenLayoutTests
             Screen.Size = size;
             world.Step(3);
             var labels = world.ShownLabels.ToList();
-            Assert.All(labels, label => Assert.False(label.IsCutShort, $"At {size}, \"{label.Text}\" is cut short"));
-            Assert.All(labels, label => Assert.True(label.FontSize * label.Entity.Scale.X > SmallestPixels - 0.01f, label.Text));
+            foreach (var label in labels)
+            {
+                Assert.False(label.IsCutShort, $"At {size}, \"{label.Text}\" is cut short");
+                Assert.True(label.FontSize * label.Entity.Scale.X > SmallestPixels - 0.01f, label.Text);
+            }
             AssertApartAndOnScreen(labels.Select(label => (label.Text, Seen(label, Letters(label)))));
             AssertApartAndOnScreen(Interface.Live<Control>().Where(control => control is not ScrollView)
                 .Select(control => (control.Entity.Name, Seen(control, control.Element.ScreenArea))));
@@ -28,7 +31,8 @@ public class ScreenLayoutTests
     static Area Letters(Label label) =>
         new(label.Entity.ToWorld(new(label.TextArea.Min, 0)).XY, label.Entity.ToWorld(new(label.TextArea.Max, 0)).XY);
 
-    static Area Seen(Widget widget, Area area) => widget.Entity.GetAbove<ScrollView>()?.Element.ScreenArea.Overlap(area) ?? area;
+    static Area Seen(Widget widget, Area area) =>
+        widget.Entity.GetAbove<ScrollView>()?.Element.ScreenArea.Overlap(area) ?? area;
 
     static void AssertApartAndOnScreen(IEnumerable<(string Name, Area Area)> things)
     {
@@ -37,7 +41,9 @@ public class ScreenLayoutTests
         {
             Assert.True(screen.Overlap(area) == area, $"At {Screen.Size}, \"{name}\" is off the screen");
             foreach (var other in seen.Take(index))
-                Assert.True(area.Inset(1).Overlap(other.Area).IsEmpty, $"At {Screen.Size}, \"{name}\" overlaps \"{other.Name}\"");
+                Assert.True(
+                    area.Inset(1).Overlap(other.Area).IsEmpty,
+                    $"At {Screen.Size}, \"{name}\" overlaps \"{other.Name}\"");
         }
     }
 }

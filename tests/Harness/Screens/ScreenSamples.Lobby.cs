@@ -4,14 +4,17 @@ public static partial class ScreenSamples
 {
     static readonly Template LobbyManager = new("UI Manager", root => LobbyMenus.Build(root.Add<UIManager>()));
 
-    static readonly string[] Modes = ["Free Roam", "Free For All", "Team Match", "Battle Royale", "Domination", "Team Survival"];
+    static readonly string[] Modes =
+        ["Free Roam", "Free For All", "Team Match", "Battle Royale", "Domination", "Team Survival"];
 
     static IEnumerable<ScreenSample> LobbySamples =>
     [
         new("lobby-modes", LobbyManager, ui => GameModes(ui.MultiplayerGameLobby)),
         new("lobby-maps", LobbyManager, ui => Maps(ui.MultiplayerGameLobby)),
         new("lobby-loadout", LobbyManager, ui => Loadout(ui.MultiplayerGameLobby)),
-        new("lobby-avatars", LobbyManager, ui => AddTiles(ui.MultiplayerGameLobby.avatarPlaceholder, ui.MultiplayerGameLobby.AvatarsMenu)),
+        new(
+            "lobby-avatars", LobbyManager, ui =>
+                AddTiles(ui.MultiplayerGameLobby.avatarPlaceholder, ui.MultiplayerGameLobby.AvatarsMenu)),
         new("lobby-characters", LobbyManager, ui => Characters(ui.MultiplayerGameLobby.CharactersMenu)),
         new("lobby-rooms", LobbyManager, ui => Rooms(ui.MultiplayerGameLobby)),
         new("lobby-no-rooms", LobbyManager, ui => ui.MultiplayerGameLobby.AllRoomsMenu.ActivateAll()),
@@ -31,7 +34,9 @@ public static partial class ScreenSamples
 
     static void GameModes(UIManager.multiplayerGameLobby menus)
     {
-        AddTiles(menus.gameModePlaceholder, menus.GameModesMenu, (tile, index) => tile.Name!.Text = Modes[index % Modes.Length]);
+        AddTiles(
+            menus.gameModePlaceholder, menus.GameModesMenu, (tile, index) =>
+                tile.Name!.Text = Modes[index % Modes.Length]);
         menus.GameModesMenu.MapButtonText!.Text = "Map - Harbour";
         menus.GameModesMenu.Info!.Text =
             "Players - [min: 2  max: 10]  |  Target Kills - 20  |  Rounds - 1  |  Time Limit - ∞ min.\n\n"
@@ -40,7 +45,9 @@ public static partial class ScreenSamples
 
     static void Maps(UIManager.multiplayerGameLobby menus)
     {
-        AddTiles(menus.mapPlaceholder, menus.MapsMenu, (tile, _) => (tile.Name!.Text, tile.ImagePlaceholder!.Texture) = ("Harbour", Chart));
+        AddTiles(
+            menus.mapPlaceholder, menus.MapsMenu, (tile, _) =>
+                (tile.Name!.Text, tile.ImagePlaceholder!.Texture) = ("Harbour", Chart));
         menus.MapsMenu.GameModesButtonText!.Text = "Game Mode - Team Survival";
     }
 
@@ -53,7 +60,8 @@ public static partial class ScreenSamples
         });
         menus.LoadoutMenu.BuyButton.Hide();
         menus.LoadoutMenu.Info!.Text =
-            "<size=50>Grenade Launcher</size>\n\nDamage: 24\nAmmo: 30 / 120\nScatter: 0.02\nRate of Shoot: 0.11\nWeight: Medium";
+            "<size=50>Grenade Launcher</size>\n"
+            + "\nDamage: 24\nAmmo: 30 / 120\nScatter: 0.02\nRate of Shoot: 0.11\nWeight: Medium";
     }
 
     static void Characters(UIHelper.LobbyCharactersMenu menu)
@@ -67,7 +75,8 @@ public static partial class ScreenSamples
         AddTiles(menus.roomInfoPlaceholder, menus.AllRoomsMenu, (row, index) =>
         {
             row.Name!.Text = index % 3 == 0 ? "Auto Generated Room" : $"{NameOf(index)}'s room";
-            (row.Mode!.Text, row.Map!.Text, row.Count!.Text) = (Modes[index % Modes.Length], "Harbour", $"{index + 1} / 20");
+            (row.Mode!.Text, row.Map!.Text, row.Count!.Text) =
+                (Modes[index % Modes.Length], "Harbour", $"{index + 1} / 20");
             row.ImagePlaceholder.SetShown(index % 3 == 1);
         });
         Visibility.ShowAll(menus.AllRoomsMenu.Password, menus.AllRoomsMenu.JoinButton);

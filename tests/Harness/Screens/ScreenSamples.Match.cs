@@ -28,7 +28,8 @@ public static partial class ScreenSamples
         {
             (row.Rank!.Text, row.Icon!.Texture) = ($"{player + 1}", PortraitOf(player));
             row.Name!.Text = NameOf(player) + (player == 2 && hasScores ? " - (Loading)" : "") + new string(' ', 72);
-            (row.KD!.Text, row.Score!.Text) = hasScores ? ($"{24 - player} / {10 + player}", $"{2400 - player * 115}") : (" ", " ");
+            (row.KD!.Text, row.Score!.Text) =
+                hasScores ? ($"{24 - player} / {10 + player}", $"{2400 - player * 115}") : (" ", " ");
             if (player == 0)
                 row.Background!.Colour = row.HighlightedColor;
         });
@@ -67,9 +68,11 @@ public static partial class ScreenSamples
         var stats = ui.MultiplayerGameRoom.MatchStats;
         Hud(ui);
         Visibility.ShowAll(stats.AddScorePopup, ui.VoiceChat);
-        (stats.MatchTimer!.Text, stats.TargetText!.Text, stats.AddScorePopup!.Text) = ("Time left: 04:32", target, "+ 100 (Headshot)");
+        (stats.MatchTimer!.Text, stats.TargetText!.Text, stats.AddScorePopup!.Text) =
+            ("Time left: 04:32", target, "+ 100 (Headshot)");
         AddRows(ui.MultiplayerGameRoom.matchStatsPlaceholder, stats.KillStatsContent, 3, (row, kill) =>
-            (row.KillerName!.Text, row.VictimName!.Text, row.WeaponIcon!.Texture) = (NameOf(kill), NameOf(kill + 4), Silhouettes[kill]));
+            (row.KillerName!.Text, row.VictimName!.Text, row.WeaponIcon!.Texture) =
+                (NameOf(kill), NameOf(kill + 4), Silhouettes[kill]));
         return stats;
     }
 
@@ -85,7 +88,8 @@ public static partial class ScreenSamples
     {
         var stats = Fight(ui, "2000 scores to win");
         stats.ActivateNotTeamScreen(MatchLayout.Normal);
-        (stats.CurrentPlaceText!.Text, stats.FirstPlaceStats!.Text, stats.PlayerStats!.Text) = ("12", "#1 - 1850", "#12 - 400");
+        (stats.CurrentPlaceText!.Text, stats.FirstPlaceStats!.Text, stats.PlayerStats!.Text) =
+            ("12", "#1 - 1850", "#12 - 400");
         stats.PlayerStatsBackground!.Colour = stats.PlayerStatsHighlight;
     }
 
@@ -124,14 +128,16 @@ public static partial class ScreenSamples
         var (stats, menu) = (ui.MultiplayerGameRoom.MatchStats, ui.MultiplayerGameRoom.SpectateMenu);
         stats.ActivateNotTeamScreen(MatchLayout.Survival);
         menu.ActivateNotTeamsScreen();
-        (stats.MatchTimer!.Text, stats.TargetText!.Text, menu.PlayerStats!.Text) = ("Time left: 01:05", "Kill everyone to win", "YOU ARE #14");
+        (stats.MatchTimer!.Text, stats.TargetText!.Text, menu.PlayerStats!.Text) =
+            ("Time left: 01:05", "Kill everyone to win", "YOU ARE #14");
         AddPortraits(stats.PlayersList, LongList);
     }
 
     static void AddPortraits(Entity? list, int count)
     {
         for (var player = 0; player < count; player++)
-            new Entity("Portrait", list).Add(new Image { Texture = PortraitOf(player), Alpha = player < count * 0.7f ? 1 : 0.3f });
+            new Entity("Portrait", list).Add(
+                new Image { Texture = PortraitOf(player), Alpha = player < count * 0.7f ? 1 : 0.3f });
     }
 
     static void PauseWithTeams(UIManager ui)
@@ -139,8 +145,10 @@ public static partial class ScreenSamples
         var menu = ui.MultiplayerGameRoom.PauseMenu;
         menu.ActivateTeamsMenu(activeButtons: true, showMatchNameAndPassword: true);
         menu.CurrentGameAndPassword!.Text = "game name: Friday night regulars | password: hunter22";
-        (menu.BlueTeamName!.Text, menu.BlueTeamScore!.Text, menu.BlueTeamTotalWins!.Text) = ("Blue Team", "860", "ROUNDS WON 1");
-        (menu.RedTeamName!.Text, menu.RedTeamScore!.Text, menu.RedTeamTotalWins!.Text) = ("Red Team", "1000", "ROUNDS WON 0");
+        (menu.BlueTeamName!.Text, menu.BlueTeamScore!.Text, menu.BlueTeamTotalWins!.Text) =
+            ("Blue Team", "860", "ROUNDS WON 1");
+        (menu.RedTeamName!.Text, menu.RedTeamScore!.Text, menu.RedTeamTotalWins!.Text) =
+            ("Red Team", "1000", "ROUNDS WON 0");
         AddPlayers(ui, menu.BlueTeamScrollRect!.Content, 5);
         AddPlayers(ui, menu.RedTeamScrollRect!.Content, LongList);
     }
@@ -157,7 +165,8 @@ public static partial class ScreenSamples
     {
         var isWon = winner == Teams.Blue;
         menu.ActivateTeamsScreen(winner, playerTeam: Teams.Blue, activeButtons: isWon);
-        (menu.TeamsStatus!.Text, menu.RoundStatusText!.Text) = isWon ? ("VICTORY", " ") : ("DEFEAT", "End of round 1\nStarting round 2...");
+        (menu.TeamsStatus!.Text, menu.RoundStatusText!.Text) =
+            isWon ? ("VICTORY", " ") : ("DEFEAT", "End of round 1\nStarting round 2...");
         (menu.BlueTeamName!.Text, menu.BlueTeamScore!.Text) = ("Blue Team", isWon ? "1000" : "640");
         (menu.RedTeamName!.Text, menu.RedTeamScore!.Text) = ("Red Team", "860");
     }

@@ -24,15 +24,17 @@ public static partial class ScreenSamples
     const int LongList = 20;
 
     /// <summary>The shapes of screen that every layout has to suit.</summary>
-    public static readonly IReadOnlyList<Vector2> Sizes = [new(1280, 720), new(1920, 1080), new(2560, 1080), new(1280, 960)];
+    public static readonly IReadOnlyList<Vector2> Sizes =
+        [new(1280, 720), new(1920, 1080), new(2560, 1080), new(1280, 960)];
 
     static readonly string[] Names =
-        ["Guest74231", "Juniper", "Maximilian_Wolfe", "Wren", "Brick", "Tinker", "Mako", "Ångström", "<b>Sly</b>", "Okapi"];
+        ["Guest74231", "Juniper", "Maximilian_Wolfe", "Wren", "Brick", "Mako", "Ångström", "<b>Sly</b>", "Okapi"];
 
     static readonly Texture[] Silhouettes =
     [
         .. WeaponModels.All.Select(model =>
-            StudioPicture.Of(model.Name, 300, 120, Shape.Mesh(model.Name, () => model.Assembled()), isSilhouette: true)),
+            StudioPicture.Of(
+                model.Name, 300, 120, Shape.Mesh(model.Name, () => model.Assembled()), isSilhouette: true)),
     ];
 
     public static IEnumerable<ScreenSample> All => [.. HudSamples, .. MatchSamples, .. LobbySamples];

@@ -66,7 +66,8 @@ static class ControlsCard
     static StackLayout Line(string name, params IEnumerable<Component> keys) =>
         Row(0).Sized(0, KeyHeight).Growing().With([Text(name, Lettering.Body).Snug(), Spring(), .. keys]);
 
-    static StackLayout Cap(string name) => Chip(KeyHeight, Slate).Padded(Edges.Of(12, 0)).With(Text(name, Lettering.Small).Snug());
+    static StackLayout Cap(string name) =>
+        Chip(KeyHeight, Slate).Padded(Edges.Of(12, 0)).With(Text(name, Lettering.Small).Snug());
 
     static Component OnKeyboard(Component piece) => piece.ShownWhile(() => !MenuPad.IsInUse && !Settings.IsTouchRun);
 

@@ -57,8 +57,9 @@ static class HudScreen
     }
 
     static Image PickUpPrompt() => Panel().At(Anchor.Centre, y: -150).Sized(270, 66).Hidden().With(
-        Row(12).Gathered(Anchor.Centre).Filling().With(
-            [Icon(Icons.Hand, 33, Gold), Text("Pick up", Lettering.Action).Snug(), .. ControlsCard.KeysFor(InputAction.PickUp)]));
+        Row(12).Gathered(Anchor.Centre).Filling()
+            .With(Icon(Icons.Hand, 33, Gold), Text("Pick up", Lettering.Action).Snug())
+            .With(ControlsCard.KeysFor(InputAction.PickUp)));
 
     static Element Minimap(UIHelper.CharacterUI hud)
     {
@@ -69,11 +70,13 @@ static class HudScreen
             Box(Colour.Clear, Image.Round).Outlined(Colour.White, 3).Filling(7));
     }
 
-    static Image Health(UIHelper.CharacterUI hud) => Panel().At(Anchor.BottomLeft, HudMargin, HudMargin).Sized(450, ReadoutHeight).With(
-        Icon(Icons.Plus, 42, Green).At(Anchor.Left, 18),
-        hud.Health = Text("100", Lettering.Number).At(Anchor.Left, 63).Sized(108, 66),
-        Box(Colour.White.WithAlpha(0.16f), 6).At(Anchor.Right, 24).Sized(246, 21).With(
-            [hud.HealthBar = Box(Green, 6).Shaded(Sheen).Filling(), .. Enumerable.Range(1, HealthSegments - 1).Select(Notch)]));
+    static Image Health(UIHelper.CharacterUI hud) =>
+        Panel().At(Anchor.BottomLeft, HudMargin, HudMargin).Sized(450, ReadoutHeight).With(
+            Icon(Icons.Plus, 42, Green).At(Anchor.Left, 18),
+            hud.Health = Text("100", Lettering.Number).At(Anchor.Left, 63).Sized(108, 66),
+            Box(Colour.White.WithAlpha(0.16f), 6).At(Anchor.Right, 24).Sized(246, 21)
+                .With(hud.HealthBar = Box(Green, 6).Shaded(Sheen).Filling())
+                .With(Enumerable.Range(1, HealthSegments - 1).Select(Notch)));
 
     static Image Notch(int index)
     {
@@ -81,8 +84,9 @@ static class HudScreen
         return Box(Night).Spanning(new(across, 0), new(across, 1), Edges.Of(-1.5f, 0));
     }
 
-    static Image Weapon(UIHelper.CharacterUI hud) => Panel().At(Anchor.BottomRight, HudMargin, HudMargin).Sized(384, ReadoutHeight).With(
-        hud.WeaponAmmoImagePlaceholder = Picture().At(Anchor.Left, 24).Sized(156, 66),
-        hud.WeaponAmmo = Text("", Lettering.Number).From("/", Lettering.Name.In(Muted))
-            .Aligned(Anchor.Right).At(Anchor.Right, 24).Sized(171, 66));
+    static Image Weapon(UIHelper.CharacterUI hud) =>
+        Panel().At(Anchor.BottomRight, HudMargin, HudMargin).Sized(384, ReadoutHeight).With(
+            hud.WeaponAmmoImagePlaceholder = Picture().At(Anchor.Left, 24).Sized(156, 66),
+            hud.WeaponAmmo = Text("", Lettering.Number).From("/", Lettering.Name.In(Muted))
+                .Aligned(Anchor.Right).At(Anchor.Right, 24).Sized(171, 66));
 }

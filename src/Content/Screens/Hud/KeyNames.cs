@@ -25,15 +25,14 @@ static partial class KeyNames
         _ => InWords(key),
     };
 
-    public static string Of(GamepadBinding binding) => (binding.Axis, binding.Direction == Helper.AxisButtonValue.Minus) switch
+    public static string Of(GamepadBinding binding) => binding switch
     {
-        (Axis.None, _) => Of(binding.Button),
-        (Axis.PadX, var isMinus) => Of(isMinus ? Key.PadLeft : Key.PadRight),
-        (Axis.PadY, var isMinus) => Of(isMinus ? Key.PadDown : Key.PadUp),
+        { Axis: Axis.None } => Of(binding.Button),
         _ => InWords(binding.Axis),
     };
 
-    static string InWords(object name) => LaterCapital().Replace($"{name}", capital => $" {capital.Value.ToLowerInvariant()}");
+    static string InWords(object name) =>
+        LaterCapital().Replace($"{name}", capital => $" {capital.Value.ToLowerInvariant()}");
 
     [GeneratedRegex("(?<=.)[A-Z]")]
     private static partial Regex LaterCapital();

@@ -2,7 +2,9 @@ using static Skirmish.Content.Pieces;
 
 namespace Skirmish.Content;
 
-/// <summary>The touch controls: the stick under the left thumb, fighting under the right, and weapons between.</summary>
+/// <summary>
+/// The touch controls: the stick under the left thumb, fighting under the right, and weapons between.
+/// </summary>
 public static class TouchControls
 {
     public const int StickRange = 90;
@@ -11,6 +13,9 @@ public static class TouchControls
 
     static readonly Vector2 StickCentre = new(270, 330);
     static readonly Colour Ground = Theme.Night.WithAlpha(0.55f), Rim = Colour.White.WithAlpha(0.55f);
+
+    /// <summary>A finger hides most of its button, so a press has to light the rest up strongly.</summary>
+    static readonly Colour Lit = new(3, 3, 3, 1.4f);
 
     /// <summary>In the order of <see cref="TouchButton"/>, for <see cref="ProjectSettings.uiButtons"/>.</summary>
     public static readonly IReadOnlyList<Template> Templates =
@@ -26,7 +31,7 @@ public static class TouchControls
         Control("Jump", Icons.Jump, Usual, Anchor.BottomRight, 96, 402),
         Control("Pause", Icons.Pause, Small, Anchor.TopLeft, 78, 336),
         Control("Inventory", Icons.Wheel, Small, Anchor.Bottom, 0, 78),
-        Control("Pick up", Icons.Hand, Usual, Anchor.BottomRight, 660, 345, Theme.Green.WithAlpha(0.75f), isShown: false),
+        Control("Pick up", Icons.Hand, Usual, Anchor.BottomRight, 660, 345, Theme.Green.WithAlpha(0.75f)),
         Control("Switch character", Icons.Swap, Small, Anchor.TopLeft, 306, 336),
         Control("Previous weapon", Icons.Left, Small, Anchor.Bottom, -120, 78),
         Control("Next weapon", Icons.Right, Small, Anchor.Bottom, 120, 78),
@@ -34,21 +39,25 @@ public static class TouchControls
         StickPart("Stick knob", 114, Colour.White.WithAlpha(0.6f)),
     ];
 
-    /// <summary>The stick appears under the thumb wherever that lands. Until it does, this shows where to put it.</summary>
-    internal static Image StickHint(UIManager ui) => Box(Ground.WithAlpha(0.2f), Image.Round).Outlined(Rim.WithAlpha(0.3f), 3)
+    /// <summary>
+    /// The stick appears under the thumb wherever that lands. Until it does, this shows where to put it.
+    /// </summary>
+    internal static Image StickHint(UIManager ui) => Box(Ground.WithAlpha(0.2f), Image.Round)
+        .Outlined(Rim.WithAlpha(0.3f), 3)
         .At(Anchor.BottomLeft, StickCentre.X - StickSize / 2, StickCentre.Y - StickSize / 2).Sized(StickSize)
         .With(Icon(Icons.Move, 108, Rim))
         .ShownWhile(() => ui.uiButtons[TouchButton.Pause] is { IsLive: true } && !ui.moveStickOutline.IsShown);
 
     /// <summary>The place is that of the button's centre, inwards from the anchor.</summary>
     static Template Control(
-        string name, Texture icon, float size, Vector2 anchor, float x, float y, Colour? colour = null, bool isShown = true) => new(name, root =>
-    {
-        var face = Disc(root, size, colour ?? Ground).At(anchor, x, y).With(Icon(icon, size * 0.54f));
-        face.Element.Pivot = Anchor.Centre;
-        root.Add(new Button { Face = face, Colours = ButtonColours.Shading with { Pressed = new(3, 3, 3, 1.4f) } });
-        root.ActiveSelf = isShown;
-    });
+        string name, Texture icon, float size, Vector2 anchor, float x, float y, Colour? colour = null) =>
+        new(name, root =>
+        {
+            var face = Disc(root, size, colour ?? Ground).At(anchor, x, y).With(Icon(icon, size * 0.54f));
+            face.Element.Pivot = Anchor.Centre;
+            root.Add(new Button { Face = face, Colours = ButtonColours.Shading with { Pressed = Lit } });
+            root.ActiveSelf = false;
+        });
 
     static Template StickPart(string name, float size, Colour colour) => new(name, root =>
     {

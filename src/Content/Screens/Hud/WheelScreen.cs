@@ -13,15 +13,16 @@ static class WheelScreen
 
     static readonly ButtonColours SlotColours = new(Slate, BlueTeam, BlueTeam.Shaded(0.85f));
 
-    public static Element Build(UIHelper.Inventory wheel) => Group("Weapon Wheel").As(out wheel.MainObject).Hidden().With(
-        Box(Glass, Image.Round).Outlined(Hairline, 2).Sized(2 * Radius + SlotSize + 36).With(
-            [.. Enumerable.Range(0, UIHelper.Inventory.SlotCount).Select(slot => Slot(wheel, slot)), Hub(wheel)]),
-        Kits("Health", InputAction.UseHealthKit, -KitDistance,
-            wheel.HealthButton = KitButton("Use health kit", out wheel.HealthImage, out wheel.CurrentHealthValue),
-            Stepper(out wheel.DownHealthButton, out wheel.HealthKitsCount, out wheel.UpHealthButton)),
-        Kits("Ammunition", InputAction.UseAmmoKit, KitDistance,
-            wheel.AmmoButton = KitButton("Use ammunition kit", out wheel.AmmoImage, out wheel.CurrentAmmoValue),
-            Stepper(out wheel.DownAmmoButton, out wheel.AmmoKitsCount, out wheel.UpAmmoButton)));
+    public static Element Build(UIHelper.Inventory wheel) =>
+        Group("Weapon Wheel").As(out wheel.MainObject).Hidden().With(
+            Box(Glass, Image.Round).Outlined(Hairline, 2).Sized(2 * Radius + SlotSize + 36).With(
+                [.. Enumerable.Range(0, UIHelper.Inventory.SlotCount).Select(slot => Slot(wheel, slot)), Hub(wheel)]),
+            Kits("Health", InputAction.UseHealthKit, -KitDistance,
+                wheel.HealthButton = KitButton("Use health kit", out wheel.HealthImage, out wheel.CurrentHealthValue),
+                Stepper(out wheel.DownHealthButton, out wheel.HealthKitsCount, out wheel.UpHealthButton)),
+            Kits("Ammunition", InputAction.UseAmmoKit, KitDistance,
+                wheel.AmmoButton = KitButton("Use ammunition kit", out wheel.AmmoImage, out wheel.CurrentAmmoValue),
+                Stepper(out wheel.DownAmmoButton, out wheel.AmmoKitsCount, out wheel.UpAmmoButton)));
 
     static Button Slot(UIHelper.Inventory wheel, int slot)
     {
@@ -39,16 +40,21 @@ static class WheelScreen
 
     static StackLayout Kits(string title, InputAction action, float x, Button use, Component stepper) =>
         Column(15).Padded(21).Hugging().On(Glass, CardRadius).At(Anchor.Centre, x).Sized(294, 0).With(
-            Row(12).Gathered(Anchor.Centre).Sized(0, 39).With([Text(title, Lettering.Caption).Snug(), ControlsCard.PadKeyFor(action)]),
+            Row(12).Gathered(Anchor.Centre).Sized(0, 39)
+                .With([Text(title, Lettering.Caption).Snug(), ControlsCard.PadKeyFor(action)]),
             use,
             stepper);
 
-    static Button KitButton(string name, out Image picture, out Label value) => Swatch(ButtonRadius).Named(name).Sized(0, 180).With(
-        picture = Picture().At(Anchor.Top, y: 18).Sized(96),
-        value = Text("", Lettering.Name).Along(Anchor.Bottom, 60));
+    static Button KitButton(string name, out Image picture, out Label value) =>
+        Swatch(ButtonRadius).Named(name).Sized(0, 180).With(
+            picture = Picture().At(Anchor.Top, y: 18).Sized(96),
+            value = Text("", Lettering.Name).Along(Anchor.Bottom, 60));
 
-    static StackLayout Stepper(out Button left, out Label count, out Button right) => Row(6).Gathered(Anchor.Centre).Sized(0, 72).With(
-        left = IconButton(Icons.Left, 69), count = Text("", Lettering.Name).Sized(96, 40), right = IconButton(Icons.Right, 69));
+    static StackLayout Stepper(out Button left, out Label count, out Button right) =>
+        Row(6).Gathered(Anchor.Centre).Sized(0, 72).With(
+            left = IconButton(Icons.Left, 69),
+            count = Text("", Lettering.Name).Sized(96, 40),
+            right = IconButton(Icons.Right, 69));
 
     static Button Swatch(float radius)
     {

@@ -9,15 +9,19 @@ public sealed record Coat(string Path, bool IsFilled, float Width, Colour Colour
     /// <summary>Takes away what earlier coats put there.</summary>
     public bool Erases { get; init; }
 
-    public static Coat Line(string path, float width = 2.2f, Colour? colour = null) => new(path, false, width, colour ?? Colour.White);
+    public static Coat Line(string path, float width = 2.2f, Colour? colour = null) =>
+        new(path, false, width, colour ?? Colour.White);
 
     /// <summary>Outlines within one another make holes. A margin grows the shape and rounds its corners.</summary>
-    public static Coat Solid(string path, Colour? colour = null, float margin = 0) => new(path, true, 2 * margin, colour ?? Colour.White);
+    public static Coat Solid(string path, Colour? colour = null, float margin = 0) =>
+        new(path, true, 2 * margin, colour ?? Colour.White);
 
     public Coat Erasing => this with { Erases = true };
 }
 
-/// <summary>Vector art on a grid of 24 by 24. The interface has it painted at exactly the size that it is shown at.</summary>
+/// <summary>
+/// Vector art on a grid of 24 by 24. The interface has it painted at exactly the size that it is shown at.
+/// </summary>
 public static class Drawing
 {
     const float GridSize = 24;
@@ -38,15 +42,17 @@ public static class Drawing
 
     static void Paint(Coat[] coats, int side, uint[] pixels)
     {
-        var (outlines, pixel) = (Array.ConvertAll(coats, coat => PathData.Segments(coat.Path)), GridSize / side);
+        var layers = Array.ConvertAll(coats, coat => (coat, PathData.Segments(coat.Path)));
+        var pixel = GridSize / side;
         for (var i = 0; i < pixels.Length; i++)
         {
             var point = new Vector2(i % side + 0.5f, side - i / side - 0.5f) * pixel;
             var colour = coats[0].Colour.WithAlpha(0);
-            for (var c = 0; c < coats.Length; c++)
+            foreach (var (coat, outline) in layers)
             {
-                var coverage = (0.5f - (Distance(point, outlines[c], coats[c].IsFilled) - coats[c].Width / 2) / pixel).Clamped01;
-                colour = coats[c].Erases ? colour.WithAlpha(colour.A * (1 - coverage)) : Over(colour, coats[c].Colour, coverage);
+                var coverage = (0.5f - (Distance(point, outline, coat.IsFilled) - coat.Width / 2) / pixel).Clamped01;
+                colour =
+                    coat.Erases ? colour.WithAlpha(colour.A * (1 - coverage)) : Over(colour, coat.Colour, coverage);
             }
             pixels[i] = colour.Packed;
         }

@@ -6,20 +6,24 @@ namespace Skirmish.Content;
 /// <summary>Crosshairs, blips, markers and overlays. They are edged in dark, to show against any scene.</summary>
 public static class HudArt
 {
-    const string ArrowShape = "M12 3 19.5 20.5 12 16.5 4.5 20.5 Z", ShieldShape = "M12 2 21 5 V12 Q21 19 12 22.5 3 19 3 12 V5 Z";
+    const string ArrowShape = "M12 3 19.5 20.5 12 16.5 4.5 20.5 Z";
+    const string ShieldShape = "M12 2 21 5 V12 Q21 19 12 22.5 3 19 3 12 V5 Z";
     const string FlagShape = "M9 17.5 V7 L16.5 10 9 13";
 
     static readonly Colour Edge = Theme.Night.WithAlpha(0.75f);
 
     /// <summary>The parts of a crosshair: bars above and below, bars to the sides, and two middles.</summary>
-    public static readonly Texture UprightBar = Edged("Upright bar", "M12 5 V19", 3.8f), LevelBar = Edged("Level bar", "M5 12 H19", 3.8f);
+    public static readonly Texture UprightBar = Edged("Upright bar", "M12 5 V19", 3.8f);
+    public static readonly Texture LevelBar = Edged("Level bar", "M5 12 H19", 3.8f);
     public static readonly Texture Dot = Edged("Dot", "M12 12 H12", 5), Circle = Edged("Circle", "O12 12 10", 1.2f);
 
-    public static readonly Texture PlayerBlip = Of("Player blip", Solid(ArrowShape, Theme.Night, 2), Solid(ArrowShape, Theme.Gold));
+    public static readonly Texture PlayerBlip =
+        Of("Player blip", Solid(ArrowShape, Theme.Night, 2), Solid(ArrowShape, Theme.Gold));
 
     /// <summary>White, for the game to tint by team.</summary>
     public static readonly Texture OtherBlip = Of("Other blip", Solid("O12 12 7.6", Theme.Night), Solid("O12 12 5.8"));
-    public static readonly Texture EnemyBlip = Of("Enemy blip", Solid("O12 12 7.6"), Solid("O12 12 5.6", Theme.RedTeam));
+    public static readonly Texture EnemyBlip =
+        Of("Enemy blip", Solid("O12 12 7.6"), Solid("O12 12 5.6", Theme.RedTeam));
     public static readonly Texture DeathBlip = Edged("Death blip", "M7 7 17 17 M17 7 7 17", 3);
     public static readonly Texture HealthBlip = Edged("Health blip", "M12 7 V17 M7 12 H17", 3.4f, Theme.Green);
     public static readonly Texture AmmoBlip = Edged("Ammunition blip", "M9 8 V16 M15 8 V16", 3, Theme.Gold);
@@ -27,13 +31,15 @@ public static class HudArt
 
     /// <summary>The capture points, on the screen and on the minimap; white, for the game to tint by owner.</summary>
     public static readonly Texture PointA = Marker("Point A", "M8.6 16 12 7.5 15.4 16 M9.9 13.6 H14.1");
-    public static readonly Texture PointB = Marker("Point B", "M9.4 8 V16 H12.8 A12.8 13.9 2.1 180 0 H9.4 M9.4 8 H12.4 A12.4 9.9 1.9 0 180");
+    public static readonly Texture PointB =
+        Marker("Point B", "M9.4 8 V16 H12.8 A12.8 13.9 2.1 180 0 H9.4 M9.4 8 H12.4 A12.4 9.9 1.9 0 180");
     public static readonly Texture PointC = Marker("Point C", "A12.3 12 4.1 130 410");
     public static readonly Texture HardPoint = Marker("Hard point", FlagShape);
 
     /// <summary>Shows where damage comes from. Its x axis is turned to the centre of the screen.</summary>
     public static readonly Texture DamageMarker = Of(
-        "Damage marker", Solid("M13 1 Q9.2 4.5 8.6 9.5 L5.5 12 8.6 14.5 Q9.2 19.5 13 23 9 12 13 1 Z", Colour.Hex(0xFF3B30), 0.15f));
+        "Damage marker",
+        Solid("M13 1 Q9.2 4.5 8.6 9.5 L5.5 12 8.6 14.5 Q9.2 19.5 13 23 9 12 13 1 Z", Colour.Hex(0xFF3B30), 0.15f));
 
     public static readonly Texture Victory = Of(
         "Victory",
@@ -45,9 +51,11 @@ public static class HudArt
     public static readonly Texture Defeat = Of(
         "Defeat", Solid(ShieldShape, Theme.Faint), Line("M13 1 10 8 14 12 10.5 16 12.5 23", 1.3f).Erasing);
 
-    public static readonly Texture Draw = Of("Draw", Solid("O12 12 10", Theme.Faint), Line("M7.5 9.5 H16.5 M7.5 14.5 H16.5", 2.4f));
+    public static readonly Texture Draw =
+        Of("Draw", Solid("O12 12 10", Theme.Faint), Line("M7.5 9.5 H16.5 M7.5 14.5 H16.5", 2.4f));
 
-    public static readonly Texture BlueTeamLogo = Logo("Blue Team Logo", Theme.BlueTeam, "M7.5 11 12 7 16.5 11 M7.5 16 12 12 16.5 16");
+    public static readonly Texture BlueTeamLogo =
+        Logo("Blue Team Logo", Theme.BlueTeam, "M7.5 11 12 7 16.5 11 M7.5 16 12 12 16.5 16");
     public static readonly Texture RedTeamLogo = Logo("Red Team Logo", Theme.RedTeam, "M13.5 6.5 9 12.3 H15 L10.5 18");
 
     /// <summary>Red creeping in from the edges of the screen.</summary>

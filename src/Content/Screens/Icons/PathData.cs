@@ -11,7 +11,7 @@ namespace Skirmish.Content;
 /// </summary>
 sealed partial class PathData
 {
-    const int CurveSteps = 8;
+    const float CurveStep = 0.125f;
     const float DegreesPerStep = 7.5f;
 
     readonly List<(Vector2 From, Vector2 To)> segments = [];
@@ -64,8 +64,8 @@ sealed partial class PathData
 
     void Bend(Vector2 from, Vector2 control, Vector2 to)
     {
-        for (var step = 1f; step <= CurveSteps; step++)
-            LineTo(from.LerpTo(control, step / CurveSteps).LerpTo(control.LerpTo(to, step / CurveSteps), step / CurveSteps));
+        for (var along = CurveStep; along <= 1; along += CurveStep)
+            LineTo(from.LerpTo(control, along).LerpTo(control.LerpTo(to, along), along));
     }
 
     void Arc(Vector2 centre, float radius, float from, float to, bool joins = false)

@@ -20,7 +20,8 @@ public static partial class Pieces
         PushButton("", look, icon).Sized(size, size + Theme.Lip / 2);
 
     /// <summary>A raised button with anything on its face.</summary>
-    public static Button KeyCap(ButtonLook look, params IEnumerable<Component> content) => Raised(new Button(), look, content);
+    public static Button KeyCap(ButtonLook look, params IEnumerable<Component> content) =>
+        Raised(new Button(), look, content);
 
     /// <summary>Makes a button of a flat image, such as a tile or a row of a list.</summary>
     public static Button Clickable(Image face)
@@ -31,7 +32,8 @@ public static partial class Pieces
 
     /// <summary>A gold line round its parent, which marks a choice.</summary>
     public static Image Ring(float radius, Colour? colour = null) =>
-        Box(Colour.Clear, radius + RingWidth).Outlined(colour ?? Theme.Gold, RingWidth).Filling(-RingWidth).Named("Ring");
+        Box(Colour.Clear, radius + RingWidth).Outlined(colour ?? Theme.Gold, RingWidth)
+            .Filling(-RingWidth).Named("Ring");
 
     public static TextField Field(string placeholder, bool isPassword = false, int maxLength = 254)
     {
@@ -48,7 +50,9 @@ public static partial class Pieces
             FocusRing(Theme.PanelRadius, field));
     }
 
-    /// <summary>A scrolling window onto a row, a column or a grid, with a thin bar beside it when that overflows.</summary>
+    /// <summary>
+    /// A scrolling window onto a row, a column or a grid, with a thin bar beside it when that overflows.
+    /// </summary>
     public static ScrollView Scroller(Layout content)
     {
         const float Bar = 6;
@@ -70,7 +74,8 @@ public static partial class Pieces
         Raised(chooser, ButtonLook.Plain, [chooser.Caption = Text("", Lettering.Action).Filling()]);
         var list = Column(3).Padded(6).Hugging().On(Theme.Navy).Along(Anchor.Bottom, 0).Hidden();
         (list.Element.Pivot, chooser.List) = (Anchor.Top, list.Entity);
-        var option = Clickable(Box(Theme.Slate, Theme.ChipRadius)).Sized(0, 48).With(Text("", Lettering.Small).Filling());
+        var option =
+            Clickable(Box(Theme.Slate, Theme.ChipRadius)).Sized(0, 48).With(Text("", Lettering.Small).Filling());
         return chooser.With(list, chooser.OptionTemplate = option.Hidden());
     }
 

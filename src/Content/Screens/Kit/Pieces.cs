@@ -12,7 +12,8 @@ public static partial class Pieces
     /// <summary>Pushes its neighbours in a row or a column apart.</summary>
     public static Element Spring() => New("Spring", new Element()).Sized(0).Growing();
 
-    public static Image Box(Colour colour, float radius = 0) => New("Box", new Image { Colour = colour, CornerRadius = radius });
+    public static Image Box(Colour colour, float radius = 0) =>
+        New("Box", new Image { Colour = colour, CornerRadius = radius });
 
     /// <summary>The translucent ground of the HUD's readouts.</summary>
     public static Image Panel() => Box(Theme.Glass, Theme.PanelRadius).Named("Panel");
@@ -22,7 +23,8 @@ public static partial class Pieces
         Box(Theme.Navy, Theme.CardRadius).Outlined(Theme.Hairline, 1.5f).Blocking().Named("Card");
 
     /// <summary>Dims everything behind it, and keeps the pointer from it.</summary>
-    public static Image Scrim(float alpha = 0.85f) => Box(Theme.Dusk.WithAlpha(alpha)).Blocking().Filling().Named("Scrim");
+    public static Image Scrim(float alpha = 0.85f) =>
+        Box(Theme.Dusk.WithAlpha(alpha)).Blocking().Filling().Named("Scrim");
 
     /// <summary>A texture in its own proportions; nothing while it has none.</summary>
     public static Image Picture(Texture? texture = null) =>
@@ -56,11 +58,14 @@ public static partial class Pieces
 
     /// <summary>A small rounded row that closes up round its children.</summary>
     public static StackLayout Chip(float height = 45, Colour? colour = null) =>
-        Row(12).Padded(Edges.Of(18, 0)).Hugging().On(colour ?? Theme.Glass, Theme.ChipRadius).Sized(0, height).Named("Chip");
+        Row(12).Padded(Edges.Of(18, 0)).Hugging().On(colour ?? Theme.Glass, Theme.ChipRadius)
+            .Sized(0, height).Named("Chip");
 
     /// <summary>A card in the middle of a dimmed screen, as high as its title and rows.</summary>
-    public static Image Dialog(string title, float width, params IEnumerable<Component> rows) => Scrim().Named(title).With(
-        Column().Padded(42).Hugging().Sized(width, 0).With([Card().Filling(), Text(title, Lettering.Title), .. rows]));
+    public static Image Dialog(string title, float width, params IEnumerable<Component> rows) =>
+        Scrim().Named(title).With(
+            Column().Padded(42).Hugging().Sized(width, 0)
+                .With([Card().Filling(), Text(title, Lettering.Title), .. rows]));
 
     static T New<T>(string name, T piece) where T : Component
     {

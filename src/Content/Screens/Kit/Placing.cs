@@ -1,6 +1,8 @@
 namespace Skirmish.Content;
 
-/// <summary>Places and nests the pieces of a screen. Each call returns its piece, so that a screen reads as one tree.</summary>
+/// <summary>
+/// Places and nests the pieces of a screen. Each call returns its piece, so that a screen reads as one tree.
+/// </summary>
 public static class Placing
 {
     extension<T>(T piece) where T : Component
@@ -25,11 +27,17 @@ public static class Placing
             .Sized(-margin.Total.X, -margin.Total.Y);
 
         /// <summary>Runs along one side of the parent. The margin on the opposite side plays no part.</summary>
-        public T Along(Vector2 side, float thickness, Edges margin = default) =>
-            side == Anchor.Top ? piece.Spanning(Anchor.TopLeft, Anchor.TopRight, margin with { Bottom = -margin.Top - thickness })
-            : side == Anchor.Bottom ? piece.Spanning(Anchor.BottomLeft, Anchor.BottomRight, margin with { Top = -margin.Bottom - thickness })
-            : side == Anchor.Left ? piece.Spanning(Anchor.BottomLeft, Anchor.TopLeft, margin with { Right = -margin.Left - thickness })
-            : piece.Spanning(Anchor.BottomRight, Anchor.TopRight, margin with { Left = -margin.Right - thickness });
+        public T Along(Vector2 side, float thickness, Edges margin = default)
+        {
+            var (left, top, right, bottom) = margin;
+            if (side == Anchor.Top)
+                return piece.Spanning(Anchor.TopLeft, Anchor.TopRight, margin with { Bottom = -top - thickness });
+            if (side == Anchor.Bottom)
+                return piece.Spanning(Anchor.BottomLeft, Anchor.BottomRight, margin with { Top = -bottom - thickness });
+            if (side == Anchor.Left)
+                return piece.Spanning(Anchor.BottomLeft, Anchor.TopLeft, margin with { Right = -left - thickness });
+            return piece.Spanning(Anchor.BottomRight, Anchor.TopRight, margin with { Left = -right - thickness });
+        }
 
         /// <summary>In a row or a column, takes a share of the room that is left over.</summary>
         public T Growing(float share = 1) => piece.Changed(element => element.Grow = share);

@@ -11,12 +11,14 @@ public static class Theme
 
     public const float ButtonHeight = 84;
 
-    public static readonly Colour Night = Colour.Hex(0x121A2C), Navy = Colour.Hex(0x1B2740), Slate = Colour.Hex(0x34486E);
+    public static readonly Colour Dusk = Colour.Hex(0x08142E), Night = Colour.Hex(0x121A2C);
+    public static readonly Colour Navy = Colour.Hex(0x1B2740), Slate = Colour.Hex(0x34486E);
+    public static readonly Colour Steel = Colour.Hex(0x4A69A5), Azure = Colour.Hex(0x7CCBFF);
     public static readonly Colour Glass = Night.WithAlpha(0.78f), Well = Colour.Hex(0x0C1220, 0.7f);
-    public static readonly Colour Dusk = Colour.Hex(0x08142E), Steel = Colour.Hex(0x4A69A5);
     public static readonly Colour Hairline = Colour.White.WithAlpha(0.12f);
-    public static readonly Colour Muted = Colour.Hex(0xB4C3E0), Faint = Colour.Hex(0x7C8CAE), Azure = Colour.Hex(0x7CCBFF);
-    public static readonly Colour Gold = Colour.Hex(0xFFC53D), Green = Colour.Hex(0x3FC873), Accent = Colour.Hex(0xFF7A2E);
+    public static readonly Colour Muted = Colour.Hex(0xB4C3E0), Faint = Colour.Hex(0x7C8CAE);
+    public static readonly Colour Gold = Colour.Hex(0xFFC53D), Accent = Colour.Hex(0xFF7A2E);
+    public static readonly Colour Green = Colour.Hex(0x3FC873);
     public static readonly Colour BlueTeam = Colour.Hex(0x2483E8), RedTeam = Colour.Hex(0xF0562B);
 
     /// <summary>For errors, and for orange lettering on a dark ground.</summary>
@@ -40,7 +42,8 @@ public sealed record Lettering(float Size, FontWeight Weight, Colour Colour)
     public static readonly Lettering Action = new(23, FontWeight.Bold, Colour.White);
     public static readonly Lettering Body = new(22, FontWeight.Medium, Theme.Muted);
     public static readonly Lettering Small = new(20, FontWeight.Bold, Colour.White);
-    public static readonly Lettering Caption = new(18, FontWeight.Bold, Theme.Muted) { Capitals = true, Tracking = 0.09f };
+    public static readonly Lettering Caption =
+        new(18, FontWeight.Bold, Theme.Muted) { Capitals = true, Tracking = 0.09f };
 
     public bool Italic { get; init; }
 

@@ -3,7 +3,9 @@ using static Skirmish.Content.Theme;
 
 namespace Skirmish.Content;
 
-/// <summary>The lobby's menus other than the main one. They share its top bar, and most its column on the right.</summary>
+/// <summary>
+/// The lobby's menus other than the main one. They share its top bar, and most its column on the right.
+/// </summary>
 public static class LobbyMenus
 {
     internal const float ColumnWidth = 1146, Top = HeaderHeight + 30;
@@ -31,9 +33,10 @@ public static class LobbyMenus
     }
 
     /// <summary>A hidden menu that covers the screen, with its way back and its title in the top bar.</summary>
-    internal static Element Page(string title, out Entity root, out Button back) => Group(title).As(out root).Hidden().With(
-        Row(24).At(Anchor.TopLeft, MenuMargin).Sized(640, HeaderHeight).With(
-            back = IconButton(Icons.Left).Named("Back").Hinted(MenuPad.Back), Text(title, Lettering.Title).Snug()));
+    internal static Element Page(string title, out Entity root, out Button back) =>
+        Group(title).As(out root).Hidden().With(
+            Row(24).At(Anchor.TopLeft, MenuMargin).Sized(640, HeaderHeight).With(
+                back = IconButton(Icons.Left).Named("Back").Hinted(MenuPad.Back), Text(title, Lettering.Title).Snug()));
 
     internal static StackLayout Body(float width = ColumnWidth) =>
         Column().Along(Anchor.Right, width, new(Top: Top, Right: MenuMargin, Bottom: MenuMargin));
@@ -42,19 +45,23 @@ public static class LobbyMenus
     internal static ScrollView TileList(int columns, float rowHeight) =>
         Scroller(Grid(columns, rowHeight).Padded(new(6, 6, 18, 6))).Sized(0).Growing();
 
-    static Element GameModes(UIHelper.LobbyGameModesUI menu) => Page("Game Modes", out menu.MainObject, out menu.BackButton).With(
-        Body().With(
-            menu.scrollRect = TileList(4, 297),
-            Card().Sized(0, 162).With(menu.Info = Text("", Lettering.Body).Wrapping().Aligned(Anchor.Left).Filling(Edges.Of(30, 12))),
-            Row().Sized(0, ButtonHeight).With(menu.MapsButton = Link("Maps", Icons.Map, out menu.MapButtonText))));
+    static Element GameModes(UIHelper.LobbyGameModesUI menu) =>
+        Page("Game Modes", out menu.MainObject, out menu.BackButton).With(
+            Body().With(
+                menu.scrollRect = TileList(4, 297),
+                Card().Sized(0, 162).With(
+                    menu.Info = Text("", Lettering.Body).Wrapping().Aligned(Anchor.Left).Filling(Edges.Of(30, 12))),
+                Row().Sized(0, ButtonHeight).With(menu.MapsButton = Link("Maps", Icons.Map, out menu.MapButtonText))));
 
-    static Element Maps(UIHelper.LobbyMapsUI menu, UIManager ui) => Page("Maps", out menu.MainObject, out menu.BackButton).With(
-        Body().With(
-            menu.scrollRect = TileList(2, 384),
-            Row().Sized(0, ButtonHeight).With(
-                menu.GameModesButton = Link("Game modes", Icons.Modes, out menu.GameModesButtonText),
-                Spring(),
-                PushButton("Create Room", icon: Icons.Create).Sized(380, ButtonHeight).Shortcut(MenuPad.Details).OnClick(ui.BackToPrivateCreate))));
+    static Element Maps(UIHelper.LobbyMapsUI menu, UIManager ui) =>
+        Page("Maps", out menu.MainObject, out menu.BackButton).With(
+            Body().With(
+                menu.scrollRect = TileList(2, 384),
+                Row().Sized(0, ButtonHeight).With(
+                    menu.GameModesButton = Link("Game modes", Icons.Modes, out menu.GameModesButtonText),
+                    Spring(),
+                    PushButton("Create Room", icon: Icons.Create).Sized(380, ButtonHeight).Shortcut(MenuPad.Details)
+                        .OnClick(ui.BackToPrivateCreate))));
 
     /// <summary>A button to a neighbouring menu, on which the lobby writes what is chosen there.</summary>
     static Button Link(string name, Texture icon, out Label caption)
@@ -79,6 +86,7 @@ public static class LobbyMenus
             menu.UpButton = IconButton(Icons.Right, 108).Named("Next").At(Anchor.Centre, ArrowDistance),
             Chip(66).At(Anchor.Bottom, y: MenuMargin + 9).ShownWhile(() => !select.IsLive).With(
                 Icon(Icons.Tick, 30, Green), Text("Selected", Lettering.Action).Snug()),
-            select.Named("Select").At(Anchor.Bottom, y: MenuMargin).Sized(380, ButtonHeight).Shortcut(MenuPad.Confirm).Hidden());
+            select.Named("Select").At(Anchor.Bottom, y: MenuMargin).Sized(380, ButtonHeight)
+                .Shortcut(MenuPad.Confirm).Hidden());
     }
 }

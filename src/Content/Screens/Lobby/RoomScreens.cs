@@ -49,22 +49,26 @@ static class RoomScreens
                     Heading("Room name"),
                     menu.GameName = Field("Name", maxLength: LongestName),
                     Heading("Password"),
-                    menu.Password = Field("Leave empty for an open room", isPassword: true, LongestName).Named("Password"),
+                    menu.Password =
+                        Field("Leave empty for an open room", isPassword: true, LongestName).Named("Password"),
                     Heading("Players needed to start"),
                     players,
                     Heading("Mode and map"),
                     Row().Sized(0, 96).Gathered(Anchor.Left).With(
                         menu.CurrentModeAndMap = Text("", Lettering.Name).Aligned(Anchor.Left).Growing(),
-                        PushButton("Change map", icon: Icons.Map).Sized(270, 72).Shortcut(MenuPad.Alternative).OnClick(ui.OpenMapSelection)),
-                    menu.CreateButton = PushButton("Create", ButtonLook.Primary, Icons.Create).Hinted(MenuPad.Confirm))));
+                        PushButton("Change map", icon: Icons.Map).Sized(270, 72).Shortcut(MenuPad.Alternative)
+                            .OnClick(ui.OpenMapSelection)),
+                    menu.CreateButton =
+                        PushButton("Create", ButtonLook.Primary, Icons.Create).Hinted(MenuPad.Confirm))));
     }
 
     static Label Heading(string text) => Text(text, Lettering.Caption).Aligned(Anchor.BottomLeft).Sized(0, 39);
 
-    static StackLayout Columns(Component padlock, Label name, Label mode, Label map, Label count) => Row().Padded(Edges.Of(21, 0)).Filling().With(
-        padlock.Sized(30),
-        name.Aligned(Anchor.Left).Sized(0, 39).Growing(),
-        mode.Aligned(Anchor.Left).Sized(222, 39),
-        map.Aligned(Anchor.Left).Sized(180, 39),
-        count.Aligned(Anchor.Right).Sized(108, 39));
+    static StackLayout Columns(Component padlock, Label name, Label mode, Label map, Label count) =>
+        Row().Padded(Edges.Of(21, 0)).Filling().With(
+            padlock.Sized(30),
+            name.Aligned(Anchor.Left).Sized(0, 39).Growing(),
+            mode.Aligned(Anchor.Left).Sized(222, 39),
+            map.Aligned(Anchor.Left).Sized(180, 39),
+            count.Aligned(Anchor.Right).Sized(108, 39));
 }

@@ -24,7 +24,8 @@ static class Tiles
     {
         var tile = new UIPlaceholder { ContentType = ContentType.Avatar };
         return Tile(tile, CardRadius,
-            tile.ImagePlaceholder = Picture().Cropped().Rounded(CardRadius).Filling(), tile.SelectionIndicator = Ring(CardRadius));
+            tile.ImagePlaceholder = Picture().Cropped().Rounded(CardRadius).Filling(),
+            tile.SelectionIndicator = Ring(CardRadius));
     }
 
     public static UIPlaceholder Weapon()
@@ -34,7 +35,8 @@ static class Tiles
             tile.ImagePlaceholder = Picture().Along(Anchor.Top, 78, Edges.Of(24, 15)),
             tile.Name = Text("", Lettering.Action).Along(Anchor.Bottom, 33, Edges.Of(12, 39)),
             tile.Price = Text("", Lettering.Small.At(19).In(Gold)).Along(Anchor.Bottom, 27, 12),
-            tile.SelectionIndicator = Box(Green, Image.Round).At(Anchor.TopRight, 9, 9).Sized(33).With(Icon(Icons.Tick, 22)));
+            tile.SelectionIndicator =
+                Box(Green, Image.Round).At(Anchor.TopRight, 9, 9).Sized(33).With(Icon(Icons.Tick, 22)));
     }
 
     /// <summary>
@@ -43,7 +45,8 @@ static class Tiles
     /// </summary>
     public static UIPlaceholder Tile(UIPlaceholder tile, float radius, params IEnumerable<Component> content)
     {
-        tile.Background = Box(Slate, radius).Shaded(Sheen).Outlined(Hairline, 1.5f).Named($"{tile.ContentType}").Having(tile);
+        tile.Background =
+            Box(Slate, radius).Shaded(Sheen).Outlined(Hairline, 1.5f).Named($"{tile.ContentType}").Having(tile);
         var button = tile.Button = Clickable(tile.Background).With(content);
         button.Colours = new(Slate.WithAlpha(0), Colour.White.WithAlpha(0.12f), BlueTeam.WithAlpha(0.3f));
         button.With(button.Face = Box(Colour.White, radius).Filling());

@@ -4,7 +4,9 @@ using static Skirmish.Game.MultiplayerHelper;
 
 namespace Skirmish.Content;
 
-/// <summary>What a match adds to the HUD: the clock with the standings to its sides, the points, and the kill feed.</summary>
+/// <summary>
+/// What a match adds to the HUD: the clock with the standings to its sides, the points, and the kill feed.
+/// </summary>
 static class MatchHud
 {
     const float BarHeight = 66, ClockWidth = 270, BlockWidth = 96;
@@ -22,7 +24,8 @@ static class MatchHud
             Bar(ClockWidth, stats), Portraits(10).At(Anchor.Top, y: PointsTop).As(out stats.PlayersList)),
         stats.MatchTimer = Text("", Lettering.Small.In(Muted)).From(" ", Lettering.Score.At(33))
             .At(Anchor.Top, y: HudMargin).Sized(ClockWidth - 24, BarHeight),
-        stats.AddScorePopup = Text("", Lettering.Score.In(Gold)).From(" (", Lettering.Name).Edged().At(Anchor.Centre, y: -240).Sized(720, 60),
+        stats.AddScorePopup = Text("", Lettering.Score.In(Gold)).From(" (", Lettering.Name).Edged()
+            .At(Anchor.Centre, y: -240).Sized(720, 60),
         Column(6).Stretching(false).Gathered(Anchor.TopRight).At(Anchor.TopRight, HudMargin, HudMargin).Sized(600, 260)
             .Having(new KillFeed()).As(out stats.KillStatsContent));
 
@@ -44,12 +47,17 @@ static class MatchHud
             .ShownWhile(() => text.IsLive && text.Text.Length > 0);
     }
 
-    /// <summary>The rounded bar at the top. With nothing in it, as in a survival match without a clock, it does not show.</summary>
+    /// <summary>
+    /// The rounded bar at the top. With nothing in it, as in a survival match without a clock, it does not show.
+    /// </summary>
     static Element Bar(float width, MatchStats stats, params IEnumerable<Component> blocks) =>
-        Group("Bar").At(Anchor.Top, y: HudMargin).Sized(width, BarHeight).Masking(PanelRadius).With(
-            [Box(Night.WithAlpha(0.88f)).Filling().ShownWhile(() => width > ClockWidth || stats.MatchTimer.IsShown), .. blocks]);
+        Group("Bar").At(Anchor.Top, y: HudMargin).Sized(width, BarHeight).Masking(PanelRadius)
+            .With(Box(Night.WithAlpha(0.88f)).Filling())
+            .With(blocks)
+            .ShownWhile(() => width > ClockWidth || stats.MatchTimer.IsShown);
 
-    static Image Block(Vector2 side, Colour colour, Component content) => Box(colour).Along(side, BlockWidth).With(content);
+    static Image Block(Vector2 side, Colour colour, Component content) =>
+        Box(colour).Along(side, BlockWidth).With(content);
 
     static Element TeamScores(MatchStats stats) => Group("Team Scores").As(out stats.TeamsMatchUIMain).With(
         Bar(ClockWidth + 2 * BlockWidth, stats,
@@ -71,7 +79,8 @@ static class MatchHud
     }
 
     static Image Standing(out Label text) =>
-        Box(Slate).Sized(0, BarHeight / 2).With(text = Text("", Lettering.Small).Aligned(Anchor.Left).Filling(Edges.Of(15, 0)));
+        Box(Slate).Sized(0, BarHeight / 2)
+            .With(text = Text("", Lettering.Small).Aligned(Anchor.Left).Filling(Edges.Of(15, 0)));
 
     static Element TeamSurvival(MatchStats stats)
     {
@@ -102,16 +111,18 @@ static class MatchHud
         stats.HardPoint_ScreenTargetTexture = HudArt.HardPoint;
         return Group("Hard Point").As(out stats.HardPointMain).With(Points(
             Point(Icon(HudArt.HardPoint, 42), out stats.HardPoint_CapturedFill, out stats.HardPoint_CurrentFill),
-            Chip().With(Icon(Icons.Timer, 27, Muted), stats.HardPointTimer = Text("", Lettering.Action).Sized(72, 33))));
+            Chip().With(
+                Icon(Icons.Timer, 27, Muted), stats.HardPointTimer = Text("", Lettering.Action).Sized(72, 33))));
     }
 
     static StackLayout Points(params IEnumerable<Component> points) =>
         Row(12).Gathered(Anchor.Centre).At(Anchor.Top, y: PointsTop).Sized(400, PointSize).With(points);
 
     /// <summary>A disc whose rim shows the owner, and fills clockwise as the other team takes it.</summary>
-    static Image Point(Component sign, out Image owner, out Image progress) => Box(Glass, Image.Round).Sized(PointSize).With(
-        owner = Box(Colour.Clear, Image.Round).Filling(),
-        progress = Box(Colour.Clear).Filled(0, FillShape.Clockwise).Filling(),
-        Box(Night.WithAlpha(0.8f), Image.Round).Filling(9),
-        sign);
+    static Image Point(Component sign, out Image owner, out Image progress) =>
+        Box(Glass, Image.Round).Sized(PointSize).With(
+            owner = Box(Colour.Clear, Image.Round).Filling(),
+            progress = Box(Colour.Clear).Filled(0, FillShape.Clockwise).Filling(),
+            Box(Night.WithAlpha(0.8f), Image.Round).Filling(9),
+            sign);
 }

@@ -14,14 +14,16 @@ static class MatchScreens
         var menus = ui.MultiplayerGameRoom;
         MatchHud.Build(menus.MatchStats).Under(ui.Entity);
         Sheet("Match Menus", Screens.MenuOrder).Under(ui.Entity).With(
-            Screens.Originals(menus.playerInfoPlaceholder = Scoreboard.PlayerRow(), menus.matchStatsPlaceholder = MatchHud.KillRow()),
+            Screens.Originals(
+                menus.playerInfoPlaceholder = Scoreboard.PlayerRow(), menus.matchStatsPlaceholder = MatchHud.KillRow()),
             WarmUp(menus.PreMatchMenu),
             Countdown(menus.TimerBeforeMatch),
             Respawn(menus.TimerAfterDeath),
             Spectate(menus.SpectateMenu),
             Waiting(menus.StartMenu),
             ResultsScreen.Build(menus.GameOverMenu),
-            Scoreboard.Build(menus.PauseMenu, menus.GameOverMenu.BackButton = Back(), menus.SpectateMenu.BackButton = Back()),
+            Scoreboard.Build(
+                menus.PauseMenu, menus.GameOverMenu.BackButton = Back(), menus.SpectateMenu.BackButton = Back()),
             ui.VoiceChat = VoiceSwitch());
     }
 
@@ -40,7 +42,8 @@ static class MatchScreens
     static Button VoiceSwitch()
     {
         var button = Clickable(Box(Glass, Image.Round)).Named("Voice").Sized(72).Hidden();
-        return button.At(Anchor.TopLeft, HudMargin + HudScreen.MinimapSize + 12, HudMargin).With(button.Face = Icon(Icons.VoiceOn, 39));
+        button.With(button.Face = Icon(Icons.VoiceOn, 39));
+        return button.At(Anchor.TopLeft, HudMargin + HudScreen.MinimapSize + 12, HudMargin);
     }
 
     static Image Waiting(StartMenu menu)
@@ -56,8 +59,9 @@ static class MatchScreens
             Buttons(menu.ExitButton = Exit()));
     }
 
-    static StackLayout WarmUp(PreMatchMenu menu) => Chip(66).Padded(Edges.Of(30, 0)).At(Anchor.Top, y: HudMargin).As(out menu.MainObject).With(
-        Text("Warm-up", Lettering.Caption.In(Gold)).Snug(), menu.Status = Text("", Lettering.Name).Snug());
+    static StackLayout WarmUp(PreMatchMenu menu) =>
+        Chip(66).Padded(Edges.Of(30, 0)).At(Anchor.Top, y: HudMargin).As(out menu.MainObject).With(
+            Text("Warm-up", Lettering.Caption.In(Gold)).Snug(), menu.Status = Text("", Lettering.Name).Snug());
 
     static Element Countdown(TimerBeforeMatch menu) => Group("Countdown").As(out menu.MainObject).With(
         menu.Background = Box(Colour.Black).Filling(),
@@ -66,19 +70,22 @@ static class MatchScreens
             menu.StartMatchTimer = Text("", Lettering.Number.At(144)).At(Anchor.Centre, y: -12).Sized(270, 180)));
 
     static StackLayout Respawn(TimerAfterDeath menu) =>
-        Column(12).Padded(30).Hugging().On(Glass, CardRadius).At(Anchor.Bottom, y: 120).Sized(540, 0).As(out menu.MainObject).With(
-            Text("You were eliminated", Lettering.Caption.In(Salmon)),
-            menu.RestartTimer = Text("", Lettering.Title),
-            menu.LaunchButton = PushButton("Respawn", ButtonLook.Primary, Icons.Play).Hinted(MenuPad.Confirm));
+        Column(12).Padded(30).Hugging().On(Glass, CardRadius).At(Anchor.Bottom, y: 120).Sized(540, 0)
+            .As(out menu.MainObject).With(
+                Text("You were eliminated", Lettering.Caption.In(Salmon)),
+                menu.RestartTimer = Text("", Lettering.Title),
+                menu.LaunchButton = PushButton("Respawn", ButtonLook.Primary, Icons.Play).Hinted(MenuPad.Confirm));
 
     static Element Spectate(SpectateMenu menu)
     {
         var place = menu.PlayerStats = Text("", Lettering.Title).Snug();
         return Group("Spectate").With(
-            Chip(78).Padded(Edges.Of(30, 0)).At(Anchor.Bottom, y: 150).Accompanying(place).With(Icon(Icons.Eye, 39, Gold), place),
+            Chip(78).Padded(Edges.Of(30, 0)).At(Anchor.Bottom, y: 150).Accompanying(place)
+                .With(Icon(Icons.Eye, 39, Gold), place),
             Buttons(
                 menu.ExitButton = Exit(),
                 menu.MatchStatsButton = Statistics(),
-                menu.ChangeCameraButton = PushButton("Next player", ButtonLook.Primary, Icons.Camera).Hinted(MenuPad.Confirm)));
+                menu.ChangeCameraButton =
+                    PushButton("Next player", ButtonLook.Primary, Icons.Camera).Hinted(MenuPad.Confirm)));
     }
 }

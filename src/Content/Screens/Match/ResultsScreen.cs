@@ -9,7 +9,9 @@ static class ResultsScreen
 {
     const float EmblemSize = 216;
 
-    /// <summary>From first place to third: the step's colour and height, and how far right of the middle it stands.</summary>
+    /// <summary>
+    /// From first place to third: the step's colour and height, and how far right of the middle it stands.
+    /// </summary>
     static readonly (Colour Colour, float Height, float X)[] Steps =
         [(Gold, 300, 0), (Colour.Hex(0xC5D2E8), 234, -402), (Colour.Hex(0xE0965A), 186, 402)];
 
@@ -28,14 +30,15 @@ static class ResultsScreen
             menu.DrawImage = Icon(HudArt.Draw, EmblemSize),
             menu.TeamsStatus = Text("", Lettering.Banner),
             Row(30).Hugging().Sized(0, 180).With(
-                Team(BlueTeam, menu.BlueTeamLogoPlaceholder = Picture(HudArt.BlueTeamLogo), out menu.BlueTeamName, out menu.BlueTeamScore),
+                Team(BlueTeam, out menu.BlueTeamLogoPlaceholder, out menu.BlueTeamName, out menu.BlueTeamScore),
                 Text("VS", Lettering.Title.In(Muted)).Snug(),
-                Team(RedTeam, menu.RedTeamLogoPlaceholder = Picture(HudArt.RedTeamLogo), out menu.RedTeamName, out menu.RedTeamScore)),
+                Team(RedTeam, out menu.RedTeamLogoPlaceholder, out menu.RedTeamName, out menu.RedTeamScore)),
             menu.RoundStatusText = Text("", Lettering.Name.In(Muted)).Sized(900, 96)));
 
-    static Image Team(Colour colour, Image logo, out Label name, out Label score) =>
+    static Image Team(Colour colour, out Image logo, out Label name, out Label score) =>
         Box(colour, CardRadius).Shaded(Sheen).Outlined(Hairline, 2).Sized(480, 180).With(
-            logo.At(Anchor.Left, 36).Sized(114),
+            logo =
+                Picture(colour == BlueTeam ? HudArt.BlueTeamLogo : HudArt.RedTeamLogo).At(Anchor.Left, 36).Sized(114),
             name = Text("", Lettering.Name).Along(Anchor.Top, 39, new(168, 21, 24)),
             score = Text("", Lettering.Number.At(84)).Along(Anchor.Bottom, 105, new(168, Right: 24, Bottom: 12)));
 

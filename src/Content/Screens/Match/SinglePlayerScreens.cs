@@ -44,10 +44,12 @@ static class SinglePlayerScreens
         return new() { Button = button, QualityIndex = (int)quality, normColor = button.Colours.Normal };
     }
 
-    static Image GameOver(UIHelper.SinglePlayerGameOver menu) => Scrim().Named("Game Over").As(out menu.MainObject).With(
-        Column().Stretching(false).Gathered(Anchor.Centre).Filling().With(
-            Icon(HudArt.Defeat, 180),
-            Text("GAME OVER", Lettering.Banner),
-            menu.Restart = PushButton("Restart", ButtonLook.Primary, Icons.Again).Sized(MenuWidth, Theme.ButtonHeight),
-            menu.Exit = PushButton("Exit", ButtonLook.Leave, Icons.Exit).Sized(MenuWidth, Theme.ButtonHeight)));
+    static Image GameOver(UIHelper.SinglePlayerGameOver menu) =>
+        Scrim().Named("Game Over").As(out menu.MainObject).With(
+            Column().Stretching(false).Gathered(Anchor.Centre).Filling().With(
+                Icon(HudArt.Defeat, 180),
+                Text("GAME OVER", Lettering.Banner),
+                menu.Restart =
+                    PushButton("Restart", ButtonLook.Primary, Icons.Again).Sized(MenuWidth, Theme.ButtonHeight),
+                menu.Exit = PushButton("Exit", ButtonLook.Leave, Icons.Exit).Sized(MenuWidth, Theme.ButtonHeight)));
 }

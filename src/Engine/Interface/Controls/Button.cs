@@ -96,5 +96,6 @@ public enum ButtonTransition { Tint, SwapTexture }
 public readonly record struct ButtonColours(Colour Normal, Colour Highlighted, Colour Pressed)
 {
     /// <summary>Lightens and darkens a face of any colour.</summary>
-    public static readonly ButtonColours Shading = new(Colour.White, Colour.White.Shaded(1.2f), Colour.White.Shaded(0.85f));
+    public static readonly ButtonColours Shading =
+        new(Colour.White, Colour.White.Shaded(1.2f), Colour.White.Shaded(0.85f));
 }

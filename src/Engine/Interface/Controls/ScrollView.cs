@@ -18,7 +18,9 @@ public sealed class ScrollView : Control
 
     public bool Horizontal { get; set; }
 
-    /// <summary>Slides within its parent to show which part is in view; the parent is hidden while all of it is.</summary>
+    /// <summary>
+    /// Slides within its parent to show which part is in view; the parent is hidden while all of it is.
+    /// </summary>
     public Element? Thumb { get; set; }
 
     /// <summary>0 with the start of the content in view, 1 with its end.</summary>
@@ -36,7 +38,8 @@ public sealed class ScrollView : Control
     public float DistanceTo(Element element)
     {
         var (view, wanted) = (Element.ScreenArea, element.ScreenArea);
-        var pixels = MathF.Max(0, wanted.Max[Along] - view.Max[Along]) + MathF.Min(0, wanted.Min[Along] - view.Min[Along]);
+        var pixels =
+            MathF.Max(0, wanted.Max[Along] - view.Max[Along]) + MathF.Min(0, wanted.Min[Along] - view.Min[Along]);
         return (Horizontal ? pixels : -pixels) / Entity.Scale.X;
     }
 

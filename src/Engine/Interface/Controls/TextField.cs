@@ -27,12 +27,11 @@ public sealed partial class TextField : Control
     internal override void OnKeystroke(Keystroke keystroke)
     {
         var (selects, byWord) = (keystroke.Shift, keystroke.Shortcut);
-        var collapses = editor.HasSelection && !selects;
         switch (keystroke.Key)
         {
             case Key.None when keystroke.Text is { } typed: Insert(typed); break;
-            case Key.LeftArrow: editor.MoveTo(collapses ? editor.SelectionStart : editor.Previous(byWord), selects); break;
-            case Key.RightArrow: editor.MoveTo(collapses ? editor.SelectionEnd : editor.Next(byWord), selects); break;
+            case Key.LeftArrow: Step(editor.Previous(byWord), editor.SelectionStart, selects); break;
+            case Key.RightArrow: Step(editor.Next(byWord), editor.SelectionEnd, selects); break;
             case Key.Home: editor.MoveTo(0, selects); break;
             case Key.End: editor.MoveTo(Text.Length, selects); break;
             case Key.Backspace: editor.DeleteTowards(editor.Previous(byWord)); break;
@@ -45,9 +44,14 @@ public sealed partial class TextField : Control
         }
     }
 
+    /// <summary>An arrow without Shift takes the caret to that end of a selection, and no further.</summary>
+    void Step(int next, int endOfSelection, bool selects) =>
+        editor.MoveTo(editor.HasSelection && !selects ? endOfSelection : next, selects);
+
     void Insert(string text)
     {
-        var accepted = string.Concat(text.Where(letter => DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter)));
+        var accepted =
+            string.Concat(text.Where(letter => DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter)));
         if (accepted.Length > 0)
             editor.Insert(accepted, MaxLength);
     }

@@ -5,11 +5,14 @@ namespace Skirmish.Engine;
 /// <summary>What multiplies the vertex colours of a batch.</summary>
 public enum Ink { Plain, Glyphs, Texture }
 
-/// <summary>The part of the screen that may be drawn on: a box, further cut to a rounded one if it has a radius.</summary>
+/// <summary>
+/// The part of the screen that may be drawn on: a box, further cut to a rounded one if it has a radius.
+/// </summary>
 public readonly record struct ClipRegion(Area Box, Area RoundedBox = default, float Radius = 0);
 
 /// <summary>A run of indices that one call draws.</summary>
-public readonly record struct InterfaceBatch(Ink Ink, Texture? Texture, ClipRegion Clip, int FirstIndex, int IndexCount);
+public readonly record struct InterfaceBatch(
+    Ink Ink, Texture? Texture, ClipRegion Clip, int FirstIndex, int IndexCount);
 
 /// <summary>Turns canvases into triangles for a renderer. Once its lists have grown it allocates nothing.</summary>
 public sealed class DrawList

@@ -37,7 +37,8 @@ public sealed partial class Image
         if (Fit == ImageFit.Stretch)
             return box;
         var scales = box.Size / textureSize;
-        var half = textureSize / 2 * (Fit == ImageFit.Cover ? MathF.Max(scales.X, scales.Y) : MathF.Min(scales.X, scales.Y));
+        var scale = Fit == ImageFit.Cover ? MathF.Max(scales.X, scales.Y) : MathF.Min(scales.X, scales.Y);
+        var half = textureSize * scale / 2;
         return new(box.Centre - half, box.Centre + half);
     }
 }

@@ -32,7 +32,9 @@ readonly struct Pen
 
     public Area InPixels(Area area) => new(area.Min * PixelsPerUnit, area.Max * PixelsPerUnit);
 
-    /// <summary>Moves the sides onto the edges of pixels, unless the entity is turned. None ends up thinner than one.</summary>
+    /// <summary>
+    /// Moves the sides onto the edges of pixels, unless the entity is turned. None ends up thinner than one.
+    /// </summary>
     public Area Snapped(Area area)
     {
         if (!liesOnPixelGrid)
@@ -65,7 +67,8 @@ readonly struct Pen
             start = new Vector2(MathF.Floor(x), MathF.Round(origin.Y + start.Y)) - origin.XY;
         }
 
-        var glyph = List.Atlas.Find(new(letter.Style.Weight, letter.Glyph, size, shift, Nearest(growth * PixelsPerUnit, steps: 2)));
+        var glyph = List.Atlas.Find(
+            new(letter.Style.Weight, letter.Glyph, size, shift, Nearest(growth * PixelsPerUnit, steps: 2)));
         var first = List.NextVertex;
         Use(Ink.Glyphs);
         foreach (var corner in Area.Corners)

@@ -24,7 +24,8 @@ readonly struct ShapeMesher(Pen pen, Area box, float cornerRadius, float fill, F
 
     public void AddBody(in Paint paint, float softness)
     {
-        pen.Use(paint.Texture is not null ? Ink.Texture : box.Width * box.Height > LargeShape ? Ink.Plain : Ink.Glyphs, paint.Texture);
+        var plain = box.Width * box.Height > LargeShape ? Ink.Plain : Ink.Glyphs;
+        pen.Use(paint.Texture is null ? plain : Ink.Texture, paint.Texture);
         var fade = radius > 0 || IsSector ? MathF.Max(softness, 1) : softness;
         var centre = pen.List.NextVertex;
         AddPoint(IsSector ? box.Centre : box.At(new(fill / 2, 0.5f)), paint, alpha: 1);

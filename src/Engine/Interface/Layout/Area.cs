@@ -25,7 +25,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Vector2 Nearest(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
-    public Area Inset(Edges edges) => new(Min + new Vector2(edges.Left, edges.Bottom), Max - new Vector2(edges.Right, edges.Top));
+    public Area Inset(Edges edges) =>
+        new(Min + new Vector2(edges.Left, edges.Bottom), Max - new Vector2(edges.Right, edges.Top));
 
     public Area Overlap(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

@@ -9,7 +9,9 @@ public sealed class Element : Component
     Vector2 offset;
     Vector3 placedAt;
 
-    /// <summary>The anchors are fractions of the parent's rectangle. Where they differ, the element stretches.</summary>
+    /// <summary>
+    /// The anchors are fractions of the parent's rectangle. Where they differ, the element stretches.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Centre;
 
     public Vector2 AnchorMax { get; set; } = Anchor.Centre;

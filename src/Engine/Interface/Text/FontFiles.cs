@@ -2,7 +2,9 @@ using System.Reflection.PortableExecutable;
 
 namespace Skirmish.Engine;
 
-/// <summary>Reads typefaces out of the font package's library, which is embedded whole and never loaded as code.</summary>
+/// <summary>
+/// Reads typefaces out of the font package's library, which is embedded whole and never loaded as code.
+/// </summary>
 static class FontFiles
 {
     public static byte[] Read(string fileName)

@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>The glyphs that have been drawn, each at its own size in pixels, packed in rows into one square of coverage.</summary>
+/// <summary>
+/// The glyphs that have been drawn, each at its own size in pixels, packed in rows into one square of coverage.
+/// </summary>
 public sealed class GlyphAtlas
 {
     public const int Size = 2048;
@@ -40,9 +42,9 @@ public sealed class GlyphAtlas
 
     internal BakedGlyph Find(GlyphKey key)
     {
-        if (!places.TryGetValue(key, out var baked))
-            places[key] = baked = Pack(Typeface.Of(key.Weight).Rasterise(key.Glyph, key.PixelSize, key.Shift, key.Growth));
-        return baked;
+        if (places.TryGetValue(key, out var baked))
+            return baked;
+        return places[key] = Pack(Typeface.Of(key.Weight).Rasterise(key.Glyph, key.PixelSize, key.Shift, key.Growth));
     }
 
     BakedGlyph Pack(GlyphBitmap bitmap)
@@ -59,7 +61,8 @@ public sealed class GlyphAtlas
         lastChangedRow = Math.Max(lastChangedRow, rowTop + bitmap.Height);
 
         var box = new Area(new(bitmap.Left, -bitmap.Top - bitmap.Height), new(bitmap.Left + bitmap.Width, -bitmap.Top));
-        var uv = new Area(new Vector2(penX, rowTop + bitmap.Height) / Size, new Vector2(penX + bitmap.Width, rowTop) / Size);
+        var uv =
+            new Area(new Vector2(penX, rowTop + bitmap.Height) / Size, new Vector2(penX + bitmap.Width, rowTop) / Size);
         (penX, rowHeight) = (penX + bitmap.Width, Math.Max(rowHeight, bitmap.Height));
         return new(box, uv);
     }

@@ -78,7 +78,8 @@ public sealed class Label : Graphic
             var colour = isOutline ? Outline.Colour : letter.Style.Colour ?? Colour.WithAlpha(1);
             var indent = (area.Width - letter.LineWidth) * Alignment.X;
             var origin = area.At(Anchor.TopLeft) + letter.Origin + new Vector2(indent, 0);
-            pen.Write(letter, origin, colour.WithAlpha(colour.A * Alpha), isOutline ? Outline.Width : 0, Italic ? Slant : 0);
+            pen.Write(
+                letter, origin, colour.WithAlpha(colour.A * Alpha), isOutline ? Outline.Width : 0, Italic ? Slant : 0);
         }
     }
 }

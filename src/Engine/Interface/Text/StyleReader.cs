@@ -50,8 +50,9 @@ sealed class StyleReader
             return Style with { Weight = Style.Weight < FontWeight.Bold ? FontWeight.Bold : FontWeight.Black };
         if (tag.StartsWith(SizeTag) && int.TryParse(tag[SizeTag.Length..], out var size))
             return Style with { Size = Math.Clamp(size, 1, LargestSize) };
-        if (tag.StartsWith(ColourTag) && uint.TryParse(tag[ColourTag.Length..], NumberStyles.HexNumber, null, out var rgb))
-            return Style with { Colour = Colour.Hex(rgb) };
-        return null;
+        if (!tag.StartsWith(ColourTag))
+            return null;
+        var isColour = uint.TryParse(tag[ColourTag.Length..], NumberStyles.HexNumber, null, out var rgb);
+        return isColour ? Style with { Colour = Colour.Hex(rgb) } : null;
     }
 }

@@ -8,7 +8,9 @@ readonly record struct TextSetting(
     string Text, float Size, FontWeight Weight, bool Capitals, float Tracking, bool RichText, bool Wraps,
     TextTail? Tail, Vector2 Room);
 
-/// <summary>A glyph in a block. Its origin lies on the baseline, measured from the top of the block and the start of the line.</summary>
+/// <summary>
+/// A glyph in a block. Its origin lies on the baseline, measured from the top of the block and the start of the line.
+/// </summary>
 struct Letter
 {
     public Rune Character;
@@ -68,7 +70,8 @@ sealed class TextBlock
     {
         letters.Clear();
         styles.Begin(new(setting.Size, setting.Weight));
-        var tailStart = setting.Tail is null ? -1 : setting.Text.LastIndexOf(setting.Tail.From, StringComparison.Ordinal);
+        var tailStart =
+            setting.Tail is null ? -1 : setting.Text.LastIndexOf(setting.Tail.From, StringComparison.Ordinal);
         for (var rest = setting.Text.AsSpan(); !rest.IsEmpty;)
         {
             if (setting.Tail is { } tail && setting.Text.Length - rest.Length == tailStart)
@@ -77,7 +80,9 @@ sealed class TextBlock
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(rest, out var character, out length);
-                Append(setting.Capitals ? Rune.ToUpperInvariant(character) : character, styles.Style with { Size = styles.Style.Size * scale });
+                Append(
+                    setting.Capitals ? Rune.ToUpperInvariant(character) : character,
+                    styles.Style with { Size = styles.Style.Size * scale });
             }
             rest = rest[length..];
         }

@@ -42,7 +42,9 @@ sealed class Typeface
     }
 
     public float Kerning(int first, int second) => kerning.GetOrAdd(
-        (first, second), static (pair, self) => stbtt_GetGlyphKernAdvance(self.font, pair.Item1, pair.Item2) * self.emsPerUnit, this);
+        (first, second),
+        static (pair, self) => stbtt_GetGlyphKernAdvance(self.font, pair.Item1, pair.Item2) * self.emsPerUnit,
+        this);
 
     /// <param name="glyph">Which glyph to draw.</param>
     /// <param name="pixelSize">Pixels to the em.</param>
@@ -74,12 +76,15 @@ sealed class Typeface
         stbtt_GetGlyphBitmapBoxSubpixel(font, glyph, scale, scale, shift.X, shift.Y, &left, &top, &right, &bottom);
         var stamp = new GlyphBitmap(left, top, right - left, bottom - top);
         fixed (byte* coverage = stamp.Coverage)
-            stbtt_MakeGlyphBitmapSubpixel(font, coverage, stamp.Width, stamp.Height, stamp.Width, scale, scale, shift.X, shift.Y, glyph);
+            stbtt_MakeGlyphBitmapSubpixel(
+                font, coverage, stamp.Width, stamp.Height, stamp.Width, scale, scale, shift.X, shift.Y, glyph);
         bitmap.Merge(stamp);
     }
 }
 
-/// <summary>How much of each pixel a glyph covers, top row first; the corner is measured right and down from its origin.</summary>
+/// <summary>
+/// How much of each pixel a glyph covers, top row first; the corner is measured right and down from its origin.
+/// </summary>
 sealed record GlyphBitmap(int Left, int Top, int Width, int Height)
 {
     public byte[] Coverage { get; } = new byte[Width * Height];

@@ -21,15 +21,19 @@ public static class MenuPad
 
     /// <summary>Either stick and the directional pad all move the selection.</summary>
     public static Vector2 Stick => Stronger(
-        Stronger(Read(Axis.LeftStickX, Axis.LeftStickY), Read(Axis.RightStickX, Axis.RightStickY)), Read(Axis.PadX, Axis.PadY));
+        Stronger(Read(Axis.LeftStickX, Axis.LeftStickY), Read(Axis.RightStickX, Axis.RightStickY)),
+        Read(Axis.PadX, Axis.PadY));
 
     /// <summary>How far the stick is pushed along its stronger axis.</summary>
     public static float Push => MathF.Max(MathF.Abs(Stick.X), MathF.Abs(Stick.Y));
 
-    /// <summary>Keeps <see cref="IsInUse"/> true to what the player does; whatever runs a scene's menus calls it.</summary>
+    /// <summary>
+    /// Keeps <see cref="IsInUse"/> true to what the player does; whatever runs a scene's menus calls it.
+    /// </summary>
     public static void Detect()
     {
-        if (Push > Controls.DeadZone || Input.WasPressed(Confirm) || Input.WasPressed(Back) || Input.WasPressed(Key.PadStart))
+        var isPressed = Input.WasPressed(Confirm) || Input.WasPressed(Back) || Input.WasPressed(Key.PadStart);
+        if (isPressed || Push > Controls.DeadZone)
             InUse.Value = true;
         else if (Controls.Mouse.Exceeds(Controls.DeadZone) || !Input.Touches.IsEmpty)
             InUse.Value = false;

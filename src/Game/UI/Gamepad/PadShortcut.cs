@@ -12,7 +12,10 @@ public sealed class PadShortcut : Behaviour
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(PadButton) && Time.Frame > shownInFrame && Entity.Require<Button>() is var button && Interface.CanReach(button))
+        if (!Input.WasPressed(PadButton) || Time.Frame == shownInFrame)
+            return;
+        var button = Entity.Require<Button>();
+        if (Interface.CanReach(button))
             button.TryClick();
     }
 }

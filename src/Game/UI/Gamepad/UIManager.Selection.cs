@@ -44,13 +44,14 @@ public sealed partial class UIManager
     void Select(Button button)
     {
         currentButton = button;
+        var (pause, settings) = (SinglePlayerGame.SinglePlayerGamePause, SinglePlayerGame.SinglePlayerGameSettings);
         switch (currentMenuType)
         {
             case MenuType.AllRooms: (currentRoom, roomIndex) = (button, allButtonsInCurrentMenu.IndexOf(button)); break;
             case MenuType.Loadout or MenuType.GameModes or MenuType.Maps or MenuType.Avatars: button.TryClick(); break;
             case MenuType.MainMenu: MultiplayerGameLobby.MainMenu.currentSelectedButton = button; break;
-            case MenuType.SinglePlayerPause: SinglePlayerGame.SinglePlayerGamePause.currentSelectedButton = button; break;
-            case MenuType.SinglePlayerSettings: SinglePlayerGame.SinglePlayerGameSettings.currentSelectedGraphicButton = button; break;
+            case MenuType.SinglePlayerPause: pause.currentSelectedButton = button; break;
+            case MenuType.SinglePlayerSettings: settings.currentSelectedGraphicButton = button; break;
         }
     }
 

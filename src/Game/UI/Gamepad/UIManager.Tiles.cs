@@ -37,7 +37,9 @@ public sealed partial class UIManager
     /// <summary>Scrolls, a little each frame, until the selected tile is in view.</summary>
     void ScrollRectFitPosition()
     {
-        if (useGamepad && CurrentTileMenu?.scrollRect is { } list && currentButton.Exists && currentButton.Entity.IsWithin(list.Content))
+        if (!useGamepad || !currentButton.Exists)
+            return;
+        if (currentButton.Entity.GetAbove<ScrollView>() is { } list)
             list.ScrollBy(0f.LerpTo(list.DistanceTo(currentButton.Element), GlideRate * Time.UnscaledDelta));
     }
 
@@ -49,7 +51,9 @@ public sealed partial class UIManager
         roomsCount = count;
     }
 
-    /// <summary>Keeps the selected room, or failing that its place in the list, or failing that the last place.</summary>
+    /// <summary>
+    /// Keeps the selected room, or failing that its place in the list, or failing that the last place.
+    /// </summary>
     void ResetRoomsButtons()
     {
         if (MultiplayerGameLobby.AllRoomsMenu.scrollRect is not { } list)

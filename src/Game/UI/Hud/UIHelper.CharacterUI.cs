@@ -6,7 +6,9 @@ public static partial class UIHelper
 {
     public enum MiniMapType { Circle, Rectangle }
 
-    /// <summary>Where the markers of incoming damage sit: on the screen's border, or on a circle round its centre.</summary>
+    /// <summary>
+    /// Where the markers of incoming damage sit: on the screen's border, or on a circle round its centre.
+    /// </summary>
     public enum HitIndicatorsBorder { Screen, Circle }
 
     /// <summary>The HUD of the local character, which the character, its camera and its inventory write to.</summary>
@@ -38,16 +40,21 @@ public static partial class UIHelper
 
         public Inventory Inventory = new();
 
-        public void ActivateAll() => ShowAll(MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, mapMask);
+        public void ActivateAll() =>
+            ShowAll(MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, mapMask);
 
         public void DisableAll() => HideAll(
-            MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, PickupImage, mapMask, Inventory.MainObject);
+            MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder,
+            Health, HealthBar, PickupImage, mapMask, Inventory.MainObject);
     }
 
-    /// <summary>Moves a point on the screen, with its depth in z, out to a border along its line from the centre.</summary>
+    /// <summary>
+    /// Moves a point on the screen, with its depth in z, out to a border along its line from the centre.
+    /// </summary>
     /// <param name="angle">The direction of that line in radians, anticlockwise from the right.</param>
     /// <param name="screenBounds">Half the border's width and height.</param>
-    public static void GetScreenTarget(ref Vector3 screenPosition, out float angle, Vector3 screenCentre, Vector3 screenBounds)
+    public static void GetScreenTarget(
+        ref Vector3 screenPosition, out float angle, Vector3 screenCentre, Vector3 screenBounds)
     {
         var offset = screenPosition - screenCentre;
         if (offset.Z < 0)

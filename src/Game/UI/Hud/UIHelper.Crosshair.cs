@@ -2,7 +2,9 @@ namespace Skirmish.Game;
 
 public static partial class UIHelper
 {
-    /// <summary>Eases the four outer parts of the crosshair (entries 1 to 4) to where the held weapon wants them.</summary>
+    /// <summary>
+    /// Eases the four outer parts of the crosshair (entries 1 to 4) to where the held weapon wants them.
+    /// </summary>
     public static void CalculateCrosshairPartsPositions(
         Controller controller, float crosshairMultiplier, Vector2[] currentCrosshairPositions)
     {
@@ -12,7 +14,8 @@ public static partial class UIHelper
         var spread = crosshairMultiplier.IsNear(1, IgnoredSpread) ? 1 : crosshairMultiplier;
         var resting = weapon.ActiveAttack.crosshairPartsPositions;
         for (var part = 1; part < Math.Min(resting.Length, currentCrosshairPositions.Length); part++)
-            currentCrosshairPositions[part] = currentCrosshairPositions[part].LerpTo(resting[part] * spread, EasingRate * Time.Delta);
+            currentCrosshairPositions[part] =
+                currentCrosshairPositions[part].LerpTo(resting[part] * spread, EasingRate * Time.Delta);
     }
 
     public sealed partial class CharacterUI
@@ -23,7 +26,8 @@ public static partial class UIHelper
 
         public void ManageCrosshairParts(WeaponsHelper.CrosshairType type)
         {
-            var (hasSides, hasEnds) = (type != WeaponsHelper.CrosshairType.OnePart, type == WeaponsHelper.CrosshairType.FourParts);
+            var (hasSides, hasEnds) =
+                (type != WeaponsHelper.CrosshairType.OnePart, type == WeaponsHelper.CrosshairType.FourParts);
             middleCrosshairPart.SetShown(middleCrosshairPart?.Texture is not null);
             rightCrosshairPart.SetShown(hasSides);
             leftCrosshairPart.SetShown(hasSides);

@@ -49,7 +49,8 @@ public static partial class UIHelper
                 return;
             areLooksNoted = true;
             foreach (var (look, button) in WeaponsButtons.Append(HealthButton).Append(AmmoButton).Index())
-                (normButtonsColors[look], normButtonsSprites[look]) = (button?.Colours.Normal ?? default, button?.Face?.Texture);
+                (normButtonsColors[look], normButtonsSprites[look]) =
+                    (button?.Colours.Normal ?? default, button?.Face?.Texture);
         }
 
         internal void Highlight(int slot, bool isHighlighted)

@@ -24,7 +24,8 @@ public static partial class UIHelper
                 var entry = manager.slots[slot].Selected;
                 var weapon = entry?.Controller;
                 Inventory.WeaponsButtons[slot]?.Interactable = entry is not null;
-                ShowPicture(Inventory.WeaponImagePlaceholder[slot], entry is { fistAttack: true } ? manager.FistIcon : weapon?.weaponImage);
+                var picture = entry is { fistAttack: true } ? manager.FistIcon : weapon?.weaponImage;
+                ShowPicture(Inventory.WeaponImagePlaceholder[slot], picture);
                 Inventory.WeaponAmmoText[slot]?.Text = weapon?.AmmoText ?? " ";
                 Inventory.WeaponAmmoText[slot].SetShown(entry is not null);
                 if (entry is null)
@@ -38,7 +39,8 @@ public static partial class UIHelper
 
         void ShowAmmoKits(InventoryManager manager)
         {
-            if (manager.CurrentEntry is { Controller.ActiveAttack.AttackType: not WeaponsHelper.TypeOfAttack.Melee } entry)
+            var entry = manager.CurrentEntry;
+            if (entry is { Controller.ActiveAttack.AttackType: not WeaponsHelper.TypeOfAttack.Melee })
                 ShowAmmoKits(entry.WeaponAmmoKits, manager.currentAmmoKit);
             else
                 NotActiveAmmoKits();
@@ -49,7 +51,8 @@ public static partial class UIHelper
             Inventory.AmmoImage, Inventory.AmmoButton, Inventory.UpAmmoButton, Inventory.DownAmmoButton);
 
         static void ShowKits(
-            List<CharacterHelper.Kit> kits, int current, Label? count, Label? value, Image? picture, params ReadOnlySpan<Button?> buttons)
+            List<CharacterHelper.Kit> kits, int current, Label? count,
+            Label? value, Image? picture, params ReadOnlySpan<Button?> buttons)
         {
             var kit = kits.At(current);
             foreach (var button in buttons)

@@ -17,5 +17,6 @@ public sealed class Blip : Behaviour
     }
 
     protected override void OnAfterAnimation() =>
-        uiManager.OrNull?.SetBlip(Entity, blipImage, useRotation ? BlipMode.PositionAndRotation : BlipMode.PositionOnly);
+        uiManager.OrNull?.SetBlip(
+            Entity, blipImage, useRotation ? BlipMode.PositionAndRotation : BlipMode.PositionOnly);
 }

@@ -33,7 +33,8 @@ public sealed class MinimapSettings
 
     /// <summary>Makes a <see cref="mapExample"/> for a square picture whose top is towards +z.</summary>
     public static Element Cover(Vector3 centre, float metres) =>
-        new Entity("Map Example") { LocalPosition = centre, LocalEulerAngles = new(90, 0, 0) }.Add(new Element { Size = new(metres) });
+        new Entity("Map Example") { LocalPosition = centre, LocalEulerAngles = new(90, 0, 0) }.Add(
+            new Element { Size = new(metres) });
 }
 
 /// <summary>The manager of a scene that can have a minimap.</summary>

@@ -5,7 +5,9 @@ public enum BlipMode { PositionAndRotation, PositionOnly, RotationOnly }
 
 public static partial class UIHelper
 {
-    /// <summary>A blip that the UI manager shows, hides and clears away: a character's, or a <see cref="Blip"/>'s.</summary>
+    /// <summary>
+    /// A blip that the UI manager shows, hides and clears away: a character's, or a <see cref="Blip"/>'s.
+    /// </summary>
     public sealed class MinimapImage
     {
         public Controller? controller;
@@ -22,7 +24,9 @@ public sealed partial class UIManager
 
     public List<UIHelper.MinimapImage> allMinimapImages = [];
 
-    /// <summary>Makes a blip for its owner to place with <see cref="SetBlip"/>; null if the HUD has no minimap.</summary>
+    /// <summary>
+    /// Makes a blip for its owner to place with <see cref="SetBlip"/>; null if the HUD has no minimap.
+    /// </summary>
     public Image? NewBlip(string name, Texture texture) =>
         CharacterUI.mapMask is { } mask ? AddToMinimap(name, new() { Texture = texture }, BlipSize, mask) : null;
 
@@ -63,7 +67,8 @@ public sealed partial class UIManager
         }
 
         static bool IsStale(UIHelper.MinimapImage blip) =>
-            !blip.isBlipComponent && (!blip.controller.Exists || blip.image.Exists && blip.controller.PlayerHealth <= 0);
+            !blip.isBlipComponent
+                && (!blip.controller.Exists || blip.image.Exists && blip.controller.PlayerHealth <= 0);
     }
 
     void ShowBlips(bool areShown)

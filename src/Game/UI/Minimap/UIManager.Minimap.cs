@@ -59,10 +59,10 @@ public sealed partial class UIManager
 
     void UpdateMinimap()
     {
-        var settings = Minimap;
+        var (settings, focus) = (Minimap, MinimapOwner?.MinimapFocus.OrNull);
         if (!settings.useMinimap)
             CharacterUI.mapMask.Hide();
-        else if (MinimapOwner?.MinimapFocus.OrNull is { } focus && focus.CameraController.OrNull?.MainCamera.OrNull is { } camera)
+        else if (focus?.CameraController.OrNull?.MainCamera.OrNull is { } camera)
             PlaceAndRotateMinimap(camera, focus.Entity, settings.mapScale, settings.rotateMinimap);
     }
 

@@ -8,7 +8,8 @@ public static partial class MultiplayerHelper
     public sealed class GameOverMenu
     {
         public Entity? TeamsMainObject, NotTeamsMainObject;
-        public Label? TeamsStatus, NotTeamsStatus, RedTeamScore, BlueTeamScore, BlueTeamName, RedTeamName, RoundStatusText;
+        public Label? TeamsStatus, NotTeamsStatus, RedTeamScore, BlueTeamScore;
+        public Label? BlueTeamName, RedTeamName, RoundStatusText;
         public Image? VictoryImage, DefeatImage, DrawImage, RedTeamLogoPlaceholder, BlueTeamLogoPlaceholder;
         public Button? PlayAgainButton, ExitButton, MatchStatsButton;
 

@@ -29,8 +29,11 @@ public static partial class MultiplayerHelper
 
         public void ActivateButtons() => ShowAll(ExitButton, ResumeButton);
 
-        public void DisableAll() => HideAll(
-            [.. TeamBoards, NotTeamsPauseMenuMain, NotTeamsScrollRect, ExitButton, ResumeButton, CurrentGameAndPassword]);
+        public void DisableAll()
+        {
+            HideAll(TeamBoards);
+            HideAll(NotTeamsPauseMenuMain, NotTeamsScrollRect, ExitButton, ResumeButton, CurrentGameAndPassword);
+        }
 
         void Activate(bool activeButtons, bool showMatchNameAndPassword, params ReadOnlySpan<SceneObject?> boards)
         {
@@ -72,7 +75,8 @@ public static partial class MultiplayerHelper
         public Label? FindPlayersStatsText, FindPlayersTimer, PlayersCount;
         public Button? ExitButton;
 
-        SceneObject?[] Elements => [MainObject, PlayersContent, FindPlayersTimer, FindPlayersStatsText, PlayersCount, ExitButton];
+        SceneObject?[] Elements =>
+            [MainObject, PlayersContent, FindPlayersTimer, FindPlayersStatsText, PlayersCount, ExitButton];
 
         public void ActivateScreen() => ShowAll(Elements);
 

@@ -45,7 +45,10 @@ public static partial class MultiplayerHelper
         SceneObject?[] TeamSurvival => [TeamsSurvivalMain, RedTeamLogoPlaceholder, BlueTeamLogoPlaceholder];
 
         SceneObject?[] Standings =>
-            [NotTeamsMatchUIMain, CurrentPlaceText, FirstPlaceStats, PlayerStats, FirstPlaceStatsBackground, PlayerStatsBackground];
+        [
+            NotTeamsMatchUIMain, CurrentPlaceText,
+            FirstPlaceStats, PlayerStats, FirstPlaceStatsBackground, PlayerStatsBackground,
+        ];
 
         SceneObject?[] Domination =>
         [
@@ -59,7 +62,10 @@ public static partial class MultiplayerHelper
         public void ActivateTeamScreen(MatchLayout layout)
         {
             ShowAll(MatchTimer, TargetText);
-            ShowAll(layout == MatchLayout.Survival ? [.. TeamSurvival, RedTeamPlayersList, BlueTeamPlayersList] : TeamScores);
+            if (layout == MatchLayout.Survival)
+                ShowAll([.. TeamSurvival, RedTeamPlayersList, BlueTeamPlayersList]);
+            else
+                ShowAll(TeamScores);
         }
 
         public void ActivateNotTeamScreen(MatchLayout layout)

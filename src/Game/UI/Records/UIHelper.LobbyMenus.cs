@@ -17,7 +17,9 @@ public static partial class UIHelper
         /// <summary>The button that the gamepad last selected here.</summary>
         public Button? currentSelectedButton;
 
-        /// <summary>The scene has buttons of its own for playing, the loadout and rooms, so these stay hidden.</summary>
+        /// <summary>
+        /// The scene has buttons of its own for playing, the loadout and rooms, so these stay hidden.
+        /// </summary>
         public void ActivateAll()
         {
             ShowAll(ConnectionStatus, CurrentModeAndMap, PlayerScore, ChangeAvatarButton, ChangeCharacter);
@@ -25,8 +27,11 @@ public static partial class UIHelper
             ShowAll(Nickname, Avatar, MainObject);
         }
 
-        public void DisableAll() => HideAll(
-            [ConnectionStatus, CurrentModeAndMap, PlayerScore, .. GetAllButtons(), RegionsDropdown, Nickname, Avatar, MainObject]);
+        public void DisableAll()
+        {
+            HideAll(ConnectionStatus, CurrentModeAndMap, PlayerScore, Nickname, Avatar);
+            HideAll([.. GetAllButtons(), RegionsDropdown, MainObject]);
+        }
 
         public List<Button> GetAllButtons() => Present(
             ChooseGameModeButton, PlayButton, ChangeAvatarButton, ChangeCharacter, LoadoutButton, AllRoomsButton,
@@ -40,7 +45,9 @@ public static partial class UIHelper
         public ScrollView? scrollRect;
         public Button? BackButton;
 
-        /// <summary>The list has been scrolled to the chosen tile once; after that it stays where it was left.</summary>
+        /// <summary>
+        /// The list has been scrolled to the chosen tile once; after that it stays where it was left.
+        /// </summary>
         public bool firstTimeMenuOpened;
 
         /// <summary>What is shown and hidden with the list.</summary>

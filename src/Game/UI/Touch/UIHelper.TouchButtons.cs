@@ -40,8 +40,11 @@ public static partial class UIHelper
         ManageUIButtons(controller, inventory, uiManager, isMultiplayer: controller.Entity.Has<CharacterSync>());
     }
 
-    /// <summary>Shows the touch buttons that are of use now. Call it whenever something that decides this changes.</summary>
-    public static void ManageUIButtons(Controller controller, InventoryManager manager, UIManager? uiManager, bool isMultiplayer)
+    /// <summary>
+    /// Shows the touch buttons that are of use now. Call it whenever something that decides this changes.
+    /// </summary>
+    public static void ManageUIButtons(
+        Controller controller, InventoryManager manager, UIManager? uiManager, bool isMultiplayer)
     {
         if (!uiManager.Exists)
             return;
@@ -51,7 +54,8 @@ public static partial class UIHelper
         {
             var isOnOffer = isMobile(settings) && !controller.isPause && settings.IsEnabled(action);
             var isBehindWheel = manager.inventoryIsOpened && button != TouchButton.Inventory;
-            var isOfUse = button == TouchButton.SwitchCharacter ? canSwitchCharacter : IsOfUse(button, controller, manager);
+            var isOfUse =
+                button == TouchButton.SwitchCharacter ? canSwitchCharacter : IsOfUse(button, controller, manager);
             uiManager.uiButtons[button].SetShown(isOnOffer && !isBehindWheel && isOfUse);
         }
     }
@@ -62,7 +66,8 @@ public static partial class UIHelper
         return button switch
         {
             TouchButton.Aim => manager.WeaponController.OrNull is { activeAimMode: true },
-            TouchButton.Reload => weapon is { ActiveAttack.AttackType: not (TypeOfAttack.Grenade or TypeOfAttack.Melee) },
+            TouchButton.Reload =>
+                weapon is { ActiveAttack.AttackType: not (TypeOfAttack.Grenade or TypeOfAttack.Melee) },
             TouchButton.SwitchCamera => CameraCount(controller.CameraParameters) > 1,
             TouchButton.ChangeAttack => weapon is not null && HasOtherAttack(weapon),
             TouchButton.DropWeapon => weapon is { ActiveAttack.AttackType: not TypeOfAttack.Grenade },
@@ -75,7 +80,9 @@ public static partial class UIHelper
     static int CameraCount(CharacterHelper.CameraParameters cameras) =>
         (cameras.activeFP ? 1 : 0) + (cameras.activeTP ? 1 : 0) + (cameras.activeTD ? 1 : 0);
 
-    static bool HasOtherAttack(WeaponController weapon) =>
-        weapon.Attacks.Count > 1
-        || weapon.ActiveAttack is { AttackType: TypeOfAttack.Bullets, BulletsSettings: [{ Active: true }, { Active: true }, ..] };
+    static bool HasOtherAttack(WeaponController weapon) => weapon.Attacks.Count > 1 || weapon.ActiveAttack is
+    {
+        AttackType: TypeOfAttack.Bullets,
+        BulletsSettings: [{ Active: true }, { Active: true }, ..],
+    };
 }

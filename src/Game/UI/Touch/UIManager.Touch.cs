@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>The places in <see cref="UIManager.uiButtons"/>, and among the templates that they are copied from.</summary>
+/// <summary>
+/// The places in <see cref="UIManager.uiButtons"/>, and among the templates that they are copied from.
+/// </summary>
 public static class TouchButton
 {
     public const int Aim = 0, Reload = 1, SwitchCamera = 2, ChangeAttack = 3, DropWeapon = 4, Attack = 5;

@@ -14,7 +14,8 @@ sealed class ScreenAlbum : IAlbum
 
     static void Shoot(Film film, ScreenSample sample, Vector2 size)
     {
-        using var world = Film.Stage(() => Backdrop(isLobby: sample.Name.StartsWith("lobby", StringComparison.Ordinal)));
+        using var world =
+            Film.Stage(() => Backdrop(isLobby: sample.Name.StartsWith("lobby", StringComparison.Ordinal)));
         Screen.Size = size;
         sample.Show();
         world.Step(3);
@@ -30,6 +31,7 @@ sealed class ScreenAlbum : IAlbum
             return;
         }
         Lighting.Day.AddToScene();
-        new Entity("Ground").Add(new MeshRenderer { Mesh = Block(Colour.Hex(0xCFC3AD), 400, 1, 400).At(0, -1, 0).ToMesh("Ground") });
+        new Entity("Ground").Add(
+            new MeshRenderer { Mesh = Block(Colour.Hex(0xCFC3AD), 400, 1, 400).At(0, -1, 0).ToMesh("Ground") });
     }
 }
