@@ -1,0 +1,94 @@
+namespace Skirmish.Content;
+
+/// <summary>Floors, and what is painted, spilt and growing on them.</summary>
+public static class Ground
+{
+    /// <summary>What lies on the ground lies a whole number of these above it, so that no two things flicker.</summary>
+    public const float Layer = 0.005f;
+
+    /// <summary>A solid floor whose top is at height 0.</summary>
+    public static Prop Floor(Plot plot, SurfaceParameters surface, Colour charted, Func<Shape> top) =>
+        new("Floor", surface, top) { Solids = [plot.Between(-2, 0)], Shadows = Shadows.Off, Charted = charted };
+
+    /// <summary>Something flat that shows on the minimap.</summary>
+    public static Prop Overlay(Colour charted, Func<Shape> shape) => new("Overlay", null, shape) { Shadows = Shadows.Off, Charted = charted };
+
+    /// <summary>Squares that are each a shade different.</summary>
+    public static Shape Tiles(Plot plot, Colour colour, float size, float variety = 0.03f)
+    {
+        var chance = ChanceFor(plot);
+        return new Shape(plot.Tiles(size, size).Select(tile => tile.Flat(colour.Shaded(1 + chance.Between(-variety, variety))))).Shading(0);
+    }
+
+    /// <summary>Tiles with dark joints between them.</summary>
+    public static Shape Slabs(Plot plot, Colour colour, float size)
+    {
+        const float Joint = 0.03f;
+        var joints = plot.Tiles(size, plot.Depth).Select(strip => strip with { East = strip.West + Joint })
+            .Concat(plot.Tiles(plot.Width, size).Select(strip => strip with { North = strip.South + Joint }));
+        return [Tiles(plot, colour, size), new Shape(joints.Select(joint => joint.Flat(colour.Shaded(0.82f), Layer))).Shading(0)];
+    }
+
+    /// <summary>Uneven triangles between two colours: sand, earth, snow.</summary>
+    public static Shape Patchwork(Plot plot, Colour one, Colour other, float size)
+    {
+        var chance = ChanceFor(plot);
+        return new Shape(plot.Tiles(size, size).SelectMany(tile =>
+        {
+            var corners = Array.ConvertAll(tile.Flat(one).Corners, Nudged);
+            return new Facet[] { new(Mixed(corners[1]), corners[..3]), new(Mixed(corners[3]), corners[2], corners[3], corners[0]) };
+        })).Shading(0);
+
+        Colour Mixed(Vector3 at) => one.LerpTo(other, 0.5f + Swell(at.X / 9, at.Z / 9) * 0.4f + chance.Between(-0.15f, 0.15f));
+
+        Vector3 Nudged(Vector3 corner) => plot.Grown(-0.1f).Contains(corner)
+            ? corner + new Vector3(Swell(corner.X, corner.Z), 0, Swell(corner.Z + 7, corner.X)) * (size * 0.3f)
+            : corner;
+    }
+
+    /// <summary>Smooth hills and hollows in -1..1, about 4 apart, that never quite repeat.</summary>
+    public static float Swell(float x, float z) =>
+        (MathF.Sin(x * 1.3f + MathF.Sin(z * 0.9f) * 1.7f) + MathF.Sin(z * 1.7f + MathF.Sin(x * 0.7f + 2) * 1.3f)) / 2;
+
+    public static Shape Paint(Colour colour, Plot plot, int layer = 3) => new Shape([plot.Flat(colour, Layer * layer)]).Shading(0);
+
+    /// <summary>A painted line round a plot.</summary>
+    public static Shape Border(Colour colour, Plot plot, float width = 0.16f) =>
+    [
+        Paint(colour, plot with { East = plot.West + width }), Paint(colour, plot with { West = plot.East - width }),
+        Paint(colour, plot with { North = plot.South + width }), Paint(colour, plot with { South = plot.North - width }),
+    ];
+
+    /// <summary>Points forward.</summary>
+    public static Shape Arrow(Colour colour) =>
+        GroundMark(colour, Layer * 3, (-0.16f, -1.2f), (0.16f, -1.2f), (0.16f, 0.2f), (0.55f, 0.2f), (0, 1.3f), (-0.55f, 0.2f), (-0.16f, 0.2f));
+
+    /// <summary>A ragged spot about a metre across: a puddle, a stain, a patch of sand.</summary>
+    public static Shape Blot(Colour colour, RandomSource chance, int layer = 2) => new Shape(
+    [
+        new Facet(colour, [.. Enumerable.Range(0, 9).Select(i =>
+            new Vector3(Angle.Sin(i * 40), 0, Angle.Cos(i * 40)) * chance.Between(0.42f, 0.55f) + Vector3.Up * (Layer * layer))]),
+    ]).Shading(0);
+
+    /// <summary>A few blades, ankle high.</summary>
+    public static Shape Tuft(Colour colour) => Shape.Each(5, i =>
+        Sheet(colour.Shaded(0.9f + i * 0.06f), new(-0.04f, 0, 0.02f), new(0, 0.26f + i % 3 * 0.07f, 0.1f + i % 2 * 0.1f), new(0.04f, 0, 0.02f))
+            .Turned(yaw: i * 77)).Shading(0.35f);
+
+    public static Shape Pebble(Colour colour) => Loft(colour, 5, (0, 0.26f, 0.2f), (0.09f, 0.16f, 0.1f)).Without(IsUnderside);
+
+    /// <summary>Copies strewn over a plot, each turned and widened differently, the same way every time.</summary>
+    public static Shape Strewn(Plot plot, int count, Func<RandomSource, Shape> one)
+    {
+        var chance = ChanceFor(plot, count);
+        return Shape.Each(count, _ =>
+        {
+            var size = chance.Between(0.7f, 1.4f);
+            return one(chance).Scaled(size, 1, size).Turned(yaw: chance.Between(0, 360)).At(plot.Somewhere(chance));
+        });
+    }
+
+    public static bool IsUnderside(Facet facet) => facet.Normal.Y < -0.99f;
+
+    static RandomSource ChanceFor(Plot plot, int salt = 0) => new((int)(plot.West * 131 + plot.South * 17 + plot.North * 7) + salt);
+}
