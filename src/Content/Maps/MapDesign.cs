@@ -57,8 +57,8 @@ public sealed class MapDesign(string name, Func<Scenery> scenery) : Asset(name)
     void AddScenery()
     {
         (Lighting with { ShadowArea = Lighting.ShadowArea ?? Layout.Bounds.Padded(ShadowMargin) }).AddToScene();
-        foreach (var (piece, placement) in pieces.Value)
-            piece.AddToScene(placement);
+        foreach (var (piece, siting) in pieces.Value)
+            piece.AddToScene(siting);
         new Entity("Contact shadows").Add(
             new MeshRenderer { Mesh = ContactShadows, Material = Content.ContactShadows.Material, IsStatic = true });
     }

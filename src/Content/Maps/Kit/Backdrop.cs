@@ -75,7 +75,8 @@ public static class Backdrop
     { Material = InTheSky, Shadows = Shadows.Off };
 
     /// <summary>Water out to the horizon, which deepens in colour with the distance from the origin.</summary>
-    public static Scenery Sea(float level, float shallowsRadius) =>
+    /// <param name="underLand">Where the water would be hidden anyway.</param>
+    public static Scenery Sea(float level, float shallowsRadius, Plot underLand = default) =>
         Ground.Overlay(Chart.Water, () =>
         {
             var (shallow, deep) = (Colour.Hex(0x1FB5BD), Colour.Hex(0x1682C0));
@@ -85,7 +86,8 @@ public static class Backdrop
                 new(shallow, On(band.First, side, i), On(band.Second, side, i + 1), On(band.First, side + 1, i)),
                 new(shallow, On(band.First, side + 1, i), On(band.Second, side, i + 1), On(band.Second, side + 1, i + 1)),
             }));
-            return new Shape(facets).Painted(facet => shallow.LerpTo(deep, facet.Centre.Length().FractionOf(shallowsRadius * 0.7f, shallowsRadius + 90))).Shading(0.01f);
+            return new Shape(facets.Where(facet => !facet.Corners.All(underLand.Contains)))
+                .Painted(facet => shallow.LerpTo(deep, facet.Centre.Length().FractionOf(shallowsRadius * 0.7f, shallowsRadius + 90))).Shading(0.01f);
 
             static Vector3 On(float radius, int side, int band) => Quaternion.Euler(0, side * 10 + band * 5, 0) * Vector3.Forward * radius;
         }).Raised(level);

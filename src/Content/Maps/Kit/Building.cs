@@ -30,7 +30,7 @@ public sealed record Building(Plot Plot, float Height, WallStyle Style, Func<Bui
         Scenery.Each(Sides, side => side.Wall.Prop.At(side.Middle.X, side.Middle.Z, side.Yaw)),
         new Prop("Roof", Style.Surface, () => Top) { Solids = [Plot.Between(Height - RoofThickness, Height)] },
         Prop.Ornament("Corner posts", () => Posts),
-        Ground.Overlay(Chart.Indoors, () => Ground.Tiles(Plot.Grown(-0.1f), Floor, 2).At(0, Ground.Layer * 3, 0)),
+        Ground.Overlay(Chart.Indoors, () => Ground.Tiles(Plot.Grown(-0.1f), Floor, 2).At(0, Ground.Lift * 3, 0)),
     ];
 
     Shape Top => Roof(this).At(Plot.Centre with { Y = Height });

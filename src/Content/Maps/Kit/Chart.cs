@@ -15,7 +15,7 @@ public static class Chart
     internal static Texture Of(string name, Lazy<List<Placed>> pieces, Vector3 centre, float metres) =>
         new StudioPicture(name, Pixels, Pixels, () =>
         {
-            var plan = Shape.Each(pieces.Value, placed => placed.Piece is Prop prop ? placed.Placement.ToWorld(PlanOf(prop)) : []);
+            var plan = Shape.Each(pieces.Value, placed => placed.Piece is Prop prop ? placed.Siting.ToWorld(PlanOf(prop)) : []);
             new Entity(name).Add(new MeshRenderer { Mesh = plan.Shading(0).ToMesh(name), Material = Material.Unlit with { IsFogged = false } });
             var eye = new Entity("Camera") { Position = centre with { Y = CameraHeight }, EulerAngles = new(90, 0, 0) };
             eye.Add(new Camera { OrthographicHeight = metres, Near = CameraHeight / 2, Far = CameraHeight * 1.5f, Clearing = Clearing.Colour, Background = Beyond });

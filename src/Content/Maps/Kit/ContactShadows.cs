@@ -16,17 +16,17 @@ sealed class ContactShadows(Func<float, float, float> groundHeight)
     public static Mesh Under(Lazy<List<Placed>> pieces, Func<float, float, float> groundHeight) => new("Contact shadows", () =>
     {
         var shadows = new ContactShadows(groundHeight);
-        foreach (var (piece, placement) in pieces.Value)
+        foreach (var (piece, siting) in pieces.Value)
         {
             if (piece is Prop { Role: PropRole.Obstacle or PropRole.Cover } prop)
-                Array.ForEach(prop.Solids, solid => shadows.Surround(solid, placement, prop.IsRound));
+                Array.ForEach(prop.Solids, solid => shadows.Surround(solid, siting, prop.IsRound));
         }
         return ([.. shadows.vertices], [.. shadows.indices]);
     });
 
-    void Surround(Solid solid, Placement placement, bool isRound)
+    void Surround(Solid solid, Siting siting, bool isRound)
     {
-        var foot = placement.ToWorld(solid.Centre with { Y = solid.Bottom });
+        var foot = siting.ToWorld(solid.Centre with { Y = solid.Bottom });
         if (solid.Size.Y < LeastHeight || !foot.Y.IsNear(groundHeight(foot.X, foot.Z), StandingWithin))
             return;
 
@@ -36,8 +36,8 @@ sealed class ContactShadows(Func<float, float, float> groundHeight)
             var bearing = (corner + 0.5f) * 360 / Corners;
             var outwards = new Vector3(Angle.Sin(bearing), 0, Angle.Cos(bearing));
             var rim = solid.Centre + (isRound ? outwards * 0.35f : Vector3.CopySign(new(0.47f), outwards)) * solid.Size;
-            Add(placement.ToWorld(rim), Shade);
-            Add(placement.ToWorld(rim + outwards * spread), Shade.WithAlpha(0));
+            Add(siting.ToWorld(rim), Shade);
+            Add(siting.ToWorld(rim + outwards * spread), Shade.WithAlpha(0));
             var (here, next) = (first + corner * 2, first + (corner + 1) % Corners * 2);
             indices.AddRange(here, here + 1, next + 1, here, next + 1, next);
         }

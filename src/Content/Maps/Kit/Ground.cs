@@ -4,7 +4,7 @@ namespace Skirmish.Content;
 public static class Ground
 {
     /// <summary>What lies on the ground lies a whole number of these above it, so that no two things flicker.</summary>
-    public const float Layer = 0.005f;
+    public const float Lift = 0.005f;
 
     /// <summary>A solid floor whose top is at height 0.</summary>
     public static Prop Floor(Plot plot, SurfaceParameters surface, Colour charted, Func<Shape> top) =>
@@ -26,7 +26,7 @@ public static class Ground
         const float Joint = 0.03f;
         var joints = plot.Tiles(size, plot.Depth).Select(strip => strip with { East = strip.West + Joint })
             .Concat(plot.Tiles(plot.Width, size).Select(strip => strip with { North = strip.South + Joint }));
-        return [Tiles(plot, colour, size), new Shape(joints.Select(joint => joint.Flat(colour.Shaded(0.82f), Layer))).Shading(0)];
+        return [Tiles(plot, colour, size), new Shape(joints.Select(joint => joint.Flat(colour.Shaded(0.82f), Lift))).Shading(0)];
     }
 
     /// <summary>Uneven triangles between two colours: sand, earth, snow.</summary>
@@ -50,7 +50,7 @@ public static class Ground
     public static float Swell(float x, float z) =>
         (MathF.Sin(x * 1.3f + MathF.Sin(z * 0.9f) * 1.7f) + MathF.Sin(z * 1.7f + MathF.Sin(x * 0.7f + 2) * 1.3f)) / 2;
 
-    public static Shape Paint(Colour colour, Plot plot, int layer = 3) => new Shape([plot.Flat(colour, Layer * layer)]).Shading(0);
+    public static Shape Paint(Colour colour, Plot plot, int layer = 3) => new Shape([plot.Flat(colour, Lift * layer)]).Shading(0);
 
     /// <summary>A painted line round a plot.</summary>
     public static Shape Border(Colour colour, Plot plot, float width = 0.16f) =>
@@ -61,13 +61,13 @@ public static class Ground
 
     /// <summary>Points forward.</summary>
     public static Shape Arrow(Colour colour) =>
-        GroundMark(colour, Layer * 3, (-0.16f, -1.2f), (0.16f, -1.2f), (0.16f, 0.2f), (0.55f, 0.2f), (0, 1.3f), (-0.55f, 0.2f), (-0.16f, 0.2f));
+        GroundMark(colour, Lift * 3, (-0.16f, -1.2f), (0.16f, -1.2f), (0.16f, 0.2f), (0.55f, 0.2f), (0, 1.3f), (-0.55f, 0.2f), (-0.16f, 0.2f));
 
     /// <summary>A ragged spot about a metre across: a puddle, a stain, a patch of sand.</summary>
     public static Shape Blot(Colour colour, RandomSource chance, int layer = 2) => new Shape(
     [
         new Facet(colour, [.. Enumerable.Range(0, 9).Select(i =>
-            new Vector3(Angle.Sin(i * 40), 0, Angle.Cos(i * 40)) * chance.Between(0.42f, 0.55f) + Vector3.Up * (Layer * layer))]),
+            new Vector3(Angle.Sin(i * 40), 0, Angle.Cos(i * 40)) * chance.Between(0.42f, 0.55f) + Vector3.Up * (Lift * layer))]),
     ]).Shading(0);
 
     /// <summary>A few blades, ankle high.</summary>

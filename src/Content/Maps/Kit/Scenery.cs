@@ -11,13 +11,13 @@ namespace Skirmish.Content;
 public class Scenery : IEnumerable<Scenery>, IShared
 {
     readonly Scenery[] parts;
-    readonly Placement placement;
+    readonly Siting siting;
 
-    private protected Scenery() : this([], Placement.Origin) { }
+    private protected Scenery() : this([], Siting.Origin) { }
 
-    Scenery(Scenery[] parts, Placement placement) => (this.parts, this.placement) = (parts, placement);
+    Scenery(Scenery[] parts, Siting siting) => (this.parts, this.siting) = (parts, siting);
 
-    public static Scenery Of(params ReadOnlySpan<Scenery> parts) => new(parts.ToArray(), Placement.Origin);
+    public static Scenery Of(params ReadOnlySpan<Scenery> parts) => new(parts.ToArray(), Siting.Origin);
 
     public static Scenery Each<T>(IEnumerable<T> items, Func<T, Scenery> sceneryOf) => [.. items.Select(sceneryOf)];
 
@@ -28,7 +28,7 @@ public class Scenery : IEnumerable<Scenery>, IShared
 
     public Scenery Raised(float height) => At(0, 0, y: height);
 
-    public Scenery Scaled(float factor) => new([this], Placement.Origin with { Scale = factor });
+    public Scenery Scaled(float factor) => new([this], Siting.Origin with { Scale = factor });
 
     public Scenery Repeated(int count, float x = 0, float z = 0) => Each(count, i => At(i * x, i * z));
 
@@ -38,7 +38,14 @@ public class Scenery : IEnumerable<Scenery>, IShared
     /// <summary>Itself, and a copy half a turn round the origin: what is fair to both teams.</summary>
     public Scenery BothEnds => [this, At(0, 0, yaw: 180)];
 
-    public void AddToScene() => Unpacked().ForEach(placed => placed.Piece.AddToScene(placed.Placement));
+    /// <summary>North for south. Each prop is turned rather than mirrored, so it should be the same left and right.</summary>
+    public Scenery Reflected => Each(Unpacked(), placed =>
+    {
+        var (position, yaw, scale) = placed.Siting;
+        return placed.Piece.Scaled(scale).At(position.X, -position.Z, 180 - yaw, position.Y);
+    });
+
+    public void AddToScene() => Unpacked().ForEach(placed => placed.Piece.AddToScene(placed.Siting));
 
     public IEnumerator<Scenery> GetEnumerator()
     {
@@ -50,16 +57,16 @@ public class Scenery : IEnumerable<Scenery>, IShared
     internal List<Placed> Unpacked()
     {
         var found = new List<Placed>();
-        Collect(Placement.Origin, found);
+        Collect(Siting.Origin, found);
         return found;
     }
 
-    void Collect(Placement outer, List<Placed> found)
+    void Collect(Siting outer, List<Placed> found)
     {
         if (this is SetPiece piece)
             found.Add(new(piece, outer));
         foreach (var part in parts)
-            part.Collect(placement.Within(outer), found);
+            part.Collect(siting.Within(outer), found);
     }
 }
 
@@ -70,11 +77,11 @@ public abstract class SetPiece(string name) : Scenery
 
     protected abstract void Equip(Entity entity);
 
-    internal void AddToScene(Placement placement) => Equip(new(name)
+    internal void AddToScene(Siting siting) => Equip(new(name)
     {
-        LocalPosition = placement.Position,
-        LocalRotation = placement.Rotation,
-        LocalScale = new(placement.Scale),
+        LocalPosition = siting.Position,
+        LocalRotation = siting.Rotation,
+        LocalScale = new(siting.Scale),
     });
 }
 
@@ -87,11 +94,11 @@ public sealed class Fixture(string name, Action<Entity> equip) : SetPiece(name)
     protected override void Equip(Entity entity) => equip(entity);
 }
 
-readonly record struct Placed(SetPiece Piece, Placement Placement);
+readonly record struct Placed(SetPiece Piece, Siting Siting);
 
-readonly record struct Placement(Vector3 Position, float Yaw, float Scale)
+readonly record struct Siting(Vector3 Position, float Yaw, float Scale)
 {
-    public static readonly Placement Origin = new(default, 0, 1);
+    public static readonly Siting Origin = new(default, 0, 1);
 
     public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
 
@@ -99,5 +106,5 @@ readonly record struct Placement(Vector3 Position, float Yaw, float Scale)
 
     public Shape ToWorld(Shape shape) => shape.Scaled(Scale).Turned(Rotation).At(Position);
 
-    public Placement Within(Placement outer) => new(outer.ToWorld(Position), outer.Yaw + Yaw, outer.Scale * Scale);
+    public Siting Within(Siting outer) => new(outer.ToWorld(Position), outer.Yaw + Yaw, outer.Scale * Scale);
 }

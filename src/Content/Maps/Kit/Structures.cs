@@ -7,7 +7,7 @@ public static class Structures
 {
     const float StepHeight = 0.22f, RailHeight = 1.05f, DeckThickness = 0.2f;
 
-    /// <summary>Higher than a jump, since nobody can stand on a barrier.</summary>
+    /// <summary>Higher than a jump, so that nobody is seen standing on thin air.</summary>
     const float BarrierHeight = 2.8f;
 
     /// <summary>Masonry steps. Feet meet a smooth slope through their edges.</summary>

@@ -17,7 +17,8 @@ public sealed class Sway : Behaviour
 
     protected override void OnFrame()
     {
-        var phase = Time.Now * 360 / seconds;
-        Entity.SetLocalPose(reach * Angle.Sin(phase), Quaternion.Euler(0, Time.Now * turnRate, roll * Angle.Cos(phase * 0.8f)));
+        var now = (float)Time.Now;
+        var phase = now * 360 / seconds;
+        Entity.SetLocalPose(reach * Angle.Sin(phase), Quaternion.Euler(0, now * turnRate, roll * Angle.Cos(phase * 0.8f)));
     }
 }

@@ -2,6 +2,8 @@ namespace Skirmish.Game;
 
 public static partial class CharacterHelper
 {
+    static QueryFilter Footholds => QueryFilter.Solid(Helper.layerMask | Layers.Barrier);
+
     public static bool CheckIfGrounded(CapsuleMover capsule) =>
         Sweep(capsule, Vector3.Down, capsule.Radius, capsule.Centre.Y, out _);
 
@@ -20,5 +22,5 @@ public static partial class CharacterHelper
 
     static bool Sweep(CapsuleMover capsule, Vector3 direction, float radius, float range, out Hit hit) =>
         Physics.CastSphere(
-            new(capsule.Entity.ToWorld(capsule.Centre), direction), radius, out hit, range, Helper.Solids);
+            new(capsule.Entity.ToWorld(capsule.Centre), direction), radius, out hit, range, Footholds);
 }

@@ -5,7 +5,7 @@ public static partial class Helper
     public const float ProbeRange = 100;
 
     /// <summary>What probes hit: everything but the local character and grass.</summary>
-    public static readonly LayerMask layerMask = ~(Layers.Character | Layers.Grass | Layers.Head);
+    public static readonly LayerMask layerMask = ~(Layers.Character | Layers.Grass | Layers.Head | Layers.Barrier);
 
     /// <summary>The same without triggers, which can be neither stood on nor bumped into.</summary>
     public static readonly QueryFilter Solids = QueryFilter.Solid(layerMask);
