@@ -48,6 +48,8 @@ public sealed class Room
 
     public void Set<T>(RoomKey<T> key, T value) => Table.Change(new(key.Name, NetValue.Of(value)));
 
+    public void Remove(PropertyKey key) => Table.Change(new(key.Name, NetValue.None));
+
     /// <summary>Adds at the relay, so that no one's share is lost when several players add at once.</summary>
     public void Add(RoomKey<int> key, int amount) => Table.Change(new(key.Name, amount, IsAddition: true));
 
