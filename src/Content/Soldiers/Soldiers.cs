@@ -16,6 +16,7 @@ public static class Soldiers
         model.AddTo(root, bones).Head.Entity.Layer = Layers.Head;
         root.Add(new Animator { Graph = SoldierAnimator.Graph });
         root.Add<BodyDetector>();
+        root.Add<ChangeName>();
 
         var soldier = root.Add(NewController(root, bones));
         SoldierCamera.AddTo(soldier);
@@ -31,6 +32,8 @@ public static class Soldiers
         return new()
         {
             characterAnimatorController = SoldierAnimator.Graph,
+            // Free to move from the first frame, so that a match's warm-up is one.
+            isPause = false,
             BodyObjects = new()
             {
                 Hips = Bone(HumanBone.Hips), TopBody = Bone(SoldierSkeleton.TopBody), Chest = Bone(HumanBone.Chest),

@@ -134,11 +134,12 @@ public sealed partial class Controller
             NextTopDownMode();
     }
 
-    void NextTopDownMode()
+    internal void NextTopDownMode()
     {
         ChangeTDMode(this);
         CameraController.ReloadParameters();
         HeldWeapon?.OnCameraChanged();
-        CharacterSync?.ChangeTDMode();
+        if (!isMultiplayerCharacter)
+            CharacterSync?.ChangeTDMode();
     }
 }

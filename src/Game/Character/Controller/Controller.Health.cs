@@ -51,14 +51,9 @@ public sealed partial class Controller
 
     void Die()
     {
-        FallAsRagdoll();
-        if (blipDeathTexture is not null)
-            blipRawImage?.Texture = blipDeathTexture;
+        Collapse();
         HideHud();
-
-        anim.Enabled = WeaponManager.Enabled = Enabled = false;
         CameraController.ShowAftermath();
-        HeldWeapon?.Entity.Destroy();
         foreach (var enemy in Scene.All<EnemyController>())
             enemy.ForgetTargets();
 
@@ -70,10 +65,15 @@ public sealed partial class Controller
             (Screen.CursorMode, Screen.IsCursorVisible) = (CursorMode.Free, true);
     }
 
-    void FallAsRagdoll()
+    /// <summary>What every copy shows of a death: the character falls as a ragdoll, and its weapon is gone.</summary>
+    internal void Collapse()
     {
         foreach (var bone in BodyParts)
             bone?.Get<RigidBody>()?.IsKinematic = false;
+        if (blipDeathTexture is not null)
+            blipRawImage?.Texture = blipDeathTexture;
+        anim.Enabled = WeaponManager.Enabled = Enabled = false;
+        HeldWeapon?.Entity.Destroy();
     }
 
     void HideHud()

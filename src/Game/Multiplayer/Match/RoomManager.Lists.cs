@@ -81,7 +81,8 @@ public sealed partial class RoomManager
             row.Name?.Text = name;
             row.Rank?.Text = $"{++rank}";
             row.Icon?.Texture = Assets.Find<Texture>(avatar);
-            row.KD?.Text = row.Score?.Text = " ";
+            row.KD?.Text = " ";
+            row.Score?.Text = " ";
             return row;
         }
     }

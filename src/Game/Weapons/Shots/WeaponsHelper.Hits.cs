@@ -32,6 +32,8 @@ public static partial class WeaponsHelper
     /// <summary>Hurts an enemy, and credits the attacker if that kills it.</summary>
     internal static void Hurt(EnemyController enemy, float damage, Controller? attacker, Texture? weaponImage, KillKind kind)
     {
+        if (enemy.EnemyHealth > 0)
+            attacker?.CharacterSync?.ConfirmHit();
         if (!enemy.TakeHit(damage, attacker, weaponImage) || attacker?.CharacterSync is not { } sync)
             return;
         Log.Info("Killed by real player");
