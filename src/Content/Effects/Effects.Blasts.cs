@@ -2,28 +2,26 @@ namespace Skirmish.Content;
 
 public static partial class Effects
 {
-    public static readonly Template Explosion = new("Explosion", root =>
-    {
-        var fireball = new ParticleEffect
+    public static readonly Template Explosion = Blast(
+        "Explosion",
+        WeaponSounds.Explosion,
+        Star(6, 0.09f),
+        Fireball,
+        Fireball with
         {
-            Material = Material.Unlit, Mesh = Sprites.Billow, Burst = 18, Life = (0.4f, 0.65f), Speed = (7, 17), Cone = 180, Drag = 6,
-            Gravity = -3, Size = (1.3f, 2.2f), Growth = [0.4f, 1, 0.9f, 0.6f, 0], Spin = 90, Colours = [WhiteHeat, Ember, Blaze, Soot],
-        };
-        Emit(
-            root,
-            Star(6, 0.09f),
-            fireball,
-            fireball with { Burst = 10, Life = (1.3f, 2), Speed = (4, 10), Drag = 4, Gravity = -2.2f, Growth = [0, 0.8f, 0.9f, 0.7f, 0.4f, 0], Colours = [Blaze, Soot, Soot, Ash] },
-            Sparks(24, 22) with { Cone = 180 },
-            Debris(Soot, 12, 0.22f, 12) with { Cone = 180, Life = (0.7f, 1.2f) });
-        Bang(root, WeaponSounds.Explosion);
-    });
+            Burst = 10, Life = (1.3f, 2), Speed = (4, 10), Drag = 4, Gravity = -2.2f,
+            Growth = [0, 0.8f, 0.9f, 0.7f, 0.4f, 0], Colours = [Blaze, Soot, Soot, Ash],
+        },
+        Sparks(24, 22) with { Cone = 180 },
+        Debris(Soot, 12, 0.22f, 12) with { Cone = 180, Life = (0.7f, 1.2f) });
 
-    public static readonly Template Flashbang = new("Flashbang", root =>
-    {
-        Emit(root, Glare(Colour.White, 9, 0.3f), Star(3, 0.08f), Sparks(18, 14) with { Cone = 180 }, Dust(Colour.White, 5, 1.3f) with { Cone = 180, Life = (1, 1.4f) });
-        Bang(root, WeaponSounds.Flashbang);
-    });
+    public static readonly Template Flashbang = Blast(
+        "Flashbang",
+        WeaponSounds.Flashbang,
+        Glare(Colour.White, 9, 0.3f),
+        Star(3, 0.08f),
+        Sparks(18, 14) with { Cone = 180 },
+        Dust(Colour.White, 5, 1.3f) with { Cone = 180, Life = (1, 1.4f) });
 
     /// <summary>For a looping emitter on something that flies.</summary>
     public static ParticleEffect RocketTrail => new()
@@ -39,12 +37,18 @@ public static partial class Effects
         Gravity = -0.08f, Size = (2, 3), Growth = [0, 0.9f, 1, 0.9f, 0], Spin = 12, Colours = [Colour.Hex(0xE4E6EA), Colour.Hex(0xC3C8D2)],
     };
 
-    /// <summary>The sound outlasts the smoke, so it rides on an emitter that stays until it has died away.</summary>
-    static void Bang(Entity root, Sound sound)
+    static ParticleEffect Fireball => new()
     {
-        foreach (var emitter in root.GetAllBelow<ParticleEmitter>())
-            emitter.DestroysWhenDone = false;
-        root.Add(new ParticleEmitter { Effect = new() { Burst = 1, Size = 0, Life = sound.Seconds }, DestroysWhenDone = true });
+        Material = Material.Unlit, Mesh = Sprites.Billow, Burst = 18, Life = (0.4f, 0.65f), Speed = (7, 17), Cone = 180,
+        Drag = 6, Gravity = -3, Size = (1.3f, 2.2f), Growth = [0.4f, 1, 0.9f, 0.6f, 0], Spin = 90,
+        Colours = [WhiteHeat, Ember, Blaze, Soot],
+    };
+
+    static Template Blast(string name, Sound sound, params ParticleEffect[] layers) => new(name, root =>
+    {
+        foreach (var layer in layers)
+            root.Add(new ParticleEmitter { Effect = layer });
         root.Add(new AudioSource { Sound = sound, PlaysOnEnable = true, MinDistance = 14, MaxDistance = 220 });
-    }
+        root.Add(new DestroyObject { DestroyTime = sound.Seconds });
+    });
 }
