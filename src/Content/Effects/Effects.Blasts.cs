@@ -9,8 +9,13 @@ public static partial class Effects
         Fireball,
         Fireball with
         {
-            Burst = 10, Life = (1.3f, 2), Speed = (4, 10), Drag = 4, Gravity = -2.2f,
-            Growth = [0, 0.8f, 0.9f, 0.7f, 0.4f, 0], Colours = [Blaze, Soot, Soot, Ash],
+            Burst = 10,
+            Life = (1.3f, 2),
+            Speed = (4, 10),
+            Drag = 4,
+            Gravity = -2.2f,
+            Growth = [0, 0.8f, 0.9f, 0.7f, 0.4f, 0],
+            Colours = [Blaze, Soot, Soot, Ash],
         },
         Sparks(24, 22) with { Cone = 180 },
         Debris(Soot, 12, 0.22f, 12) with { Cone = 180, Life = (0.7f, 1.2f) });

@@ -45,9 +45,16 @@ public static class Gaits
     // Backward, the toes meet the ground first and the heel leaves it last.
     static Gait Backward(Gait forward, float speed, float cycle, float stance) => forward with
     {
-        Speed = speed, Cycle = cycle, Stance = stance,
-        Lean = 3, Twist = -forward.Twist / 2, Arms = (-forward.Arms.Swing / 2, forward.Arms.Bend),
-        Lead = 0.66f, Lift = forward.Lift * 0.6f, Roll = (34, 0), Track = forward.Track + 0.02f,
+        Speed = speed,
+        Cycle = cycle,
+        Stance = stance,
+        Lean = 3,
+        Twist = -forward.Twist / 2,
+        Arms = (-forward.Arms.Swing / 2, forward.Arms.Bend),
+        Lead = 0.66f,
+        Lift = forward.Lift * 0.6f,
+        Roll = (34, 0),
+        Track = forward.Track + 0.02f,
     };
 
     static Gait Buckled(Gait gait) =>
@@ -56,7 +63,12 @@ public static class Gaits
     // With the feet well ahead and nearly flat, the knees stay clear of the ground.
     static Gait Upright(Gait gait, float lead) => gait with
     {
-        Name = "Stalk", Cycle = 0.56f, HipsHeight = 0.9f, Lean = 4,
-        Lead = lead, Lift = 0.05f, Roll = (0, 0),
+        Name = "Stalk",
+        Cycle = 0.56f,
+        HipsHeight = 0.9f,
+        Lean = 4,
+        Lead = lead,
+        Lift = 0.05f,
+        Roll = (0, 0),
     };
 }
