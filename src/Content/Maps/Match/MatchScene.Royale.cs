@@ -7,11 +7,8 @@ namespace Skirmish.Content;
 // its last. The zone is a translucent wall, and the next circle a fainter one inside it.
 public static partial class MatchScene
 {
-    const int WallSides = 64;
-    const float WallHeight = 60;
-
-    static readonly Mesh ZoneWall = Wall("Safe zone wall", Colour.Hex(0x3F86D6, 0.32f));
-    static readonly Mesh NextZoneWall = Wall("Next safe zone wall", Colour.White.WithAlpha(0.16f));
+    static readonly Mesh ZoneWall = SafeZoneLook.Wall;
+    static readonly Mesh NextZoneWall = SafeZoneLook.NextWall;
 
     static void AddBattleRoyale(RoomManager manager, MapLayout layout)
     {
@@ -68,14 +65,7 @@ public static partial class MatchScene
     static T NewWall<T>(Mesh mesh) where T : SafeZoneVisualizer, new()
     {
         var wall = new Entity(mesh.Name) { ActiveSelf = false };
-        wall.Add(new MeshRenderer { Mesh = mesh, Material = Material.Veil, Shadows = Shadows.Off });
+        wall.Add(new MeshRenderer { Mesh = mesh, Material = SafeZoneLook.Material, Shadows = Shadows.Off });
         return wall.Add(new T());
     }
-
-    /// <summary>An open cylinder one metre across, for the zone to scale along x and z.</summary>
-    static Mesh Wall(string name, Colour colour) => new Shape(Enumerable.Range(0, WallSides).Select(side =>
-    {
-        var (from, to) = (Around(side, 0.5f, WallSides), Around(side + 1, 0.5f, WallSides));
-        return new Facet(colour, from, from + Vector3.Up * WallHeight, to + Vector3.Up * WallHeight, to);
-    })).At(0, -2, 0).ToMesh(name);
 }
