@@ -5,7 +5,7 @@ namespace Skirmish.Content;
 
 static partial class OutpostMap
 {
-    const float GalleryHeight = 3.4f, GalleryEdge = -31;
+    const float GalleryHeight = 3.4f, GalleryEdge = -31, GalleryEnd = 4;
 
     /// <summary>The western route: a steel shed with a door at each end, two on the yard, and a gallery along its back.</summary>
     static Scenery Hangar
@@ -25,13 +25,13 @@ static partial class OutpostMap
                     West = [.. window.Row(4.6f, -11, 0, 11)],
                     Floor = Concrete.Shaded(0.78f),
                 },
-                Structures.Deck(new(plot.West + 0.4f, -8, GalleryEdge, 8), GalleryHeight, (GalleryEdge + 0.2f, -7.8f), (GalleryEdge + 0.2f, 0), (GalleryEdge + 0.2f, 7.8f)),
-                Structures.Railing(Signal, GalleryHeight, (GalleryEdge - 0.1f, -8), (GalleryEdge - 0.1f, 8)),
-                GalleryEnd,
-                GalleryEnd.Reflected,
+                Structures.Deck(new(plot.West + 0.4f, -GalleryEnd, GalleryEdge, GalleryEnd), GalleryHeight, (GalleryEdge + 0.2f, -GalleryEnd + 0.2f), (GalleryEdge + 0.2f, GalleryEnd - 0.2f)),
+                Structures.Railing(Signal, GalleryHeight, (GalleryEdge - 0.1f, -GalleryEnd), (GalleryEdge - 0.1f, GalleryEnd)),
+                GalleryStairs,
+                GalleryStairs.Reflected,
                 Props.Snowcat(Signal).At(-26.5f, -3.5f, 10),
                 Props.Generator(Colour.Hex(0x3C7F6B)).At(-24, 9.5f, 90),
-                Props.CrateStack.At(-33.4f, 2.5f, 90), Props.ArmyCrate.At(-33.2f, -4.2f, 8), Props.Barrels.At(-24, -12.8f),
+                Props.CrateStack.At(-33.4f, 2.5f, 90), Props.ArmyCrate.At(-33.4f, -13, 8), Props.Barrels.At(-24, -12.8f),
                 Props.LogPile.At(-30, 12.8f), Props.Crate.At(-23.4f, 5.4f, 20),
                 Prop.Ornament("Roof lights", () => Shape.Of(Box(Iron, 0.2f, 0.6f, 0.2f), Cylinder(Colour.Hex(0xFFF0C0), 0.7f, 0.08f, 7).At(0, -0.4f, 0).Glowing)
                     .At(-28, 6.6f, -9).Repeated(3, z: 9)),
@@ -40,11 +40,12 @@ static partial class OutpostMap
         }
     }
 
-    static Scenery GalleryEnd =>
+    /// <summary>The southern way up, whose foot is clear of the end wall.</summary>
+    static Scenery GalleryStairs =>
     [
-        Structures.SteelStairs(2.2f, GalleryHeight, StairRun, Signal).At(-33.4f, -8 - StairRun),
-        Structures.Railing(Signal, GalleryHeight, (-32.2f, -8.1f), (GalleryEdge, -8.1f)),
-        Structures.Railing(Signal, GalleryHeight, (West + 0.4f, -8.1f), (-34.6f, -8.1f)),
+        Structures.SteelStairs(2.2f, GalleryHeight, StairRun, Signal).At(-33.4f, -GalleryEnd - StairRun),
+        Structures.Railing(Signal, GalleryHeight, (-32.2f, -GalleryEnd - 0.1f), (GalleryEdge, -GalleryEnd - 0.1f)),
+        Structures.Railing(Signal, GalleryHeight, (West + 0.4f, -GalleryEnd - 0.1f), (-34.6f, -GalleryEnd - 0.1f)),
     ];
 
 }
