@@ -64,7 +64,7 @@ public sealed class GameHostTests : IDisposable
     [Fact]
     public async Task Floods_and_oversized_requests_are_turned_away_while_the_rest_is_served()
     {
-        await using var host = await Start("""{ "loginsPerMinute": 2 }""");
+        await using var host = await Start("""{ "loginsPerMinute": 2, "requestsPerMinute": 4 }""");
         var server = host.LocalAddress;
         await LogInGuest(server);
         await LogInGuest(server);
@@ -74,6 +74,9 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal(HttpStatusCode.BadRequest, await Refusal(client.Post(server, "/vql/un.php", ("username", new('x', 9000)))));
         Assert.Equal(HttpStatusCode.NotFound, await Refusal(client.Get(server, "/vql/el.php")));
         Assert.Equal("Success", await SaveCoins(client, server));
+        Assert.Equal("Success", await SaveCoins(client, server));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(SaveCoins(client, server)));
+        Assert.Equal("OK", await client.Get(server, ServerPaths.Reachable));
     }
 
     [Fact]
