@@ -20,7 +20,7 @@ static partial class OutpostMap
         Props.Container(Corrugated).At(-6.5f, -19.5f, 90), Props.Container(Teal).At(-6.5f, -19.6f, 93, Props.ContainerHeight),
         Props.SnowBank.On(new(-6, -6.5f, 25), new(-19.5f, -19, 70)), Props.Sandbags.At(-11, -15.5f, -8),
         Props.LogPile.At(-18.6f, -6.2f, 95), Props.CrateStack.At(-2.6f, -11.6f, 20), Props.Barrels.At(-9, -5.5f, 60),
-        Props.ArmyCrate.At(-14.2f, -21.4f, 12), Props.Generator(Olive).At(-1.8f, -22.5f, 0),
+        Props.ArmyCrate.At(-14.2f, -21.4f, 12), Props.Generator(Olive).At(-1.8f, -22.5f, 0), Props.LogPile.At(4.5f, -16.5f, 10),
         Props.LampPost(false).On(new(-19.8f, -12.2f, 90), new(-2.2f, -16, -90)),
     ];
 
