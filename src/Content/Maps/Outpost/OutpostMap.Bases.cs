@@ -37,7 +37,7 @@ static partial class OutpostMap
             Props.Barrels.At(28, -32.4f, 15), Props.CrateStack.At(-21.5f, -26, 40),
             Props.SnowyPine.On(new(-33.5f, -42), new(-30.5f, -28.5f, 40)),
             Props.Drifts(3.6f, new(-5, Hut.North + 0.2f), new(7.5f, Hut.North + 0.2f), new(-6.5f, Hut.South - 0.2f)),
-            Props.LampPost(false).On(new(9.6f, -25.6f, -90), new(-9.6f, -38.5f, 90)),
+            Props.LampPost(false).At(9.6f, -25.6f, -90),
         ];
     }
 

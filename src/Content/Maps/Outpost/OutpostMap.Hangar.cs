@@ -32,7 +32,7 @@ static partial class OutpostMap
                 Props.Snowcat(Signal).At(-26.5f, -3.5f, 10),
                 Props.Generator(Colour.Hex(0x3C7F6B)).At(-24, 9.5f, 90),
                 Props.CrateStack.At(-33.4f, 2.5f, 90), Props.ArmyCrate.At(-33.4f, -13, 8), Props.Barrels.At(-24, -12.8f),
-                Props.LogPile.At(-30, 12.8f), Props.Crate.At(-23.4f, 5.4f, 20),
+                Props.LogPile.At(-30, 12.8f), Props.Crate.At(-23.4f, 5.4f, 20), Props.Shelves.At(-22.75f, -3.6f, 90),
                 Prop.Ornament("Roof lights", () => Shape.Of(Box(Iron, 0.2f, 0.6f, 0.2f), Cylinder(Colour.Hex(0xFFF0C0), 0.7f, 0.08f, 7).At(0, -0.4f, 0).Glowing)
                     .At(-28, 6.6f, -9).Repeated(3, z: 9)),
                 Props.Drifts(3.6f, new(-21.7f, -12.4f, 90), new(-21.7f, -3.4f, 90), new(-21.7f, 3.4f, 90), new(-21.7f, 12.4f, 90)),

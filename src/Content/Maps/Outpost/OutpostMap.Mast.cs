@@ -46,14 +46,14 @@ static partial class OutpostMap
         Props.Sandbags.At(4, -4.6f, 0, RoofHeight),
     ];
 
-    /// <summary>The landmark: a lattice tower in warning bands, and the dish that turns on top of it.</summary>
+    /// <summary>The landmark: a lattice tower in warning bands, and the antenna that turns on top of it.</summary>
     static Scenery Mast =>
     [
         new Prop("Mast", Surfaces.Metal, () => MastTower)
         {
             Solids = [.. from x in new[] { -1f, 1 } from z in new[] { -1f, 1 } select Solid.Block(0.5f, 3, 0.5f).At(x * (MastFoot - 0.2f), 0, z * (MastFoot - 0.2f))],
         },
-        Sway.Of(Shape.Mesh("Radar dish", () => Dish), turnRate: 36).Raised(MastHeight + 0.4f),
+        Sway.Of(Shape.Mesh("Radar antenna", () => Antenna), turnRate: 36).Raised(MastHeight + 0.4f),
         Props.Halo(Red, 1.4f).Raised(MastHeight + 3.1f),
     ];
 
@@ -84,13 +84,26 @@ static partial class OutpostMap
         }
     }
 
-    /// <summary>Faces forward from a yoke on the origin.</summary>
-    static Shape Dish =>
-    [
-        Cylinder(Iron, 0.5f, 0.6f, 6),
-        Block(Iron, 0.9f, 0.4f, 0.5f).At(0, 0.6f, 0),
-        Loft(Zinc, 12, (0, 0.5f), (0.3f, 2.5f, Chalk), (0.5f, 3.4f), (0.56f, 3.4f, Zinc), (0.42f, 2.6f, Steel), (0.3f, 1.2f)).Turned(pitch: 78).At(0, 1.6f, -0.3f),
-        Tube(Iron, 0.06f, 3, new(1.55f, 1.4f, 0.4f), new(0, 1.9f, 1.7f), new(-1.55f, 1.4f, 0.4f)),
-        Cylinder(Signal, 0.22f, 0.3f, 6).At(0, 1.82f, 1.7f),
-    ];
+    /// <summary>A curved bar that sweeps the sky, facing forward from a turntable on the origin.</summary>
+    static Shape Antenna
+    {
+        get
+        {
+            const int Panels = 7;
+            const float Radius = 4.5f, PanelWidth = 0.72f;
+            var step = PanelWidth / Radius * Angle.ToDegrees;
+            var reflector = Shape.Each(Panels, i => Shape.Of(
+                Box(i % 2 == 0 ? Chalk : Chalk.Shaded(0.94f), PanelWidth + 0.02f, 1.2f, 0.08f),
+                Box(Steel, 0.06f, 1.3f, 0.14f).At(PanelWidth / 2, 0, -0.1f)).At(0, 0, -Radius).Turned(yaw: (i - (Panels - 1) / 2f) * step));
+            return
+            [
+                Cylinder(Iron, 0.7f, 0.5f, 6),
+                Block(Signal, 0.8f, 0.45f, 1.1f, 0.04f).At(0, 0.5f, 0),
+                reflector.At(0, 0, Radius - 0.4f).Turned(pitch: -12).At(0, 1.55f, 0),
+                Tube(Steel, 0.08f, 3, new(-2.4f, 1.5f, 0.3f), new(0, 0.95f, 0.1f), new(2.4f, 1.5f, 0.3f)),
+                Tube(Iron, 0.1f, 4, new(0, 0.9f, 0.2f), new(0, 1.35f, 1.6f)),
+                Block(Signal, 0.3f, 0.3f, 0.3f).At(0, 1.3f, 1.7f),
+            ];
+        }
+    }
 }

@@ -22,7 +22,7 @@ static partial class OutpostMap
             Sky = new(Colour.Hex(0xF4ECEA), Colour.Hex(0xBCD6F2), Colour.Hex(0x6FA0DE)) { DiscRadius = 3.4f },
         },
         Ambience = Ambience.Snow,
-        Postcard = new(new(19, 2.6f, -24), new(2, 7.5f, -1)),
+        Postcard = new(new(21, 2.4f, -27), new(3, 10, -1)),
     };
 
     static Scenery Everything =>
