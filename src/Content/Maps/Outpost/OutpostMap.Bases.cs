@@ -10,7 +10,7 @@ static partial class OutpostMap
 
     const float PocketDepth = 6;
 
-    /// <summary>The southern base, which the northern repeats in the other team's colour.</summary>
+    /// <summary>The southern base, which the northern repeats in the other team's colour: its hut is trimmed in it.</summary>
     static Scenery Base(Colour team)
     {
         var barrel = Props.Barrel(team);
@@ -18,10 +18,10 @@ static partial class OutpostMap
         var fence = new Wall(PocketDepth, 2.6f, new(Planks, Timber, Timber) { PanelWidth = 0.5f, PlinthHeight = 0.3f, Surface = Surfaces.Wood });
         return
         [
-            new Building(Hut, 4, new(Planks, Timber, Signal) { PanelWidth = 0.45f, PlinthHeight = 0.6f, Surface = Surfaces.Wood }, Roofs.Gabled(Snow, 2, crosswise: true))
+            new Building(Hut, 4, new(Planks, Timber, team) { PanelWidth = 0.45f, PlinthHeight = 0.6f, Surface = Surfaces.Wood }, Roofs.Gabled(Snow, 2, crosswise: true))
             {
-                South = [.. Doorway(Signal).Row(0, -5, 5), window.At(0, 1.3f)],
-                North = [Doorway(Signal).At(3), .. window.Row(1.3f, -6, -2.2f, 7), Sign(Timber, Chalk, "MESS", 0.5f).At(-4.1f, 2.9f)],
+                South = [.. Doorway(team).Row(0, -5, 5), window.At(0, 1.3f)],
+                North = [Doorway(team).At(3), .. window.Row(1.3f, -6, -2.2f, 7), Sign(Timber, Chalk, "MESS", 0.5f).At(-4.1f, 2.9f)],
                 East = [window.At(-28.5f, 1.3f)],
                 West = [window.At(-28.5f, 1.3f)],
                 Floor = Wood.Shaded(0.7f),

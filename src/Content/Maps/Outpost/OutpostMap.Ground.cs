@@ -5,6 +5,8 @@ namespace Skirmish.Content;
 
 static partial class OutpostMap
 {
+    static readonly Colour Straw = Colour.Hex(0xB9A47C);
+
     static Plot Field => new(West, -End, East, End);
 
     /// <summary>The way that vehicles keep to, down the east side.</summary>
@@ -14,7 +16,7 @@ static partial class OutpostMap
     [
         Floor(Field, Surfaces.Snow, Chart.Land, () => Patchwork(Field, Snow, Colour.Hex(0xDCE6F4), 4)),
         Overlay(Chart.Road, () => [Trodden(Track), Trodden(new(-20, -26, -2, 26))]),
-        Prop.Shadowless("Markings", () => [Helipad.At(-10, 0, 0), TyreMarks, Footprints]),
+        Prop.Shadowless("Markings", () => [Helipad.At(-10, 0, 0), TyreMarks, Footprints, Weeds]),
         Prop.Shadowless("Snowfield", () => Shape.Each<Plot>(
             [new(-600, -600, West, 600), new(East, -600, 600, 600), new(West, -600, East, -End), new(West, End, East, 600)],
             plot => new Shape([plot.Flat(Snow.Shaded(0.97f), -0.02f)]).Shading(0))),
@@ -30,6 +32,14 @@ static partial class OutpostMap
     static Shape TyreMarks => Shape.Each([16.8f, 21.2f], x => Shape.Of(
         Paint(Packed.Shaded(0.9f), new(x - 0.45f, -End, x - 0.15f, End), 4),
         Paint(Packed.Shaded(0.9f), new(x + 0.15f, -End, x + 0.45f, End), 4)));
+
+    /// <summary>Dead grass where the wind keeps the snow thin: along the wire.</summary>
+    static Shape Weeds =>
+    [
+        Shape.Each([-End + 0.4f, End - 0.4f], z => Strewn(new(West + 2, z - 0.2f, East - 2, z + 0.2f), 28, _ => Tuft(Straw))),
+        Strewn(new(East - 0.6f, -End + 2, East - 0.2f, End - 2), 28, _ => Tuft(Straw)),
+        Shape.Each([-1f, 1], end => Strewn(new(West + 0.2f, 17, West + 0.6f, End - 2), 9, _ => Tuft(Straw)).Scaled(1, 1, end)),
+    ];
 
     static Shape Footprints =>
     [

@@ -30,6 +30,10 @@ static partial class OutpostMap
         DepotHalf,
         DepotHalf.Reflected,
         Props.Container(Corrugated, "POLAR").At(28, 0, 90), Props.SnowBank.At(18.5f, 0, 90),
+        SnowOnContainers(
+            new(-13.5f, -9.5f, 4, Props.ContainerHeight), new(-13.5f, 9.5f, -4, Props.ContainerHeight),
+            new(-6.5f, -19.6f, 93, Props.ContainerHeight * 2), new(-6.5f, 19.6f, 87, Props.ContainerHeight * 2),
+            new(28, 0, 90, Props.ContainerHeight), new(25.5f, -29, 90, Props.ContainerHeight), new(25.5f, 29, 90, Props.ContainerHeight)),
         Props.Snowcat(Colour.Hex(0xE8C23A)).At(33, 2.5f, 185),
     ];
 
@@ -42,6 +46,10 @@ static partial class OutpostMap
         Props.Snowcat(Signal).At(19, -31, 8), Props.ArmyCrate.At(14.6f, -17.2f, 30),
         Props.LampPost(false).At(14.4f, -2.5f, 90),
     ];
+
+    /// <summary>A layer of snow on the roof of each container that lies on one of the spots.</summary>
+    static Prop SnowOnContainers(params Spot[] tops) => Prop.Shadowless("Snow on containers", () => Shape.Each(tops, top =>
+        Loft(Snow, 4, (0, 6.02f, 2.42f), (0.05f, 5.95f, 2.38f), (0.12f, 5.5f, 1.9f)).Shading(0.05f).Turned(yaw: top.Yaw).At(top.Position)));
 
     /// <summary>A lookout on stilts, climbed from the south, with a roof against the snow.</summary>
     static Scenery Watchtower
