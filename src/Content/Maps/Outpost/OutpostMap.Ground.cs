@@ -41,11 +41,14 @@ static partial class OutpostMap
         Shape.Each([-1f, 1], end => Strewn(new(West + 0.2f, 17, West + 0.6f, End - 2), 9, _ => Tuft(Straw)).Scaled(1, 1, end)),
     ];
 
+    /// <summary>Open ground, clear of every floor indoors.</summary>
+    static Plot[] OutOfDoors => [new(-20, -25, -2, 25), new(14, -42, 35, -6), new(14, 6, 35, 42), new(-34, -42, -10, -16), new(-34, 16, -10, 42)];
+
     static Shape Footprints =>
     [
         Strewn(new(-19, -24, -3, 24), 40, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
         Strewn(new(-8, -36, 8, -28), 14, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
         Strewn(new(-8, 28, 8, 36), 14, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
-        Strewn(new(-34, -40, 34, 40), 30, _ => Pebble(Stone.Shaded(0.8f))),
+        Shape.Each<Plot>(OutOfDoors, plot => Strewn(plot, 7, _ => Pebble(Stone.Shaded(0.8f)))),
     ];
 }

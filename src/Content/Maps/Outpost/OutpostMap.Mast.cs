@@ -30,7 +30,7 @@ static partial class OutpostMap
                 BunkerEnd,
                 BunkerEnd.Reflected,
                 Mast.At(MastBase.X, MastBase.Z, y: MastBase.Y),
-                Props.Crate.At(8.5f, -3.8f, 10), Props.ArmyCrate.At(1.2f, 4.2f), Props.Generator(Iron.Shaded(1.6f)).At(10.6f, 3.6f, 0),
+                Props.Console.At(8.2f, -4.9f), Props.ArmyCrate.At(1.2f, 4.2f), Props.Console.At(3.8f, 4.9f, 180),
                 Props.Barrels.At(MastBase.X - 2.6f, 3.4f, 30, RoofHeight),
                 Props.Drifts(4, new(BunkerPlot.West - 0.1f, -4.2f, 90), new(BunkerPlot.East + 0.1f, 4.3f, 90)),
             ];

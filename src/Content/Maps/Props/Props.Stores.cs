@@ -16,4 +16,14 @@ public static partial class Props
         }),
     ])
     { Solids = [Solid.Block(3.95f, 2.4f, 0.68f)] };
+
+    /// <summary>A desk of instruments from west to east, whose operator sits to the front: its screens always glow.</summary>
+    public static readonly Prop Console = new("Console", Surfaces.Metal, () =>
+    [
+        Slab(Steel, 2.2f, 0.03f, (-0.4f, 0), (0.3f, 0), (0.3f, 0.8f), (0.05f, 1.15f), (-0.4f, 1.3f)),
+        Patch(Colour.Hex(0x5BE3A0), 0.55f, 0.3f).Turned(pitch: -35.5f).At(0, 0.98f, 0.185f).Repeated(3, x: 0.66f).At(-0.66f, 0, 0).Glowing,
+        Box(Iron, 2.1f, 0.04f, 0.25f).At(0, 0.8f, 0.42f),
+        Patch(Orange, 0.08f, 0.08f).At(0.3f, 0.68f, 0.31f).Repeated(4, x: 0.14f).Glowing,
+    ])
+    { Solids = [Solid.Block(2.2f, 1.3f, 0.8f).At(0, 0, -0.05f)], Role = PropRole.Cover };
 }
