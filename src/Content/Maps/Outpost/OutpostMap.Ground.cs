@@ -47,8 +47,8 @@ static partial class OutpostMap
     static Shape Footprints =>
     [
         Strewn(new(-19, -24, -3, 24), 40, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
-        Strewn(new(-8, -36, 8, -28), 14, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
-        Strewn(new(-8, 28, 8, 36), 14, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
+        Strewn(new(-8, -38, 8, -31.6f), 14, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
+        Strewn(new(-8, 31.6f, 8, 38), 14, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
         Shape.Each<Plot>(OutOfDoors, plot => Strewn(plot, 7, _ => Pebble(Stone.Shaded(0.8f)))),
     ];
 }
