@@ -43,8 +43,8 @@ static partial class OutpostMap
             Effect = new()
             {
                 Material = Material.Glow with { Texture = Texture.SoftDisc },
-                Burst = 320, Rate = 32, Life = (8, 12), Speed = (1.2f, 1.8f), Cone = 25, Radius = 48,
-                Size = (0.07f, 0.12f), Colours = [Colour.White.WithAlpha(0.9f), Colour.White.WithAlpha(0.9f), Colour.White.WithAlpha(0)],
+                Burst = 240, Rate = 24, Life = (8, 12), Speed = (1.2f, 1.8f), Cone = 25, Radius = 48,
+                Size = (0.09f, 0.15f), Colours = [Colour.White.WithAlpha(0.9f), Colour.White.WithAlpha(0.9f), Colour.White.WithAlpha(0)],
             },
         });
     });
