@@ -11,7 +11,7 @@ static partial class OutpostMap
     [
         YardHalf,
         YardHalf.Reflected,
-        Props.SnowBank.At(-16.5f, 0, 90), Props.Sacks.At(-3.4f, 1.2f, 10),
+        Props.SnowBank.At(-16.5f, 0, 90), Props.Sacks.At(-3.4f, 1.2f, 10), Windsock.At(-15.5f, 4.6f),
     ];
 
     static Scenery YardHalf =>
@@ -21,7 +21,7 @@ static partial class OutpostMap
         Props.SnowBank.On(new(-6, -6.5f, 25), new(-19.5f, -19, 70)), Props.Sandbags.At(-11, -15.5f, -8),
         Props.LogPile.At(-18.6f, -6.2f, 95), Props.CrateStack.At(-2.6f, -11.6f, 20), Props.Barrels.At(-9, -5.5f, 60),
         Props.ArmyCrate.At(-14.2f, -21.4f, 12), Props.Generator(Olive).At(-1.8f, -22.5f, 0), Props.LogPile.At(4.5f, -16.5f, 10),
-        Props.LampPost(false).On(new(-19.8f, -12.2f, 90), new(-2.2f, -16, -90)),
+        Props.LampPost(false).At(-19.8f, -12.2f, 90),
     ];
 
     /// <summary>The eastern route: the vehicle track, the fuel store and two watchtowers over it.</summary>
@@ -45,6 +45,18 @@ static partial class OutpostMap
         Props.CrateStack.At(24.6f, -18.5f, -15), Props.Sandbags.At(31.5f, -26, 5), Props.LogPile.At(34.2f, -16.5f, 90),
         Props.Snowcat(Signal).At(19, -31, 8), Props.ArmyCrate.At(14.6f, -17.2f, 30),
         Props.LampPost(false).At(14.4f, -2.5f, 90),
+    ];
+
+    /// <summary>The helipad's windsock, in warning bands, streaming out to the east and bobbing in the wind.</summary>
+    static Scenery Windsock =>
+    [
+        new Prop("Windsock pole", Surfaces.Metal, () => [Cylinder(Iron, 0.4f, 0.3f, 6), Cylinder(Zinc, 0.1f, 5.2f, 5)]) { Solids = [Solid.Block(0.2f, 3, 0.2f)], IsRound = true },
+        Sway.Of(
+            Shape.Mesh("Windsock", () => Shape.Of(
+                Cylinder(Iron, 0.5f, 0.06f, 8).Sideways,
+                Loft(Signal, 8, (0, 0.46f), (0.45f, 0.42f, Chalk), (0.9f, 0.38f, Signal), (1.35f, 0.34f, Chalk), (1.8f, 0.3f, Signal), (2.2f, 0.27f)).Turned(roll: -100))),
+            seconds: 3.2f,
+            roll: 9).Raised(4.9f),
     ];
 
     /// <summary>A layer of snow on the roof of each container that lies on one of the spots.</summary>
