@@ -34,7 +34,7 @@ static partial class OutpostMap
             Props.LogPile.At(-15, -33.5f, 70), Props.SnowBank.On(new(-14, -24, 15), new(12.4f, -24.6f, -20), new(-26, -31, 90)),
             Props.Snowcat(Signal).At(-27, -39.5f, 80), Props.SnowBank.On(new(-18.5f, -39, 90), new(12, -35, 90)),
             Props.StorageTank(Chalk, Signal, 4.6f, 5.4f).At(31, -37.5f, 200), Props.StorageTank(Chalk, team, 4.6f, 5.4f).At(25.4f, -40.2f, 120),
-            Props.Barrels.At(28, -32.4f, 15), Props.CrateStack.At(-21.5f, -26, 40),
+            Props.Barrels.At(29.2f, -33.2f, 15), Props.CrateStack.At(-21.5f, -26, 40),
             Props.SnowyPine.On(new(-33.5f, -42), new(-30.5f, -28.5f, 40)),
             Props.Drifts(3.6f, new(-5, Hut.North + 0.2f), new(7.5f, Hut.North + 0.2f), new(-6.5f, Hut.South - 0.2f)),
             Props.LampPost(false).At(9.6f, -25.6f, -90),
