@@ -13,6 +13,9 @@ static partial class IslandMap
         Cottage(3, isEnterable: true, isNight).At(-7, -5, 90),
         Props.Barrels.At(4, -5), Props.Crate.At(5.2f, -3.6f, 20),
         Props.HayBale.At(1, -8.6f),
+        Props.RailFence(7).At(4, -11, 90), Props.RailFence(6).At(11, -11, 0),
+        Props.Rock(Stone, 3, Meadow).On(new(9, 5, 40), new(-10, 8, 160)), Props.LongGrass.On(new(7, 10), new(-3, 11, 50)), Props.Bush.At(12, 1, 30),
+        Props.LampPost(isNight).At(-3, -9, 90),
         isNight ? [Beam.At(0, 0, y: LampRoom + 1.2f), Fixture.Lamp(Lamplight, 14).At(0, 0, y: LampRoom)] : []).At(Cape.X, Cape.Z, 0, Cape.Level);
 
     static Shape LighthouseTower(bool isNight) =>
