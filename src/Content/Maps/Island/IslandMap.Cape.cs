@@ -40,7 +40,7 @@ static partial class IslandMap
         Props.Container(Steel).At(7, -6, 10), Props.Container(Olive, "ARMY").At(8, 6.5f, -80),
         Props.Tent.On(new(-8, -6, 20), new(0, -9, -10), new(3, 9, 180)),
         Props.ArmyCrate.On(new(0, 2, 15), new(1.2f, 3.8f, 40), new(-2, -3)), Props.Sacks.At(4, -1, 80),
-        Props.Sandbags.On(new(-11, 9, -30), new(12, 2, 80), new(-3, 13, 0), new(6, -13, -20)),
+        Props.Sandbags.On(new(-11, 9, -30), new(12, 2, 80)), Props.RoadBlock.On(new(-3, 13, 0), new(6, -13, -20)),
         Props.RoadBlock.On(new(10, 11, 45), new(-13, 1, 90)),
         Watchtower.At(-2, -1),
         Props.LampPost(isNight).On(new(4, 3, 180), new(-9, 1, 90))).At(Barracks.X, Barracks.Z, 0, Barracks.Level);

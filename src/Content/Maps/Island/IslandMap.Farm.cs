@@ -55,7 +55,7 @@ static partial class IslandMap
         Cottage(1, isEnterable: true, isNight).At(-13, 7, 90),
         Props.Well.At(7, 10),
         Scenery.Each(5, i => Headstone.At(-11 + i % 3 * 1.8f, -6 - i / 3 * 2.2f, i * 7 - 10)),
-        Props.Sandbags.On(new(8, -6, 30), new(-9, -12, -20)),
+        Props.HayBale.On(new(8, -6, 30), new(-9, -12, -20)),
         Props.LampPost(isNight).On(new(4, -10, 180), new(-8, 1, 90))).At(Churchyard.X, Churchyard.Z, 10, Churchyard.Level);
 
     static Shape BellTower(bool isNight) =>
