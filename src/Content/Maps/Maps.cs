@@ -4,10 +4,11 @@ namespace Skirmish.Content;
 public static class Maps
 {
     public static readonly MapDesign Harbour = HarbourMap.ByDay;
+    public static readonly MapDesign OldTown = OldTownMap.Design;
     public static readonly MapDesign HarbourNight = HarbourMap.ByNight;
 
     /// <summary>The maps that serve every mode but battle royale.</summary>
-    public static readonly MapDesign[] Arenas = [Harbour, HarbourNight];
+    public static readonly MapDesign[] Arenas = [Harbour, OldTown, HarbourNight];
 
     public static readonly MapDesign[] All = [.. Arenas];
 }

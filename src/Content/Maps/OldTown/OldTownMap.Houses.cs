@@ -1,0 +1,102 @@
+using static Skirmish.Content.Fittings;
+using static Skirmish.Content.Palette;
+
+namespace Skirmish.Content;
+
+static partial class OldTownMap
+{
+    static readonly Colour Shutters = Colour.Hex(0x2E8C9A), Indigo = Colour.Hex(0x3D5A9E), Roofing = Colour.Hex(0xCFA577);
+
+    static readonly uint[] Washes = [0xECC596, 0xF2DDB8, 0xE3AE7E, 0xEBCFA6, 0xD99A6C, 0xF4E6CC];
+
+    /// <summary>The houses between the bases and the middle, with the souk between them and the streets round them.</summary>
+    static Scenery FrontRow =>
+    [
+        House(new(-24, -28, -13, -20), 6.4f, 0) with
+        {
+            East = [Door(Shutters, Chalk).At(-26), Shop(Clay).At(-22.6f), .. Upstairs(-26, -22.6f)],
+            North = [LitWindow.At(-14.25f, 1.2f), .. Upstairs(-14.25f), LitWindow.At(-19.5f, 5)],
+            West = [Door(Indigo, Chalk).At(-24), LitWindow.At(-21.5f, 1.2f), Beams(7).At(-24, 5.4f)],
+            South = [.. Upstairs(-21, -16)],
+        },
+        House(new(-24, -20, -15.5f, -12), 4.2f, 1) with
+        {
+            East = [Shop(Teal).At(-16.5f)],
+            North = [Door(Shutters, Chalk).At(-18), LitWindow.At(-21.5f, 1.2f)],
+            West = [LitWindow.At(-16, 1.2f), Drainpipe(Roofing, 4).At(-13)],
+        },
+        House(new(4, -28, 17, -21), 5.2f, 2) with
+        {
+            West = [Shop(Indigo).At(-24.5f), .. Upstairs(-26, -23)],
+            East = [Door(Clay, Chalk).At(-25), LitWindow.At(-22.5f, 1.2f), .. Upstairs(-25, -22.5f)],
+            South = [.. Upstairs(7, 10.5f, 14)],
+            North = [LitWindow.At(16.25f, 1.2f)],
+        },
+        House(new(6, -21, 15.5f, -14.5f), 7.2f, 3) with
+        {
+            North = [Door(Indigo, Chalk).At(8), Shop(Red).At(12), .. Upstairs(8, 12), Sign(Indigo, Chalk, "CAFE", 0.42f).At(12, 5.9f)],
+            West = [LitWindow.At(-18, 1.2f), .. Upstairs(-18), Drainpipe(Roofing, 7.2f).At(-15)],
+            East = [LitWindow.At(-17.7f, 1.2f), .. Upstairs(-19, -16.5f)],
+        },
+        Prop.Ornament("Roof things", () => [WaterTank.At(-21, 6.4f, -25), Dome(Plaster, 2.6f).At(-16.5f, 6.4f, -24), WaterTank.At(12.5f, 7.2f, -18.5f)]),
+    ];
+
+    /// <summary>The house that closes the middle of the alley, and turns walkers into the west court.</summary>
+    static Scenery WellHouse => House(new(West, -6, -24, 6), 5, 4) with
+    {
+        East = [Door(Shutters, Chalk).At(-2.4f), LitWindow.At(1.5f, 1.2f), .. Upstairs(1.5f), Sign(Shutters, Chalk, "WATER", 0.36f).At(-2.4f, 3.6f)],
+        North = [LitWindow.At(-27, 1.2f)],
+        South = [LitWindow.At(-27, 1.2f)],
+    };
+
+    static Building House(Plot plot, float height, int number) => new(
+        plot,
+        height,
+        new(Colour.Hex(Washes[number % Washes.Length]), Sand.Shaded(0.78f), Plaster.Shaded(1.06f)) { PlinthHeight = 0.5f },
+        Parapet(Roofing))
+    {
+        HasCornerPosts = number % 2 == 0,
+    };
+
+    static Fitting LitWindow => Shuttered(Window(Chalk, isLit: true, 0.9f, 1.2f), 0.9f, 1.2f);
+
+    /// <summary>The first-floor windows over each of those places.</summary>
+    static IEnumerable<Fitting> Upstairs(params float[] places) => places.Select(along => LitWindow.At(along, 3.1f));
+
+    /// <summary>A doorway and a wide window under a striped canopy, all shut for the night.</summary>
+    static Fitting Shop(Colour canopy) => Shape.Of(
+        Door(canopy.Shaded(0.7f), Chalk).Shape.At(-1, 0, 0),
+        Window(Chalk, isLit: true, 1.4f, 1.1f).Shape.At(0.9f, 1, 0),
+        Shape.Each(5, i => Sheet(i % 2 == 0 ? canopy : Chalk, new(i * 0.7f - 1.75f, 2.75f, 0), new(i * 0.7f - 1.05f, 2.75f, 0), new(i * 0.7f - 1.05f, 2.35f, 0.9f), new(i * 0.7f - 1.75f, 2.35f, 0.9f))),
+        Patch(canopy.Shaded(0.85f), 3.5f, 0.18f).At(0, 2.27f, 0.91f));
+
+    static Fitting Shuttered(Fitting window, float width, float height) => Shape.Of(
+        window.Shape,
+        Patch(Shutters, width / 2, height + 0.1f).At(width * 0.75f + 0.14f, height / 2, 0.05f).BothSides);
+
+    /// <summary>The ends of the roof beams, which stick out of the wall in a row.</summary>
+    static Fitting Beams(int count) => Shape.Each(count, i => Block(Timber, 0.14f, 0.14f, 0.45f).At((i - (count - 1) / 2f) * 0.9f, 0, 0.22f));
+
+    /// <summary>A flat roof behind a low wall, whose top is level with the building's.</summary>
+    static Func<Building, Shape> Parapet(Colour roof) => building =>
+    {
+        const float Height = 0.6f, Thickness = 0.3f;
+        var (width, depth, trim) = (building.Plot.Width + 0.3f, building.Plot.Depth + 0.3f, building.Style.Trim);
+        return
+        [
+            Roofs.Flat(roof)(building),
+            Block(trim, width, Height, Thickness).At(0, 0.01f, (depth - Thickness) / 2).Radial(2),
+            Block(trim, Thickness, Height, depth - Thickness * 2).At((width - Thickness) / 2, 0.01f, 0).Radial(2),
+        ];
+    };
+
+    static Shape WaterTank =>
+    [
+        Block(Iron, 0.1f, 0.7f, 0.1f).At(0.5f, 0, 0.5f).BothSides.Radial(2),
+        Cylinder(Zinc.Shaded(0.9f), 1.3f, 1.1f, 8).At(0, 0.7f, 0),
+        Cylinder(Zinc, 0.5f, 0.12f, 6).At(0, 1.8f, 0),
+    ];
+
+    static Shape Dome(Colour colour, float diameter) =>
+        Loft(colour, 10, (0, diameter * 1.05f, Plaster.Shaded(0.9f)), (0.35f, diameter * 1.05f, colour), (0.35f, diameter), (diameter * 0.3f, diameter * 0.93f), (diameter * 0.52f, diameter * 0.7f), (diameter * 0.66f, diameter * 0.36f), (diameter * 0.72f, 0));
+}

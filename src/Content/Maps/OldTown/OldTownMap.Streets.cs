@@ -1,0 +1,38 @@
+using static Skirmish.Content.Ground;
+using static Skirmish.Content.Palette;
+
+namespace Skirmish.Content;
+
+static partial class OldTownMap
+{
+    static readonly Colour Dust = Sand.Shaded(0.9f), Flagstone = Colour.Hex(0xD8B98E), Thyme = Colour.Hex(0x8C9A52);
+
+    static Plot Plaza => new(HallEast, -10, 18, 10);
+
+    static Plot SoukStreet => new(HallWest + 1, -27, HallEast - 1, 27);
+
+    // Paving lies above the sand's blots and below its own marks, so that no two layers meet.
+    static Scenery Streets =>
+    [
+        Floor(Arena, Surfaces.Earth, Chart.Land, () => Patchwork(Arena, Sand, Dust, 2.6f)),
+        Overlay(Chart.Road, () => Slabs(Plaza, Flagstone, 2).At(0, Lift * 4, 0)),
+        Overlay(Chart.Road, () => Slabs(SoukStreet with { North = HallSouth }, Flagstone, 1.6f).At(0, Lift * 4, 0)),
+        Overlay(Chart.Road, () => Slabs(SoukStreet with { South = HallNorth }, Flagstone, 1.6f).At(0, Lift * 4, 0)),
+        Prop.Shadowless("Markings", () => [PlazaStar, Wear]),
+    ];
+
+    /// <summary>A star of darker flags round the foot of the tower.</summary>
+    static Shape PlazaStar => Shape.Each(8, i =>
+        GroundMark(Flagstone.Shaded(0.82f), Lift * 7, (-0.5f, 3.2f), (0.5f, 3.2f), (0, 7.5f)).Turned(yaw: i * 45 + 22.5f)).At(TowerX, 0, 0);
+
+    static Shape Wear =>
+    [
+        Strewn(Arena.Grown(-1), 70, chance => Blot(Dust.Shaded(0.94f), chance).Scaled(2.4f, 1, 1.6f)),
+        Strewn(Plaza.Grown(-1), 12, chance => Blot(Flagstone.Shaded(0.9f), chance, layer: 6).Scaled(1.6f, 1, 1.2f)),
+        Strewn(new(West + 0.3f, -30, West + 1, 30), 26, _ => Tuft(Thyme)),
+        Strewn(new(TerraceWest - 1, -19, TerraceWest - 0.3f, 19), 18, _ => Tuft(Thyme)),
+        Strewn(new(West + 1, South + 1, East - 1, South + 9), 40, _ => Pebble(Dust.Shaded(0.85f))),
+        Strewn(new(West + 1, North - 9, East - 1, North - 1), 40, _ => Pebble(Dust.Shaded(0.85f))),
+        Strewn(new(West + 1, -27, West + 5, 27), 24, _ => Pebble(Stone.LerpTo(Sand, 0.6f))),
+    ];
+}
