@@ -9,8 +9,11 @@ static partial class OldTownMap
 
     static readonly uint[] Washes = [0xECC596, 0xF2DDB8, 0xE3AE7E, 0xEBCFA6, 0xD99A6C, 0xF4E6CC];
 
-    /// <summary>The houses between the bases and the middle, with the souk between them and the streets round them.</summary>
-    static Scenery FrontRow =>
+    /// <summary>The houses between a base and the middle, with the souk between them and the streets round them.</summary>
+    /// <param name="end">-1 for the south, 1 for the north.</param>
+    static Scenery FrontRow(int end) => Scenery.Each(SouthernHouses, house => (Scenery)AtEnd(house, end));
+
+    static Building[] SouthernHouses =>
     [
         House(new(-24, -28, -13, -20), 6.4f, 0) with
         {
@@ -38,8 +41,24 @@ static partial class OldTownMap
             West = [LitWindow.At(-18, 1.2f), .. Upstairs(-18), Drainpipe(Roofing, 7.2f).At(-15)],
             East = [LitWindow.At(-17.7f, 1.2f), .. Upstairs(-19, -16.5f)],
         },
-        Prop.Ornament("Roof things", () => [WaterTank.At(-21, 6.4f, -25), Dome(Plaster, 2.6f).At(-16.5f, 6.4f, -24), WaterTank.At(12.5f, 7.2f, -18.5f)]),
     ];
+
+    static Scenery RoofThings =>
+    [
+        Prop.Ornament("Water tank", () => WaterTank).On(new(-21, -25, Y: 6.4f), new(12.5f, -18.5f, Y: 7.2f)),
+        Prop.Ornament("Dome", () => Dome(Plaster, 2.6f)).At(-16.5f, -24, y: 6.4f),
+    ];
+
+    /// <summary>A building of the southern half, or its mirror image in the northern.</summary>
+    /// <remarks>Reflected scenery turns each piece about its own origin, which would turn a house round.</remarks>
+    static Building AtEnd(Building house, int end) => end < 0 ? house : house with
+    {
+        Plot = house.Plot with { South = -house.Plot.North, North = -house.Plot.South },
+        North = house.South,
+        South = house.North,
+        East = [.. house.East.Select(fitting => fitting with { Along = -fitting.Along })],
+        West = [.. house.West.Select(fitting => fitting with { Along = -fitting.Along })],
+    };
 
     /// <summary>The house that closes the middle of the alley, and turns walkers into the west court.</summary>
     static Scenery WellHouse => House(new(West, -6, -24, 6), 5, 4) with

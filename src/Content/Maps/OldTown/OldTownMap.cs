@@ -66,6 +66,8 @@ static partial class OldTownMap
     [
         Streets,
         Centre,
+        FrontRow(end: -1),
+        FrontRow(end: 1),
         Half,
         Half.Reflected,
         Ramparts,
@@ -75,7 +77,7 @@ static partial class OldTownMap
     /// <summary>Everything in the southern half, which the northern repeats.</summary>
     static Scenery Half =>
     [
-        FrontRow,
+        RoofThings,
         WestCourt,
         Souk,
         Lane,
