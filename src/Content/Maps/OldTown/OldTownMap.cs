@@ -48,11 +48,11 @@ static partial class OldTownMap
         Bots =
         [
             new(-27, -33), new(-27, 33, 180), new(8, -34), new(8, 34, 180), new(25, -31), new(25, 31, 180),
-            new(-4, -12), new(-4, 12, 180), new(-20, 0, 90),
+            new(-4, -12), new(-4, 12, 180), new(-15.5f, 0, 270),
         ],
         CapturePoints = [new(-4, 0, -17.5f), new(8.5f, 0, 0), new(-4, 0, 17.5f)],
         HardPoints = [new(new(8.5f, 0), 8, 9), new(new(-18.5f, 0), 8, 9), new(new(-4, -17.5f)), new(new(-4, 17.5f))],
-        HealthKits = [new(-28, 0), new(-8.5f, 0), new(27, -9, Y: TerraceHeight), new(27, 9, Y: TerraceHeight)],
+        HealthKits = [new(-27, -8.6f), new(-27, 8.6f), new(-8.5f, 0), new(27, -9, Y: TerraceHeight), new(27, 9, Y: TerraceHeight)],
         AmmoKits = [new(11, -11), new(11, 11), new(-27, -22), new(-27, 22), new(20, -24)],
         Weapons = [new(26.5f, 0, Y: TerraceHeight), new(-1, 4.8f), new(-18.5f, 9)],
         Spectators =
