@@ -17,27 +17,30 @@ static partial class OldTownMap
     [
         House(new(-24, -28, -13, -20), 6.4f, 0) with
         {
-            East = [Door(Shutters, Chalk).At(-26), Shop(Clay).At(-22.6f), .. Upstairs(-26, -22.6f)],
+            East = [Door(Shutters, Chalk).At(-26), WallLamp.At(-27.1f, 2.1f), Shop(Clay).At(-22.6f), .. Upstairs(-26, -22.6f), Beams(8).At(-24, 5.6f)],
             North = [LitWindow.At(-14.25f, 1.2f), .. Upstairs(-14.25f), LitWindow.At(-19.5f, 5)],
             West = [Door(Indigo, Chalk).At(-24), LitWindow.At(-21.5f, 1.2f), Beams(7).At(-24, 5.4f)],
-            South = [.. Upstairs(-21, -16)],
+            South = [.. Upstairs(-21, -16), Beams(11).At(-18.5f, 5.6f)],
         },
         House(new(-24, -20, -15.5f, -12), 4.2f, 1) with
         {
             East = [Shop(Teal).At(-16.5f)],
-            North = [Door(Shutters, Chalk).At(-18), LitWindow.At(-21.5f, 1.2f)],
+            North = [Door(Shutters, Chalk).At(-18), LitWindow.At(-21.5f, 1.2f), Beams(6).At(-19.75f, 3.5f)],
             West = [LitWindow.At(-16, 1.2f), Drainpipe(Roofing, 4).At(-13)],
         },
         House(new(4, -28, 17, -21), 5.2f, 2) with
         {
-            West = [Shop(Indigo).At(-24.5f), .. Upstairs(-26, -23)],
+            West = [Shop(Indigo).At(-24.5f), WallLamp.At(-22.3f, 2.1f), .. Upstairs(-26, -23)],
             East = [Door(Clay, Chalk).At(-25), LitWindow.At(-22.5f, 1.2f), .. Upstairs(-25, -22.5f)],
-            South = [.. Upstairs(7, 10.5f, 14)],
-            North = [LitWindow.At(16.25f, 1.2f)],
+            South = [.. Upstairs(7, 10.5f, 14), Beams(12).At(10.5f, 4.6f)],
         },
-        House(new(6, -21, 15.5f, -14.5f), 7.2f, 3) with
+        House(new(6, -21, 17, -14.5f), 7.2f, 3) with
         {
-            North = [Door(Indigo, Chalk).At(8), Shop(Red).At(12), .. Upstairs(8, 12), Sign(Indigo, Chalk, "CAFE", 0.42f).At(12, 5.9f)],
+            North =
+            [
+                Door(Indigo, Chalk).At(8), WallLamp.At(9.1f, 2.1f), Shop(Red).At(12), Balcony(2.6f).At(12, 2.95f), .. Upstairs(8, 12),
+                Sign(Indigo, Chalk, "CAFE", 0.42f).At(12, 5.9f), Beams(10).At(11.5f, 6.3f),
+            ],
             West = [LitWindow.At(-18, 1.2f), .. Upstairs(-18), Drainpipe(Roofing, 7.2f).At(-15)],
             East = [LitWindow.At(-17.7f, 1.2f), .. Upstairs(-19, -16.5f)],
         },
@@ -63,7 +66,7 @@ static partial class OldTownMap
     /// <summary>The house that closes the middle of the alley, and turns walkers into the west court.</summary>
     static Scenery WellHouse => House(new(West, -6, -24, 6), 5, 4) with
     {
-        East = [Door(Shutters, Chalk).At(-2.4f), LitWindow.At(1.5f, 1.2f), .. Upstairs(1.5f), Sign(Shutters, Chalk, "WATER", 0.36f).At(-2.4f, 3.6f)],
+        East = [Door(Shutters, Chalk).At(-2.4f), WallLamp.At(-3.5f, 2.1f), LitWindow.At(1.5f, 1.2f), .. Upstairs(1.5f), Sign(Shutters, Chalk, "WATER", 0.36f).At(-2.4f, 3.6f)],
         North = [LitWindow.At(-27, 1.2f)],
         South = [LitWindow.At(-27, 1.2f)],
     };
@@ -92,6 +95,19 @@ static partial class OldTownMap
     static Fitting Shuttered(Fitting window, float width, float height) => Shape.Of(
         window.Shape,
         Patch(Shutters, width / 2, height + 0.1f).At(width * 0.75f + 0.14f, height / 2, 0.05f).BothSides);
+
+    static Fitting WallLamp => Shape.Of(
+        Box(Iron, 0.05f, 0.05f, 0.34f).At(0, 0.42f, 0.17f),
+        Box(Iron, 0.24f, 0.05f, 0.24f).At(0, 0.42f, 0.36f),
+        Box(Lamplight, 0.16f, 0.28f, 0.16f).At(0, 0.26f, 0.36f).Glowing);
+
+    /// <summary>A wooden balcony on beams, with a rail round its front.</summary>
+    static Fitting Balcony(float width) => Shape.Of(
+        Ledge(Timber, width, 0.14f, 0.8f),
+        Block(Wood.Shaded(0.8f), 0.05f, 0.9f, 0.05f).At(-width / 2 + 0.05f, 0.14f, 0.76f).Repeated(9, x: (width - 0.1f) / 8),
+        Box(Wood.Shaded(0.8f), 0.05f, 0.9f, 0.05f).At(width / 2 - 0.05f, 0.59f, 0.5f).BothSides,
+        Box(Timber, width, 0.07f, 0.08f).At(0, 1.05f, 0.76f),
+        Box(Timber, 0.07f, 0.07f, 0.8f).At(width / 2 - 0.04f, 1.05f, 0.4f).BothSides);
 
     /// <summary>The ends of the roof beams, which stick out of the wall in a row.</summary>
     static Fitting Beams(int count) => Shape.Each(count, i => Block(Timber, 0.14f, 0.14f, 0.45f).At((i - (count - 1) / 2f) * 0.9f, 0, 0.22f));

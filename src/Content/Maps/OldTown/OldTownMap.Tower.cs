@@ -4,27 +4,27 @@ namespace Skirmish.Content;
 
 static partial class OldTownMap
 {
-    const float TowerX = 17.7f, PlinthWidth = 5.6f, ShaftWidth = 4.4f, ShaftTop = 15, BelfryTop = 18.6f;
+    const float TowerX = 17.7f, PlinthWidth = 5.6f, PlinthHeight = 0.45f, ShaftWidth = 4.4f, ShaftTop = 15, BelfryTop = 18.6f;
 
     static readonly Colour Bronze = Colour.Hex(0xB98A3E), Gilt = Colour.Hex(0xF2C14E);
 
     /// <summary>The landmark: a square clock tower with a belfry and a tiled dome, seen from every street.</summary>
     static Prop ClockTower => new("Clock tower", Surfaces.Concrete, () =>
     [
-        Block(Sand.Shaded(0.84f), PlinthWidth, 1.3f, PlinthWidth, 0.08f),
-        Block(Plaster, ShaftWidth, ShaftTop - 1.3f, ShaftWidth).At(0, 1.3f, 0),
+        Block(Sand.Shaded(0.84f), PlinthWidth, PlinthHeight, PlinthWidth, 0.08f),
+        Block(Plaster, ShaftWidth, ShaftTop - PlinthHeight, ShaftWidth).At(0, PlinthHeight, 0),
         Shape.Each([5.2f, 9.6f, ShaftTop - 0.3f], y => Box(Chalk, ShaftWidth + 0.3f, 0.3f, ShaftWidth + 0.3f).At(0, y, 0)),
-        Block(Plaster.Shaded(1.05f), 0.5f, ShaftTop - 1.3f, 0.5f).At(ShaftWidth / 2 - 0.1f, 1.3f, ShaftWidth / 2 - 0.1f).BothSides.Radial(2),
+        Block(Plaster.Shaded(1.05f), 0.5f, ShaftTop - PlinthHeight, 0.5f).At(ShaftWidth / 2 - 0.1f, PlinthHeight, ShaftWidth / 2 - 0.1f).BothSides.Radial(2),
         TowerFace.At(0, 0, ShaftWidth / 2).Radial(4),
         Belfry.At(0, ShaftTop, 0),
         Cap.At(0, BelfryTop, 0),
     ])
-    { Solids = [Solid.Block(PlinthWidth, 1.3f, PlinthWidth), Solid.Block(ShaftWidth, BelfryTop, ShaftWidth)] };
+    { Solids = [Solid.Block(PlinthWidth, PlinthHeight, PlinthWidth), Solid.Block(ShaftWidth, BelfryTop, ShaftWidth)] };
 
     /// <summary>What each side shows to the front: a door, a slit window and the clock.</summary>
     static Shape TowerFace =>
     [
-        Fittings.Door(Indigo, Chalk).Shape.At(0, 1.3f, 0),
+        Fittings.Door(Indigo, Chalk).Shape.At(0, PlinthHeight, 0),
         Patch(Lamplight, 0.35f, 1.3f).At(0, 7.3f, 0.02f).Glowing,
         Fittings.Ledge(Chalk, 0.8f, 0.12f, 0.16f).At(0, 6.5f, 0),
         Clock.At(0, 12.2f, 0),

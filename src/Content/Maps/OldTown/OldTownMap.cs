@@ -19,7 +19,7 @@ static partial class OldTownMap
         Layout = Layout,
         Lighting = Dusk,
         Ambience = Ambience.Desert,
-        Postcard = new(new(-2, 2.2f, -22), new(14, 8, 0)),
+        Postcard = new(new(-7, 13, 25), new(15, 7, -3)),
     };
 
     /// <summary>A low sun from the west, which throws long shadows across the streets and lights the tower's face.</summary>
@@ -58,7 +58,7 @@ static partial class OldTownMap
         Spectators =
         [
             new(new(-27, 11, -36), new(4, 0, 0)), new(new(27, 12, 34), new(0, 0, -2)),
-            new(new(3, 4.6f, -3.2f), new(-12, 1, 4)), new(new(26, 7.5f, -19), new(10, 2, 4)),
+            new(new(-8.5f, 4.2f, -7), new(2, 0.5f, 6)), new(new(26, 7.5f, -19), new(10, 2, 4)),
         ],
     };
 
