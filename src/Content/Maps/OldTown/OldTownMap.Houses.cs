@@ -11,7 +11,7 @@ static partial class OldTownMap
 
     /// <summary>The houses between a base and the middle, with the souk between them and the streets round them.</summary>
     /// <param name="end">-1 for the south, 1 for the north.</param>
-    static Scenery FrontRow(int end) => Scenery.Each(SouthernHouses, house => (Scenery)AtEnd(house, end));
+    static Scenery FrontRow(int end) => Scenery.Each(SouthernHouses, house => OffLimits(AtEnd(house, end)));
 
     static Building[] SouthernHouses =>
     [
@@ -64,12 +64,16 @@ static partial class OldTownMap
     };
 
     /// <summary>The house that closes the middle of the alley, and turns walkers into the west court.</summary>
-    static Scenery WellHouse => House(new(West, -6, -24, 6), 5, 4) with
+    static Scenery WellHouse => OffLimits(House(new(West, -6, -24, 6), 5, 4) with
     {
         East = [Door(Shutters, Chalk).At(-2.4f), WallLamp.At(-3.5f, 2.1f), LitWindow.At(1.5f, 1.2f), .. Upstairs(1.5f), Sign(Shutters, Chalk, "WATER", 0.36f).At(-2.4f, 3.6f)],
         North = [LitWindow.At(-27, 1.2f)],
         South = [LitWindow.At(-27, 1.2f)],
-    };
+    });
+
+    /// <summary>A building whose roof nobody can jump onto: a jump from a stack of crates would reach the lower ones.</summary>
+    static Scenery OffLimits(Building building) =>
+        [building, Structures.KeepOut(building.Plot.Between(building.Height, building.Height + 3))];
 
     static Building House(Plot plot, float height, int number) => new(
         plot,

@@ -14,6 +14,7 @@ static partial class OldTownMap
         Terrace,
         Props.Palm.On(new(6, -8.8f, 30), new(6, 8.8f, 200)),
         Props.Sacks.At(13.2f, 0, 15), Props.Barrels.On(new(13.5f, -8.6f), new(13.5f, 8.6f, 160)),
+        Props.Jars.On(new(10.6f, -5.4f), new(10.6f, 5.4f)), Props.Crate.On(new(6.4f, -3.4f, 20), new(6.4f, 3.4f, -20)),
     ];
 
     /// <summary>Where the alley opens out between the well house and the hall.</summary>
@@ -37,7 +38,7 @@ static partial class OldTownMap
         Props.Jars.On(new(-7.6f, -20.4f), new(2.4f, -11.4f)),
         Props.Handcart.At(-8.4f, -10.8f, 20),
         Props.Sacks.At(-0.4f, -14.2f, 8),
-        Props.CrateStack.At(2.6f, -26.4f, 90),
+        Props.CrateStack.At(2.2f, -26.4f, 90),
         Props.Crate.At(-1.2f, -24.6f, 12),
     ];
 
@@ -47,8 +48,8 @@ static partial class OldTownMap
         TerraceSteps,
         Props.CrateStack.At(22, -27.4f),
         Props.Sandbags.At(18.8f, -9, 90),
-        Props.Barrels.At(16.3f, -19.8f, 30),
-        Props.Jars.At(29, -22.5f),
+        Props.Barrels.At(17.8f, -23.8f, 30),
+        Props.Jars.At(29, -28),
     ];
 
     /// <summary>The southern base, open sand where Blue starts, with the houses of the town's edge behind it.</summary>
