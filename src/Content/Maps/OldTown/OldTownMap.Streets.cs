@@ -34,5 +34,19 @@ static partial class OldTownMap
         Strewn(new(West + 1, South + 1, East - 1, South + 9), 40, _ => Pebble(Dust.Shaded(0.85f))),
         Strewn(new(West + 1, North - 9, East - 1, North - 1), 40, _ => Pebble(Dust.Shaded(0.85f))),
         Strewn(new(West + 1, -27, West + 5, 27), 24, _ => Pebble(Stone.LerpTo(Sand, 0.6f))),
+        Strewn(new(-2.5f, South + 0.5f, 2.5f, -30), 26, chance => Blot(Dust.Shaded(0.9f), chance, layer: 3).Scaled(0.8f, 1, 2.2f)),
+        Strewn(new(-2.5f, 30, 2.5f, North - 0.5f), 26, chance => Blot(Dust.Shaded(0.9f), chance, layer: 3).Scaled(0.8f, 1, 2.2f)),
+        Shape.Each(SouthernHouses.SelectMany(house => new[] { house.Plot, AtEnd(house, 1).Plot }), Weeds),
     ];
+
+    /// <summary>Dry tufts along the foot of a house's walls, where nobody treads.</summary>
+    static Shape Weeds(Plot house)
+    {
+        var count = (int)(house.Width * 0.7f);
+        return
+        [
+            Strewn(house with { South = house.South - 0.4f, North = house.South - 0.12f }, count, _ => Tuft(Thyme)),
+            Strewn(house with { South = house.North + 0.12f, North = house.North + 0.4f }, count, _ => Tuft(Thyme.Shaded(1.08f))),
+        ];
+    }
 }
