@@ -46,11 +46,25 @@ static partial class OldTownMap
         },
     ];
 
+    static readonly Prop Tank = Prop.Ornament("Water tank", () => WaterTank), SmallDome = Prop.Ornament("Dome", () => Dome(Plaster, 2.6f));
+
+    /// <summary>The way up to a roof, with its door.</summary>
+    static readonly Prop StairHead = Prop.Ornament("Stair head", () =>
+    [
+        Block(Plaster.Shaded(0.97f), 2, 2.2f, 2.2f),
+        Box(Plaster.Shaded(1.05f), 2.2f, 0.16f, 2.4f).At(0, 2.2f, 0),
+        Fittings.Door(Shutters, Chalk).Shape.Scaled(0.85f).At(0, 0, 1.1f),
+    ]);
+
     static Scenery RoofThings =>
     [
-        Prop.Ornament("Water tank", () => WaterTank).On(new(-21, -25, Y: 6.4f), new(12.5f, -18.5f, Y: 7.2f)),
-        Prop.Ornament("Dome", () => Dome(Plaster, 2.6f)).At(-16.5f, -24, y: 6.4f),
+        Tank.On(new(-21, -25, Y: 6.4f), new(12.5f, -18.5f, Y: 7.2f)),
+        SmallDome.At(-16.5f, -24, y: 6.4f),
     ];
+
+    /// <summary>Something on a roof, so that the skyline is not all flat: a tank, a stair head or a dome.</summary>
+    static Scenery OnRoof(Plot plot, float height, int number) =>
+        new[] { Tank, StairHead, SmallDome }[number % 3].At(plot.Centre.X + (number % 2 - 0.5f) * plot.Width * 0.3f, plot.Centre.Z, number * 90, height);
 
     /// <summary>A building of the southern half, or its mirror image in the northern.</summary>
     /// <remarks>Reflected scenery turns each piece about its own origin, which would turn a house round.</remarks>

@@ -9,30 +9,33 @@ static partial class OldTownMap
     static readonly Colour Dune = Colour.Hex(0xE2AE76), Mesa = Colour.Hex(0xC98261);
 
     /// <summary>The houses behind a base, and the town gate between them, through which the desert shows.</summary>
-    static Scenery TownEdge =>
+    /// <param name="end">-1 for the south, 1 for the north.</param>
+    static Scenery TownEdge(int end) =>
     [
-        Scenery.Each(4, i => EdgeHouse(-GateHalfWidth - 2 - (i + 1) * EdgeHouseWidth, -GateHalfWidth - 2 - i * EdgeHouseWidth, i)),
-        Scenery.Each(4, i => EdgeHouse(GateHalfWidth + 2 + i * EdgeHouseWidth, GateHalfWidth + 2 + (i + 1) * EdgeHouseWidth, i + 5)),
-        Gate.At(0, South - 2),
+        Scenery.Each(4, i => EdgeHouse(-GateHalfWidth - 2 - (i + 1) * EdgeHouseWidth, -GateHalfWidth - 2 - i * EdgeHouseWidth, i, end)),
+        Scenery.Each(4, i => EdgeHouse(GateHalfWidth + 2 + i * EdgeHouseWidth, GateHalfWidth + 2 + (i + 1) * EdgeHouseWidth, i + 5, end)),
+        Gate.At(0, (South - 2) * -end, end < 0 ? 0 : 180),
     ];
 
     /// <summary>The houses along the west side of the town, whose backs nobody sees.</summary>
     static Scenery WestRow => Scenery.Each(14, i =>
     {
         var (south, north) = (South - RowDepth + i * 7.1f, South - RowDepth + (i + 1) * 7.1f);
-        return (Scenery)(House(new(West - RowDepth - i % 3, south, West, north), 4.4f + i * 5 % 4 * 0.9f, i + 2) with
-        {
-            East = [LitWindow.At((south + north) / 2 - 1.6f, 1.2f), .. Upstairs((south + north) / 2 + 1.4f), Door(i)],
-        });
+        var (plot, height) = (new Plot(West - RowDepth - i % 3, south, West, north), 4.4f + i * 5 % 4 * 0.9f);
+        return Scenery.Of(
+            House(plot, height, i + 2) with { East = [LitWindow.At((south + north) / 2 - 1.6f, 1.2f), .. Upstairs((south + north) / 2 + 1.4f), Door(i)] },
+            OnRoof(plot, height, i));
 
         Fitting Door(int number) => Fittings.Door(number % 2 == 0 ? Shutters : Indigo, Chalk).At((south + north) / 2 + 1.4f);
     });
 
-    static Scenery EdgeHouse(float west, float east, int number) =>
-        House(new(west, South - RowDepth, east, South), 4.6f + number * 7 % 3 * 1.1f, number) with
-        {
-            North = [LitWindow.At((west + east) / 2 - 1.2f, 1.2f), .. Upstairs((west + east) / 2 + 1.2f), Fittings.Door(number % 2 == 0 ? Indigo : Clay, Chalk).At((west + east) / 2 + 1.2f)],
-        };
+    static Scenery EdgeHouse(float west, float east, int number, int end)
+    {
+        var (height, middle) = (4.6f + number * 7 % 3 * 1.1f, (west + east) / 2);
+        Fitting[] front = [LitWindow.At(middle - 1.2f, 1.2f), .. Upstairs(middle + 1.2f), Fittings.Door(number % 2 == 0 ? Indigo : Clay, Chalk).At(middle + 1.2f)];
+        var house = AtEnd(House(new(west, South - RowDepth, east, South), height, number) with { North = front }, end);
+        return Scenery.Of(house, OnRoof(house.Plot, height, number + 1));
+    }
 
     /// <summary>Two towers and a pointed arch, facing north.</summary>
     static Prop Gate => new("Gate", Surfaces.Concrete, () =>

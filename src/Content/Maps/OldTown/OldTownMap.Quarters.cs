@@ -46,10 +46,10 @@ static partial class OldTownMap
     static Scenery Lane =>
     [
         TerraceSteps,
-        Props.CrateStack.At(22, -27.4f),
+        Props.CrateStack.At(20.6f, -27.4f),
         Props.Sandbags.At(18.8f, -9, 90),
         Props.Barrels.At(17.8f, -23.8f, 30),
-        Props.Jars.At(29, -28),
+        Props.Jars.At(29.2f, -29.6f),
     ];
 
     /// <summary>The southern base, open sand where Blue starts, with the houses of the town's edge behind it.</summary>
@@ -63,6 +63,5 @@ static partial class OldTownMap
         Props.Sacks.At(23.6f, -35.4f, 30),
         Props.Sandbags.At(12.4f, -36.5f, 90),
         Props.Jars.At(-29, -29.2f),
-        TownEdge,
     ];
 }

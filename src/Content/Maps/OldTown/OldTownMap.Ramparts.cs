@@ -4,7 +4,7 @@ namespace Skirmish.Content;
 
 static partial class OldTownMap
 {
-    const float TerraceWest = 23, TerraceEnd = 20, LandingWest = 20.4f, RampFoot = 6, RampRun = 10, StairsX = 26.5f;
+    const float TerraceWest = 23, TerraceEnd = 20, LandingWest = 20.4f, RampFoot = 6, RampRun = 10;
     const float WallTop = 7.5f, WallThickness = 1.6f;
 
     static readonly WallStyle Masonry = new(Plaster.Shaded(0.93f), Sand.Shaded(0.74f), Plaster.Shaded(1.04f)) { PlinthHeight = 0.6f };
@@ -29,12 +29,12 @@ static partial class OldTownMap
     }
 
     /// <summary>The ways up to the southern end of the terrace, and the low wall along its edges.</summary>
+    /// <remarks>The steps are as wide as the terrace, so that they leave no blind corner against the town wall.</remarks>
     static Scenery TerraceSteps =>
     [
-        Structures.Stairs(Flagstone.Shaded(0.95f), 2.4f, TerraceHeight, StairRun).At(StairsX, -TerraceEnd - StairRun),
+        Structures.Stairs(Flagstone.Shaded(0.95f), East - TerraceWest, TerraceHeight, StairRun).At((TerraceWest + East) / 2, -TerraceEnd - StairRun),
         Structures.Ramp(Flagstone.Shaded(0.92f), TerraceWest - LandingWest, TerraceHeight, RampRun).At((LandingWest + TerraceWest) / 2, -RampFoot, 180),
-        Breastwork((East, -TerraceEnd), (StairsX + 1.25f, -TerraceEnd)),
-        Breastwork((StairsX - 1.25f, -TerraceEnd), (LandingWest, -TerraceEnd)),
+        Breastwork((TerraceWest, -TerraceEnd), (LandingWest, -TerraceEnd)),
         Breastwork((LandingWest, 0.55f - TerraceEnd), (LandingWest, -RampFoot - RampRun)),
         Breastwork((TerraceWest, -RampFoot - RampRun), (TerraceWest, -0.05f)),
     ];

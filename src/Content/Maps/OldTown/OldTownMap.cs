@@ -68,6 +68,8 @@ static partial class OldTownMap
         Centre,
         FrontRow(end: -1),
         FrontRow(end: 1),
+        TownEdge(end: -1),
+        TownEdge(end: 1),
         Half,
         Half.Reflected,
         Ramparts,
