@@ -38,6 +38,7 @@ static partial class OldTownMap
                 Props.Stall(Tilework, Leaf).At(2, 4.6f, -90),
                 Props.Sacks.At(-1.5f, -6.4f, 10), Props.Jars.At(-8.4f, 5.6f), Props.Crate.At(-0.8f, 6.4f, 20),
                 Lantern.On(new(-9.8f, 0), new(0.8f, 0)),
+                Prop.Ornament("Rafters", () => Shape.Each([-6.2f, -3.2f, 3.2f, 6.2f], z => Box(Timber, Hall.Width - 0.8f, 0.3f, 0.24f).At(Hall.Centre.X, HallHeight - 0.45f, z))),
             ];
         }
     }
@@ -49,8 +50,18 @@ static partial class OldTownMap
         Block(Clay.Shaded(0.92f), 6.06f, 0.8f, 4.46f),
         Shape.Of(Door(Indigo, Chalk).Shape.At(0, 0, 2.2f), Patch(Tilework, 4.4f, 0.3f).At(0, 3.4f, 2.22f)).Radial(2),
         Patch(Tilework, 3, 0.3f).At(0, 3.4f, 3.03f).Turned(yaw: 90).Radial(2),
+        Rug(Clay, Yellow).At(1.9f, 1.1f, 2.21f).BothSides.Radial(2),
+        Rug(Indigo, Plaster).At(0, 1.1f, 3.01f).Turned(yaw: 90).Radial(2),
     ])
     { Solids = [Solid.Block(6, HallHeight - 0.3f, 4.4f)] };
+
+    /// <summary>A striped rug hung on a wall, with its lower edge on the origin.</summary>
+    static Shape Rug(Colour ground, Colour stripes) =>
+    [
+        Patch(ground, 1.3f, 2).At(0, 1, 0),
+        Shape.Each(4, i => Patch(i % 2 == 0 ? stripes : Chalk, 1.3f, 0.1f).At(0, 0.35f + i * 0.43f, 0.01f)),
+        Patch(Timber, 1.5f, 0.08f).At(0, 2.02f, 0.02f),
+    ];
 
     /// <summary>A lamp that hangs from the hall's roof.</summary>
     static Scenery Lantern =>
