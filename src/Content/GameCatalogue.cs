@@ -11,5 +11,6 @@ public static class GameCatalogue
         RangeScene.Design, RangeScene.Adjustment,
         .. Soldiers.All,
         .. PickUps.All,
+        .. EnemyCatalogue.All,
     ]);
 }
