@@ -6,9 +6,13 @@ public sealed partial class MatchRun
     /// <summary>Long enough for the last writes to have reached everyone, even on a poor line.</summary>
     const float SettlingSeconds = 2;
 
+    /// <summary>The names, coins and diamonds on the first client's podium at the end of the last match.</summary>
+    public List<(string Name, int Coins, int Diamonds)> Podium { get; } = [];
+
     void CompareResults()
     {
         fighters[0].Player.Wait(SettlingSeconds);
+        NotePodium(fighters[0].Player);
         Agree("scores", player => string.Join("; ", player.Room.Players.OrderBy(other => other.Number).Select(Scores)));
         Agree("results", player =>
         {
@@ -17,6 +21,17 @@ public sealed partial class MatchRun
             var podium = menu.PodiumPlayers.Where(place => place.MainObject.IsShown).Select(place => $"{place.Nickname?.Text} {place.Score?.Text}");
             return string.Join(", ", [$"red {menu.RedTeamScore?.Text}", $"blue {menu.BlueTeamScore?.Text}", .. podium]);
         });
+    }
+
+    void NotePodium(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        Podium.Clear();
+        foreach (var step in Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.GameOverMenu.PodiumPlayers)
+        {
+            if (step.MainObject.IsShown && int.TryParse(step.Coins?.Text, out var coins) && int.TryParse(step.Diamonds?.Text, out var diamonds))
+                Podium.Add((step.Nickname?.Text ?? "", coins, diamonds));
+        }
     }
 
     static string Scores(RoomPlayer player) =>

@@ -52,13 +52,18 @@ public sealed partial class MatchRun : IDisposable
         }
     }
 
-    IEnumerable<TestPlayer> Players => fighters.Select(fighter => fighter.Player);
+    /// <summary>In the order of their devices; the first creates the room.</summary>
+    public IReadOnlyList<TestPlayer> Players => [.. fighters.Select(fighter => fighter.Player)];
 
     double GameSeconds => (simulation.Calendar.Now - began).TotalSeconds;
 
+    /// <summary>Plays a match to its end, or for the time given. Several can be played in turn, by the same players.</summary>
     public MatchReport Play()
     {
         var (finished, kills) = (false, 0);
+        (startedAt, rooms) = (0, []);
+        stalls.Clear();
+        disagreements.Clear();
         try
         {
             JoinRooms();
