@@ -10,5 +10,11 @@ public static class Maps
     /// <summary>The maps that serve every mode but battle royale.</summary>
     public static readonly MapDesign[] Arenas = [Harbour, OldTown, HarbourNight];
 
-    public static readonly MapDesign[] All = [.. Arenas];
+    public static readonly MapDesign Island = IslandMap.ByDay;
+    public static readonly MapDesign IslandNight = IslandMap.ByNight;
+
+    /// <summary>The maps for battle royale.</summary>
+    public static readonly MapDesign[] Islands = [Island, IslandNight];
+
+    public static readonly MapDesign[] All = [.. Arenas, .. Islands];
 }
