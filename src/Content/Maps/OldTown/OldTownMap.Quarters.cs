@@ -9,7 +9,7 @@ static partial class OldTownMap
     [
         MarketHall,
         WellHouse,
-        Props.Well.At(-21, 0),
+        Props.TownWell.At(-21, 0),
         ClockTower.At(TowerX, 0),
         Terrace,
         Props.Palm.On(new(6, -8.8f, 30), new(6, 8.8f, 200)),

@@ -31,8 +31,8 @@ public static partial class Props
     ])
     { Solids = [Solid.Block(1.6f, 1.2f, 2.3f).At(0, 0, -0.1f)], Role = PropRole.Cover };
 
-    /// <summary>A round well under a little roof on two posts.</summary>
-    public static readonly Prop Well = new("Well", Surfaces.Concrete, () =>
+    /// <summary>A plastered well under a little tiled roof on two posts, with its bucket.</summary>
+    public static readonly Prop TownWell = new("Town well", Surfaces.Concrete, () =>
     [
         Loft(Sand.Shaded(0.86f), 10, (0, 2), (0.85f, 1.9f, Plaster), (0.95f, 2.05f)),
         Cylinder(Colour.Hex(0x3E5A66), 1.5f, 0.02f, 10).At(0, 0.96f, 0),
