@@ -52,7 +52,7 @@ static partial class OldTownMap
         Props.Jars.At(29.2f, -29.6f),
     ];
 
-    /// <summary>The southern base, open sand where Blue starts, with the houses of the town's edge behind it.</summary>
+    /// <summary>The southern base: open sand where Blue starts, between the town gate and the first houses.</summary>
     static Scenery Base =>
     [
         Props.Lorry(Clay, Plaster.Shaded(0.92f)).At(-13, -37, 90),

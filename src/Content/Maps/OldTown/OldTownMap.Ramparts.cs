@@ -22,11 +22,20 @@ static partial class OldTownMap
             [
                 Shape.Each(plots, plot => plot.Between(0, TerraceHeight).Drawn(Masonry.Face).Without(facet => facet.Normal.X > 0.9f)),
                 Shape.Each(plots, plot => Ground.Slabs(plot.Grown(-0.05f), Flagstone, 1.5f).At(0, TerraceHeight + Ground.Lift, 0)),
-                Shape.Each([-3f, 3f], z => FrontMark(Masonry.Plinth.Shaded(0.7f), 0, (-0.9f, 0), (0.9f, 0), (0.9f, 1.9f), (0, 2.6f), (-0.9f, 1.9f)).Turned(yaw: -90).At(TerraceWest - 0.01f, 0, z)),
+                Shape.Each([-3f, 3f], z => StoreDoor.Turned(yaw: -90).At(TerraceWest, 0, z)),
             ])
             { Solids = [.. plots.Select(plot => plot.Between(0, TerraceHeight))], Charted = Chart.Raised };
         }
     }
+
+    /// <summary>A pointed door into the stores under the terrace, which stays shut.</summary>
+    static Shape StoreDoor =>
+    [
+        FrontMark(Masonry.Trim, 0.01f, (-1.1f, 0), (1.1f, 0), (1.1f, 2), (0, 2.85f), (-1.1f, 2)),
+        FrontMark(Timber, 0.02f, (-0.85f, 0), (0.85f, 0), (0.85f, 1.9f), (0, 2.55f), (-0.85f, 1.9f)),
+        Patch(Timber.Shaded(0.8f), 0.06f, 2.3f).At(0, 1.15f, 0.03f),
+        Patch(Iron, 1.7f, 0.08f).At(0, 0.6f, 0.03f).Repeated(2, y: 1),
+    ];
 
     /// <summary>The ways up to the southern end of the terrace, and the low wall along its edges.</summary>
     /// <remarks>The steps are as wide as the terrace, so that they leave no blind corner against the town wall.</remarks>
