@@ -4,7 +4,7 @@ namespace Skirmish.Content;
 
 static partial class OldTownMap
 {
-    const float GateHalfWidth = 2.6f, RowDepth = 8, EdgeHouseWidth = (East - GateHalfWidth - 2) / 4;
+    const float GateHalfWidth = 2.6f, PierWidth = 2, RowDepth = 8, EdgeHouseWidth = (East - GateHalfWidth - PierWidth) / 4;
 
     static readonly Colour Dune = Colour.Hex(0xE2AE76), Mesa = Colour.Hex(0xC98261);
 
@@ -12,8 +12,8 @@ static partial class OldTownMap
     /// <param name="end">-1 for the south, 1 for the north.</param>
     static Scenery TownEdge(int end) =>
     [
-        Scenery.Each(4, i => EdgeHouse(-GateHalfWidth - 2 - (i + 1) * EdgeHouseWidth, -GateHalfWidth - 2 - i * EdgeHouseWidth, i, end)),
-        Scenery.Each(4, i => EdgeHouse(GateHalfWidth + 2 + i * EdgeHouseWidth, GateHalfWidth + 2 + (i + 1) * EdgeHouseWidth, i + 5, end)),
+        Scenery.Each(4, i => EdgeHouse(-GateHalfWidth - PierWidth - (i + 1) * EdgeHouseWidth, -GateHalfWidth - PierWidth - i * EdgeHouseWidth, i, end)),
+        Scenery.Each(4, i => EdgeHouse(GateHalfWidth + PierWidth + i * EdgeHouseWidth, GateHalfWidth + PierWidth + (i + 1) * EdgeHouseWidth, i + 5, end)),
         Gate.At(0, (South - 2) * -end, end < 0 ? 0 : 180),
     ];
 
@@ -23,10 +23,10 @@ static partial class OldTownMap
         var (south, north) = (South - RowDepth + i * 7.1f, South - RowDepth + (i + 1) * 7.1f);
         var (plot, height) = (new Plot(West - RowDepth - i % 3, south, West, north), 4.4f + i * 5 % 4 * 0.9f);
         return Scenery.Of(
-            House(plot, height, i + 2) with { East = [LitWindow.At((south + north) / 2 - 1.6f, 1.2f), .. Upstairs((south + north) / 2 + 1.4f), Door(i)] },
+            House(plot, height, i + 2) with { East = [LitWindow.At((south + north) / 2 - 1.6f, 1.2f), .. Upstairs((south + north) / 2 + 1.4f), FrontDoor(i)] },
             OnRoof(plot, height, i));
 
-        Fitting Door(int number) => Fittings.Door(number % 2 == 0 ? Shutters : Indigo, Chalk).At((south + north) / 2 + 1.4f);
+        Fitting FrontDoor(int number) => Fittings.Door(number % 2 == 0 ? Shutters : Indigo, Chalk).At((south + north) / 2 + 1.4f);
     });
 
     static Scenery EdgeHouse(float west, float east, int number, int end)
@@ -38,17 +38,24 @@ static partial class OldTownMap
     }
 
     /// <summary>Two towers and a pointed arch, facing north.</summary>
-    static Prop Gate => new("Gate", Surfaces.Concrete, () =>
-    [
-        Shape.Of(
-            Block(Masonry.Face, 2, 8.6f, 4).At(GateHalfWidth + 1, 0, 0),
-            Block(Masonry.Plinth, 2.1f, 0.6f, 4.1f).At(GateHalfWidth + 1, 0, 0),
-            Merlons(2, 4).Turned(yaw: 90).At(GateHalfWidth + 1, 8.6f, 0)).BothSides,
-        Slab(Masonry.Face, 4, 0, (-GateHalfWidth, 4.8f), (-1.2f, 6.2f), (0, 6.7f), (1.2f, 6.2f), (GateHalfWidth, 4.8f), (GateHalfWidth, 7.6f), (-GateHalfWidth, 7.6f)).Turned(yaw: 90),
-        Box(Masonry.Trim, GateHalfWidth * 2 + 4.2f, 0.3f, 4.3f).At(0, 7.6f, 0),
-        Signwriting.Sign(Tilework, Chalk, "OLD TOWN", 0.5f).At(0, 6.95f, 2),
-    ])
-    { Solids = [Solid.Block(2, 8.6f, 4).At(GateHalfWidth + 1, 0, 0), Solid.Block(2, 8.6f, 4).At(-GateHalfWidth - 1, 0, 0)] };
+    static Prop Gate
+    {
+        get
+        {
+            const float Height = 8.6f, Depth = 4, PierX = GateHalfWidth + PierWidth / 2;
+            return new("Gate", Surfaces.Concrete, () =>
+            [
+                Shape.Of(
+                    Block(Masonry.Face, PierWidth, Height, Depth).At(PierX, 0, 0),
+                    Block(Masonry.Plinth, PierWidth + 0.1f, 0.6f, Depth + 0.1f).At(PierX, 0, 0),
+                    Merlons(PierWidth, Depth).Turned(yaw: 90).At(PierX, Height, 0)).BothSides,
+                Slab(Masonry.Face, Depth, 0, (-GateHalfWidth, 4.8f), (-1.2f, 6.2f), (0, 6.7f), (1.2f, 6.2f), (GateHalfWidth, 4.8f), (GateHalfWidth, 7.6f), (-GateHalfWidth, 7.6f)).Turned(yaw: 90),
+                Box(Masonry.Trim, (GateHalfWidth + PierWidth) * 2 + 0.2f, 0.3f, Depth + 0.3f).At(0, 7.6f, 0),
+                Signwriting.Sign(Tilework, Chalk, "OLD TOWN", 0.5f).At(0, 6.95f, Depth / 2),
+            ])
+            { Solids = [Solid.Block(PierWidth, Height, Depth).At(PierX, 0, 0), Solid.Block(PierWidth, Height, Depth).At(-PierX, 0, 0)] };
+        }
+    }
 
     /// <summary>The desert round the town: flat sand, then dunes, then mesas in the haze.</summary>
     static Scenery Outskirts =>
