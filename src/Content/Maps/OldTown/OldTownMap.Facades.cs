@@ -37,9 +37,10 @@ static partial class OldTownMap
         Shape.Each(5, i => Sheet(i % 2 == 0 ? canopy : Chalk, new(i * 0.7f - 1.75f, 2.75f, 0), new(i * 0.7f - 1.05f, 2.75f, 0), new(i * 0.7f - 1.05f, 2.35f, 0.9f), new(i * 0.7f - 1.75f, 2.35f, 0.9f))),
         Patch(canopy.Shaded(0.85f), 3.5f, 0.18f).At(0, 2.27f, 0.91f));
 
+    // The shutters stand out further than the corner posts, which some windows overlap.
     static Fitting Shuttered(Fitting window, float width, float height) => Shape.Of(
         window.Shape,
-        Patch(Shutters, width / 2, height + 0.1f).At(width * 0.75f + 0.14f, height / 2, 0.05f).BothSides);
+        Patch(Shutters, width / 2, height + 0.1f).At(width * 0.75f + 0.14f, height / 2, 0.07f).BothSides);
 
     static Fitting WallLamp => Shape.Of(
         Box(Iron, 0.05f, 0.05f, 0.34f).At(0, 0.42f, 0.17f),
