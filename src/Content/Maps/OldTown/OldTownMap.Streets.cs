@@ -19,6 +19,7 @@ static partial class OldTownMap
         Overlay(Chart.Road, () => Slabs(SoukStreet with { North = HallSouth }, Flagstone, 1.6f).At(0, Lift * 4, 0)),
         Overlay(Chart.Road, () => Slabs(SoukStreet with { South = HallNorth }, Flagstone, 1.6f).At(0, Lift * 4, 0)),
         Prop.Shadowless("Markings", () => [PlazaStar, Wear]),
+        Flags,
     ];
 
     /// <summary>A star of darker flags round the foot of the tower.</summary>
@@ -38,6 +39,29 @@ static partial class OldTownMap
         Strewn(new(-2.5f, 30, 2.5f, North - 0.5f), 26, chance => Blot(Dust.Shaded(0.9f), chance, layer: 3).Scaled(0.8f, 1, 2.2f)),
         Shape.Each(SouthernHouses.SelectMany(house => new[] { house.Plot, AtEnd(house, 1).Plot }), Weeds),
     ];
+
+    /// <summary>Flags strung across the streets near each base, from wall to wall.</summary>
+    static Prop Flags => Prop.Ornament("Bunting", () => Shape.Each([-1f, 1f], end => Shape.Of(
+        Bunting(new(West, 4.2f, -24), new(-24, 4.6f, -24)),
+        Bunting(new(-13, 4.6f, -23.5f), new(4, 4.4f, -23.5f)),
+        Bunting(new(-15.5f, 3.9f, -16), new(6, 4.6f, -17)),
+        Bunting(new(17, 4.8f, -25), new(East, 5.4f, -25))).Scaled(1, 1, end)));
+
+    /// <summary>A line of little flags that sags between two points.</summary>
+    static Shape Bunting(Vector3 from, Vector3 to)
+    {
+        const int Count = 14;
+        const float Sag = 0.6f;
+        Colour[] colours = [Red, Yellow, Tilework, Chalk, Orange, Indigo];
+        var line = Tube(Iron, 0.03f, 3, [.. Enumerable.Range(0, 9).Select(i => Along(i / 8f))]);
+        return [line, Shape.Each(Count, i =>
+        {
+            var (left, right) = (Along((i + 0.15f) / Count), Along((i + 0.85f) / Count));
+            return Sheet(colours[i % colours.Length], left, right, (left + right) / 2 + Vector3.Down * 0.35f);
+        })];
+
+        Vector3 Along(float part) => from.LerpTo(to, part) + Vector3.Down * (Sag * 4 * part * (1 - part));
+    }
 
     /// <summary>Dry tufts along the foot of a house's walls, where nobody treads.</summary>
     static Shape Weeds(Plot house)
