@@ -11,16 +11,23 @@ static partial class OldTownMap
 
     static Plot SoukStreet => new(HallWest + 1, -27, HallEast - 1, 27);
 
+    const float PavingTop = Lift * 4;
+
     // Paving lies above the sand's blots and below its own marks, so that no two layers meet.
     static Scenery Streets =>
     [
         Floor(Arena, Surfaces.Earth, Chart.Land, () => Patchwork(Arena, Sand, Dust, 2.6f)),
-        Overlay(Chart.Road, () => Slabs(Plaza, Flagstone, 2).At(0, Lift * 4, 0)),
-        Overlay(Chart.Road, () => Slabs(SoukStreet with { North = HallSouth }, Flagstone, 1.6f).At(0, Lift * 4, 0)),
-        Overlay(Chart.Road, () => Slabs(SoukStreet with { South = HallNorth }, Flagstone, 1.6f).At(0, Lift * 4, 0)),
+        Paving(Plaza, 2),
+        Paving(SoukStreet with { North = HallSouth }, 1.6f),
+        Paving(SoukStreet with { South = HallNorth }, 1.6f),
+        new Prop("Hall floor", Surfaces.Concrete, () => []) { Solids = [Hall.Grown(-Wall.Thickness).Between(-1, PavingTop)] },
         Prop.Shadowless("Markings", () => [PlazaStar, Wear]),
         Flags,
     ];
+
+    /// <summary>Flagstones a finger's width above the sand, so that steps and shots on them sound of stone.</summary>
+    static Prop Paving(Plot plot, float size) => new("Paving", Surfaces.Concrete, () => Slabs(plot, Flagstone, size).At(0, PavingTop, 0))
+    { Solids = [plot.Between(-1, PavingTop)], Shadows = Shadows.Off, Charted = Chart.Road };
 
     /// <summary>A star of darker flags round the foot of the tower.</summary>
     static Shape PlazaStar => Shape.Each(8, i =>
