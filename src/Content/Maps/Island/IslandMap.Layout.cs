@@ -30,7 +30,8 @@ static partial class IslandMap
         AmmoPacks = [.. DropPlaces.Select(place => On(place.X + AmmoAfterHealth, place.Z + AmmoAfterHealth))],
         HealthPacks = [.. DropPlaces.Select(place => On(place.X, place.Z))],
         FirstCircles = [Circle(0, 0, 112, atSeaLevel: true), Circle(8, -8, 108, atSeaLevel: true), Circle(-8, 6, 110, atSeaLevel: true)],
-        LastCircles = [Circle(20, -30, 16), Circle(-40, -18, 16), Circle(32, 24, 16), Circle(-28, 50, 16), Circle(-8, -58, 16)],
+        // The last stand is always in a settlement, on level ground and among walls.
+        LastCircles = [.. ((Site[])[Harbourside, Farmyard, Churchyard, Barracks]).Select(site => Circle(site.X, site.Z, 16))],
         Spectators =
         [
             new(At(30, -118, 16), At(20, 0, -60)), new(At(-10, 30, 24), At(-14, 90, 0)), new(At(-100, 50, 14), At(-70, 6, 0)),
@@ -42,6 +43,16 @@ static partial class IslandMap
     static IEnumerable<(Vector3 From, Vector3 To)> PackDrifts => Layout.AmmoPacks.Concat(Layout.HealthPacks)
         .Select(spot => (spot.Position, spot.Position + new Vector3(PackDrift, 0, PackDrift)));
 
-    /// <summary>A circle at the height of the ground in its middle, or, for one that takes in the shore, at the sea's.</summary>
-    static CircleArea Circle(float x, float z, float radius, bool atSeaLevel = false) => new(atSeaLevel ? new(x, z) : On(x, z), radius);
+    /// <summary>
+    /// A circle at the height of the lowest ground within it, since the zone's wall rises from the circle's height; one
+    /// that takes in the shore stands at the sea's.
+    /// </summary>
+    static CircleArea Circle(float x, float z, float radius, bool atSeaLevel = false) =>
+        new(new(x, z, Y: atSeaLevel ? 0 : LowestWithin(x, z, radius)), radius);
+
+    static float LowestWithin(float x, float z, float radius) =>
+        (from across in Enumerable.Range(-8, 17)
+         from along in Enumerable.Range(-8, 17)
+         where across * across + along * along <= 64
+         select Land.HeightAt(x + across * radius / 8, z + along * radius / 8)).Min();
 }
