@@ -121,4 +121,72 @@ public sealed class MatchTests
         Assert.True(report.Passed, string.Join('\n', report.Faults));
         Assert.Equal(3, int.Parse(run.TeamResults.Red) + int.Parse(run.TeamResults.Blue));
     }
+
+    [Fact]
+    public void A_teammate_who_hurt_the_victim_is_paid_an_assist_when_the_other_kills()
+    {
+        var simulation = new Simulation();
+        var (victim, first, second) = (TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation));
+        using var all = new Players(victim, first, second);
+        victim.QuickPlay(GameModeNumbers.TeamMatch);
+        victim.Wait(2);
+        // Both ask before the master can close the room behind the first.
+        foreach (var player in new[] { first, second })
+        {
+            using (player.World.Enter())
+            {
+                Prefs.Set(LobbyPrefs.GameModeIndex, GameModeNumbers.TeamMatch);
+                player.Lobby.RandomRoomClick();
+            }
+        }
+        first.WaitForMap();
+        second.WaitForMap();
+        Assert.Single(all.Select(player => player.Room.Name).Distinct());
+        foreach (var player in all)
+            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true }, withinSeconds: 90);
+
+        Place(victim, new(6.5f, 0, -28), yaw: 180);
+        Place(first, new(4.5f, 0, -35), yaw: 0);
+        Place(second, new(8.5f, 0, -35), yaw: 0);
+        // One wounds, and only then does the other finish: two lethal hits at once would each count as the kill.
+        ShootUntil(simulation, new Fighter(first), () => VictimHealth(victim) < 60);
+        ShootUntil(simulation, new Fighter(second), () => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0);
+        victim.Wait(1);
+
+        Assert.Equal((0, 1), (first.Room.LocalPlayer.Get(PlayerKeys.Kills), second.Room.LocalPlayer.Get(PlayerKeys.Kills)));
+        using (first.World.Enter())
+            Assert.Equal(Prefs.Get(Rewards.KillAssist), first.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
+    }
+
+    static void ShootUntil(Simulation simulation, Fighter shooter, Func<bool> done)
+    {
+        for (var frame = 0; frame < 20 / Clock.PacedFrame && !done(); frame++)
+        {
+            using (shooter.Player.World.Enter())
+                shooter.Act();
+            simulation.Step();
+        }
+        using (shooter.Player.World.Enter())
+            shooter.Player.Release(Key.MouseLeft);
+        Assert.True(done(), "the shooting did not do its work in time");
+    }
+
+    static float VictimHealth(TestPlayer victim)
+    {
+        using var inside = victim.World.Enter();
+        return Scene.Find<RoomManager>()!.controller!.PlayerHealth;
+    }
+
+    static void Place(TestPlayer player, Vector3 position, float yaw)
+    {
+        using var inside = player.World.Enter();
+        var soldier = Scene.Find<RoomManager>()!.controller!;
+        soldier.Entity.SetPose(position, Quaternion.Euler(0, yaw, 0));
+        soldier.CameraController.Face(yaw);
+    }
+
+    sealed class Players(params TestPlayer[] players) : List<TestPlayer>(players), IDisposable
+    {
+        public void Dispose() => ForEach(player => player.Dispose());
+    }
 }
