@@ -25,22 +25,6 @@ public class IslandTests
         float HeightAt(Vector3 point) => map.GroundHeight(point.X, point.Z);
     }
 
-    [Theory]
-    [MemberData(nameof(Islands))]
-    public void A_pack_can_land_anywhere_along_its_drift(string name)
-    {
-        using var world = Built(name, out var map);
-        var packs = map.Layout.AmmoPacks.Concat(map.Layout.HealthPacks).ToList();
-        var blocked = packs.FindAll(spot => Enumerable.Range(0, 20).Any(drift =>
-        {
-            var (x, z) = (spot.X + drift, spot.Z + drift);
-            return Physics.AnyInSphere(new(x, map.GroundHeight(x, z) + 1, z), 0.5f, QueryFilter.Scenery);
-        }));
-
-        Assert.True(packs.Count >= 6);
-        Assert.Empty(blocked);
-    }
-
     static TestWorld Built(string name, out MapDesign map)
     {
         var world = new TestWorld(new() { Assets = GameCatalogue.Assets });

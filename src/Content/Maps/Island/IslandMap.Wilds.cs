@@ -76,11 +76,11 @@ static partial class IslandMap
     {
         var point = new Vector3(x, 0, z);
         var isInland = point.Length() < Coast(x, z) * 0.84f;
-        var isAway = Array.TrueForAll(Sites, site => new Vector3(site.X, 0, site.Z).DistanceTo(point) > site.Radius + clearance)
+        var isAway = Array.TrueForAll(Settlements, site => new Vector3(site.X, 0, site.Z).DistanceTo(point) > site.Radius + clearance)
             && Tracks.All(track => track.Path.Zip(track.Path.Skip(1)).All(stretch => Apart(point, Flat(stretch.First), Flat(stretch.Second)) > track.Width / 2 + clearance))
             && PackDrifts.All(drift => Apart(point, drift.From.Flat, drift.To.Flat) > clearance + 1)
             && Layout.Spawns.All(area => area.Centre.Position.Flat.DistanceTo(point) > area.Width / 2 + clearance + 2)
-            && Layout.Bots.Concat(Layout.Weapons).All(spot => spot.Position.Flat.DistanceTo(point) > clearance + 1.5f);
+            && Layout.Bots.All(spot => spot.Position.Flat.DistanceTo(point) > clearance + 1.5f);
         return isInland && isAway;
     }
 
