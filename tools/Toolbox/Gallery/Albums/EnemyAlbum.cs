@@ -21,6 +21,29 @@ sealed class EnemyAlbum : IAlbum
         gallery.Add("enemies/bots", film => LineUp(film, [.. Bots.Templates]), columns: 3);
         gallery.Add("enemies/rifleman-poses", film => ThroughPoses(film, Enemies.Rifleman.Template, height: 1.1f), columns: 3);
         gallery.Add("enemies/sentry-poses", film => ThroughPoses(film, Sentry.Template, height: 0.6f), columns: 3);
+        gallery.Add("enemies/deaths", Deaths, columns: 4);
+    }
+
+    // A guard falls as a ragdoll, and the sentry breaks into its parts.
+    static void Deaths(Film film)
+    {
+        foreach (var template in (Template[])[Enemies.Rifleman.Template, Sentry.Template])
+        {
+            EnemyController enemy = null!;
+            using var world = Film.Stage(() =>
+            {
+                Lighting.Studio(150).AddToScene();
+                Floor();
+                enemy = template.Instantiate(Vector3.Zero, Quaternion.Euler(0, 30, 0)).Require<EnemyController>();
+            });
+            world.Wait(0.3f);
+            enemy.EnemyHealth = 0;
+            foreach (var seconds in (float[])[0.05f, 0.3f, 0.6f, 2])
+            {
+                world.Wait(seconds);
+                film.Snap(new(2.5f, 1.6f, 3.5f), new(0, 0.4f, 0), fieldOfView: 40, shrink: 2);
+            }
+        }
     }
 
     // Three sides each: front, quarter and back.
@@ -70,7 +93,10 @@ sealed class EnemyAlbum : IAlbum
         return enemy;
     }
 
-    static void Floor() =>
-        new Entity("Floor") { Position = new(0, -0.05f, 0) }
-            .Add(new MeshRenderer { Mesh = Shapes.Block(Colour.Hex(0xCFC3AD), 30, 0.05f, 30).ToMesh("Floor") });
+    static void Floor()
+    {
+        var floor = new Entity("Floor") { Position = new(0, -0.05f, 0) };
+        floor.Add(new MeshRenderer { Mesh = Shapes.Block(Colour.Hex(0xCFC3AD), 30, 0.05f, 30).ToMesh("Floor") });
+        floor.Add(new BoxCollider { Centre = new(0, 0.025f, 0), Size = new(30, 0.05f, 30) });
+    }
 }
