@@ -14,7 +14,7 @@ sealed class SafeZoneAlbum : IAlbum
         {
             map.Build();
             Circle(SafeZoneLook.Wall, Middle, Radius);
-            Circle(SafeZoneLook.NextLine, Middle + new Vector3(-12, 0, 10), NextRadius);
+            Circle(SafeZoneLook.NextWall, Middle + new Vector3(-12, 0, 10), NextRadius);
         });
         world.Wait(0.2f);
         film.Snap(Eye(0, -20), Eye(0, 30), 60);
@@ -24,9 +24,9 @@ sealed class SafeZoneAlbum : IAlbum
 
         Vector3 Eye(float x, float z, float above = 1.7f) => Middle + new Vector3(x, map.GroundHeight(Middle.X + x, Middle.Z + z) + above, z);
 
-        // As the zone's visualizers place them: on the circle's centre, grown to its diameter.
+        // As the zone's visualizers place them: on the circle's centre, scaled across but not upright.
         void Circle(Mesh mesh, Vector3 centre, float radius) =>
-            new Entity(mesh.Name) { Position = centre with { Y = map.GroundHeight(centre.X, centre.Z) }, LocalScale = new(radius * 2) }
+            new Entity(mesh.Name) { Position = centre with { Y = map.GroundHeight(centre.X, centre.Z) }, LocalScale = new(radius * 2, 1, radius * 2) }
                 .Add(new MeshRenderer { Mesh = mesh, Material = SafeZoneLook.Material, Shadows = Shadows.Off });
     });
 }
