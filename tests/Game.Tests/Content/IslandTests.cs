@@ -25,6 +25,17 @@ public class IslandTests
         float HeightAt(Vector3 point) => map.GroundHeight(point.X, point.Z);
     }
 
+    // A spectator outside the zone would watch the match through the near side of its wall.
+    [Theory]
+    [MemberData(nameof(Islands))]
+    public void Every_spectator_watches_from_inside_the_first_circle(string name)
+    {
+        var layout = Content.Maps.Islands.Single(map => map.Name == name).Layout;
+
+        Assert.All(layout.Spectators, view => Assert.All(layout.FirstCircles, circle =>
+            Assert.InRange(view.From.Flat.DistanceTo(circle.Centre.Position.Flat), 0, circle.Radius)));
+    }
+
     static TestWorld Built(string name, out MapDesign map)
     {
         var world = new TestWorld(new() { Assets = GameCatalogue.Assets });

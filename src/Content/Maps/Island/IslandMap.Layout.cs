@@ -32,10 +32,11 @@ static partial class IslandMap
         FirstCircles = [Circle(0, 0, 112, atSeaLevel: true), Circle(8, -8, 108, atSeaLevel: true), Circle(-8, 6, 110, atSeaLevel: true)],
         // The last stand is always in a settlement, on level ground and among walls.
         LastCircles = [.. ((Site[])[Harbourside, Farmyard, Churchyard, Barracks]).Select(site => Circle(site.X, site.Z, 16))],
+        // All within the first circles, so that the zone's wall is seen across the island and not through its near side.
         Spectators =
         [
-            new(At(30, -118, 16), At(20, 0, -60)), new(At(-10, 30, 24), At(-14, 90, 0)), new(At(-100, 50, 14), At(-70, 6, 0)),
-            new(At(90, 80, 16), At(56, 46, 2)), new(At(-88, -88, 12), At(-56, -56, 0)),
+            new(At(28, -88, 16), At(20, 0, -40)), new(At(-10, 30, 24), At(-14, 90, 0)), new(At(-84, 38, 14), At(-70, 6, 0)),
+            new(At(66, 62, 16), At(56, 46, 2)), new(At(-70, -62, 12), At(-50, -50, 0)),
         ],
     };
 

@@ -18,7 +18,7 @@ public static class SafeZoneLook
     /// <summary>Seen from both sides, and never lost in the haze however far off its far side is.</summary>
     public static readonly Material Material = Material.Veil with { IsFogged = false };
 
-    public static Mesh Wall => field ??= Shape.Mesh("Safe zone wall", () => Fading(Storm, 0.6f, WallBands));
+    public static Mesh Wall => field ??= Shape.Mesh("Safe zone wall", () => Fading(Storm, 0.45f, WallBands));
 
     public static Mesh NextWall => field ??= Shape.Mesh("Next safe zone wall", () => Fading(Ghost, 0.28f, GhostBands));
 
