@@ -20,7 +20,7 @@ public static class SafeZoneLook
 
     public static Mesh Wall => field ??= Shape.Mesh("Safe zone wall", () => Fading(Storm, 0.45f, WallBands));
 
-    public static Mesh NextWall => field ??= Shape.Mesh("Next safe zone wall", () => Fading(Ghost, 0.28f, GhostBands));
+    public static Mesh NextWall => field ??= Shape.Mesh("Next safe zone wall", () => Fading(Ghost, 0.2f, GhostBands));
 
     public static float WallBottom => WallBands[0];
 
