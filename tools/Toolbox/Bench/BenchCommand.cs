@@ -18,6 +18,7 @@ sealed class BenchCommand : Command
         Add(headless);
         Add(frames);
         Add(quality);
+        Add(new EngineBenchCommand());
         SetAction(Run);
     }
 
