@@ -57,7 +57,7 @@ public sealed class Preferences : IShared
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllText(path + ".new", JsonSerializer.Serialize(values, Readable));
+            WriteThrough(path + ".new", JsonSerializer.SerializeToUtf8Bytes(values, Readable));
             File.Move(path + ".new", path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -72,6 +72,14 @@ public sealed class Preferences : IShared
             return;
         nextSave = now + SecondsBetweenSaves;
         Save();
+    }
+
+    // The bytes reach the disk before the rename does, so that a crash leaves the old file or the new, never half.
+    static void WriteThrough(string path, byte[] content)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
     }
 
     static Dictionary<string, string> Read(string path, ILogger logger)
