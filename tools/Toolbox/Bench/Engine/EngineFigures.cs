@@ -7,7 +7,10 @@ static class EngineFigures
 {
     const int Movers = 20;
     const float RaySeconds = 2, RayRange = 150;
-    const int WarmUpFrames = 100, MeasuredFrames = 1200, IdleWarmUpFrames = 300;
+
+    // The runtime optimises the hot paths only after they have run for a while; a game runs long enough for that.
+    const float WarmUpSeconds = 0.5f;
+    const int WarmUpFrames = 600, MeasuredFrames = 1200, IdleWarmUpFrames = 300;
 
     public static double RaysPerSecond()
     {
@@ -21,9 +24,15 @@ static class EngineFigures
             ray = new(new(x, TestGround.HeightAt(x, z) + 1.6f, z), direction);
         }
 
+        CastFor(WarmUpSeconds, rays);
+        return CastFor(RaySeconds, rays);
+    }
+
+    static double CastFor(double seconds, Ray[] rays)
+    {
         var cast = 0L;
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < RaySeconds)
+        while (clock.Elapsed.TotalSeconds < seconds)
         {
             foreach (var ray in rays)
                 Physics.CastRay(ray, out _, RayRange);
