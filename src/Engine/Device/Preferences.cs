@@ -56,9 +56,7 @@ public sealed class Preferences : IShared
         isChanged = false;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            WriteThrough(path + ".new", JsonSerializer.SerializeToUtf8Bytes(values, Readable));
-            File.Move(path + ".new", path, overwrite: true);
+            PrivateFiles.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -72,14 +70,6 @@ public sealed class Preferences : IShared
             return;
         nextSave = now + SecondsBetweenSaves;
         Save();
-    }
-
-    // The bytes reach the disk before the rename does, so that a crash leaves the old file or the new, never half.
-    static void WriteThrough(string path, byte[] content)
-    {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        stream.Write(content);
-        stream.Flush(flushToDisk: true);
     }
 
     static Dictionary<string, string> Read(string path, ILogger logger)
