@@ -69,7 +69,7 @@ static class EngineFigures
         return milliseconds;
     }
 
-    /// <summary>What a frame allocates while a player stands still on the Range, drawn when there is a window.</summary>
+    /// <summary>What a frame allocates while a player stands still on the Range, drawn if there is a window.</summary>
     public static long IdleFrameAllocatedBytes(Window? window)
     {
         using var play = Play.OnRange();

@@ -28,8 +28,9 @@ static class TestGround
             var (x, z) = (chance.Between(-Side / 2, Side / 2), chance.Between(-Side / 2, Side / 2));
             var size = i < Crates ? Vector3.One * chance.Between(0.6f, 2.4f) : new(chance.Between(4, 16), 3, 0.3f);
             var yaw = chance.Between(0, 360);
-            new Entity("Obstacle") { Position = new(x, HeightAt(x, z) + size.Y / 2 - 0.2f, z), EulerAngles = new(0, yaw, 0) }
-                .Add(new BoxCollider { Size = size });
+            var position = new Vector3(x, HeightAt(x, z) + size.Y / 2 - 0.2f, z);
+            var obstacle = new Entity("Obstacle") { Position = position, EulerAngles = new(0, yaw, 0) };
+            obstacle.Add(new BoxCollider { Size = size });
         }
     }
 
