@@ -58,9 +58,9 @@ sealed partial class Dynamics
         var range = travel;
         foreach (var collider in body.Colliders)
         {
-            var core = collider.Shape.Core with { Radius = collider.Shape.Core.Radius * CoreShare };
             if (collider.IsTrigger)
                 continue;
+            var core = CoreOf(collider.Shape, CoreShare);
             var near = index.Near(new(core.Bounds, direction, range), QueryFilter.Solid(LayerMask.All));
             while (near.Next(out var obstacle))
             {
@@ -71,6 +71,11 @@ sealed partial class Dynamics
         }
         body.Motion.Centre -= direction * (travel - range);
     }
+
+    // A limb that falls lengthwise would sink by half its length if only its middle were swept.
+    static Capsule CoreOf(in Shape shape, float share) => shape.Kind == ShapeKind.Capsule
+        ? shape.Capsule with { Radius = shape.Capsule.Radius * share }
+        : shape.Core with { Radius = shape.Core.Radius * share };
 
     void AnnounceImpacts()
     {
