@@ -150,7 +150,7 @@ public sealed class BodyTests : TestWorld
         }
     }
 
-    /// <summary>From a step, a roof or a crane's deck, head first or on its side, onto level ground or a mesh.</summary>
+    /// <summary>From a step, a roof or a crane's deck, in any pose, onto a box or onto a mesh.</summary>
     [Fact]
     public void A_ragdoll_dropped_from_any_height_in_any_pose_comes_to_rest_on_the_floor()
     {
