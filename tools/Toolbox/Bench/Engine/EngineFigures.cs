@@ -69,7 +69,7 @@ static class EngineFigures
         return milliseconds;
     }
 
-    /// <summary>What a frame allocates while a player stands still on the Range, drawn if there is a window.</summary>
+    /// <summary>What a frame allocates while a player stands still on the Range, and a window if there is one.</summary>
     public static long IdleFrameAllocatedBytes(Window? window)
     {
         using var play = Play.OnRange();
@@ -85,6 +85,7 @@ static class EngineFigures
 
     static void IdleFrame(TestWorld play, Window? window)
     {
+        window?.Exchange(play.World);
         play.Step();
         window?.Renderer.Draw(play.World);
         window?.Present();
