@@ -69,7 +69,7 @@ static class EngineFigures
         return milliseconds;
     }
 
-    /// <summary>What a frame allocates while a player stands still on the Range, and a window if there is one.</summary>
+    /// <summary>What a frame allocates while a player stands still on the Range, window and all if any.</summary>
     public static long IdleFrameAllocatedBytes(Window? window)
     {
         using var play = Play.OnRange();
