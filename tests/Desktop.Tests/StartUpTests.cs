@@ -37,4 +37,16 @@ public class StartUpTests
         Assert.Contains("preferences were damaged", errors);
         Assert.Equal("{\"GameModeIndex\": \"3", File.ReadAllText(preferences + ".damaged"));
     }
+
+    [DesktopFact]
+    public void A_data_folder_that_cannot_be_written_to_is_named_in_one_sentence()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllText(desktop.DataFolder, "a file where the folder should be");
+
+        var (code, errors) = desktop.Play(["--scene", "Range"]).AwaitExit();
+
+        Assert.NotEqual(0, code);
+        Assert.Contains("cannot be written to", Assert.Single(errors.Split('\n')));
+    }
 }
