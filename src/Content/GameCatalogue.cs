@@ -9,7 +9,9 @@ public static class GameCatalogue
         LoginScene.Design, LobbyScene.Design,
         .. Avatars.All,
         RangeScene.Design, RangeScene.Adjustment,
+        .. MatchScene.All,
         .. Soldiers.All,
         .. PickUps.All,
+        .. EnemyCatalogue.All,
     ]);
 }
