@@ -13,7 +13,7 @@ sealed class BenchCommand : Command
     readonly Option<Quality?> quality = new("--quality") { Description = "Left out, what a player would get here." };
 
     public BenchCommand() : base(
-        "bench", "Measures a seeded scene at 1280 x 720, uncapped, and ends with a line of JSON.")
+        "bench", "Measures a seeded match of one player and bots, 1280 x 720, uncapped; ends with a line of JSON.")
     {
         Add(headless);
         Add(frames);
@@ -27,12 +27,12 @@ sealed class BenchCommand : Command
         if (given.GetValue(frames) is not (> 0 and var count))
             throw new StartupException("There has to be at least one frame to measure.");
         using var window = given.GetValue(headless) ? null : Window.Offscreen(Gallery.Width, Gallery.Height);
-        using var game = BenchScene.Prepare();
+        using var game = BenchMatch.Start();
         game.World.Graphics.Quality = given.GetValue(quality) ?? window?.Renderer.DefaultQuality ?? Quality.Low;
-        Console.WriteLine(
-            window is null ? "Not drawing." : $"{window.Renderer.DeviceName}, {game.World.Graphics.Quality} quality.");
+        var level = game.World.Graphics.Quality;
+        var drawing = window is null ? "not drawing" : $"{window.Renderer.DeviceName}, {level} quality";
+        Console.WriteLine($"One player and {game.Bots} bots; {drawing}.");
 
-        var load = RunFrame(game, window);
         for (var frame = 0; frame < WarmUpFrames; frame++)
             RunFrame(game, window);
         var times = new FrameTime[count];
@@ -40,10 +40,10 @@ sealed class BenchCommand : Command
         foreach (ref var time in times.AsSpan())
             time = RunFrame(game, window);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Console.WriteLine(JsonLine.Of(BenchReport.Of(times, allocated, load)));
+        Console.WriteLine(JsonLine.Of(BenchReport.Of(times, allocated, game.MapLoadMs)));
     }
 
-    static FrameTime RunFrame(TestWorld game, Window? window)
+    static FrameTime RunFrame(BenchMatch game, Window? window)
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();
