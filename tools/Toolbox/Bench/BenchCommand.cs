@@ -7,7 +7,11 @@ sealed class BenchCommand : Command
 {
     const int WarmUpFrames = 180;
 
+    const int MostBots = 9;
+
     readonly Option<bool> headless = new("--headless") { Description = "Simulate without drawing." };
+    readonly Option<int> bots =
+        new("--bots") { Description = $"How many bots, up to {MostBots}.", DefaultValueFactory = _ => MostBots };
     readonly Option<int> frames =
         new("--frames") { Description = "How many frames to measure.", DefaultValueFactory = _ => 1200 };
     readonly Option<Quality?> quality = new("--quality") { Description = "Left out, what a player would get here." };
@@ -16,6 +20,7 @@ sealed class BenchCommand : Command
         "bench", "Measures a seeded match of one player and bots, 1280 x 720, uncapped; ends with a line of JSON.")
     {
         Add(headless);
+        Add(bots);
         Add(frames);
         Add(quality);
         Add(new EngineBenchCommand());
@@ -26,8 +31,10 @@ sealed class BenchCommand : Command
     {
         if (given.GetValue(frames) is not (> 0 and var count))
             throw new StartupException("There has to be at least one frame to measure.");
+        if (given.GetValue(bots) is not (>= 0 and <= MostBots and var botCount))
+            throw new StartupException($"A free-for-all has room for 0 to {MostBots} bots besides the player.");
         using var window = given.GetValue(headless) ? null : Window.Offscreen(Gallery.Width, Gallery.Height);
-        using var game = BenchMatch.Start();
+        using var game = BenchMatch.Start(botCount);
         game.World.Graphics.Quality = given.GetValue(quality) ?? window?.Renderer.DefaultQuality ?? Quality.Low;
         var level = game.World.Graphics.Quality;
         var drawing = window is null ? "not drawing" : $"{window.Renderer.DeviceName}, {level} quality";

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Skirmish.Toolbox;
 
 /// <summary>
-/// A seeded free-for-all of one player and the bots that fill its room, through the real lobby, relay and account
-/// server. The player fights as a simulated client would.
+/// A seeded free-for-all of one player and bots, through the real lobby, relay and account server. The player fights
+/// as a simulated client would.
 /// </summary>
 sealed class BenchMatch : IDisposable
 {
@@ -26,8 +26,9 @@ sealed class BenchMatch : IDisposable
     public double MapLoadMs { get; private set; }
 
     /// <summary>Joins a room, and returns once the fighting has begun.</summary>
+    /// <param name="bots">At most as many as the room has seats for besides the player.</param>
     /// <exception cref="StartupException">The match never began.</exception>
-    public static BenchMatch Start()
+    public static BenchMatch Start(int bots)
     {
         BenchMatch? match = null;
         try
@@ -36,6 +37,9 @@ sealed class BenchMatch : IDisposable
             var clock = Stopwatch.StartNew();
             match.player.QuickPlay(GameModeNumbers.FreeForAll);
             match.MapLoadMs = clock.Elapsed.TotalMilliseconds;
+            // Bots are added through the wait until the seats are full, so fewer seats make fewer bots.
+            using (match.World.Enter())
+                match.player.Room.Set(RoomKeys.MaxPlayers, (byte)(bots + 1));
             match.player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true }, LongestWait);
             return match;
         }
