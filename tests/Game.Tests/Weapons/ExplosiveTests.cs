@@ -1,0 +1,64 @@
+using static Skirmish.Game.CharacterHelper;
+
+namespace Skirmish.Game.Tests;
+
+public class ExplosiveTests
+{
+    const float TargetHealth = 1000;
+
+    /// <summary>
+    /// Each target has a dozen hit boxes in the blast, and a grenade lies among them: every target loses the blast's
+    /// damage once, whichever collider the sphere met first, and the grenade goes off too.
+    /// </summary>
+    [Fact]
+    public void A_blast_hurts_everyone_in_reach_once_and_sets_off_a_grenade_lying_there()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.FragGrenade);
+        var centre = player.Position + new Vector3(0, 0, 8);
+        var left = player.AddTarget(centre + new Vector3(-0.8f, 0, 0), TargetHealth);
+        var right = player.AddTarget(centre + new Vector3(0.8f, 0, 0), TargetHealth);
+        var lying = Launch(centre + new Vector3(0, 0.3f, 1.2f), Vector3.Zero, damage: 0);
+        player.Wait(0.5f);
+        Assert.True(lying.Entity.Exists, "The grenade went off before the blast.");
+
+        new Entity("Blast") { Position = centre + Vector3.Up }.Add(new Explosion { damage = 30, owner = player.Soldier });
+        player.Wait(0.5f);
+
+        Assert.Equal((TargetHealth - 30, TargetHealth - 30), (left.PlayerHealth, right.PlayerHealth));
+        Assert.False(lying.Entity.Exists, "The grenade lying in the blast is still there.");
+    }
+
+    /// <summary>
+    /// A fast grenade covers more than a brick wall's thickness in one step, and yet stops at the wall; flying past a
+    /// target, it goes straight through the sphere within which the target is heard.
+    /// </summary>
+    [Fact]
+    public void A_grenade_stops_at_a_thin_wall_and_flies_through_a_hearing_sphere()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.FragGrenade);
+        var behind = player.AddTarget(RangeScene.WallFace + new Vector3(0, 0, 4), TargetHealth);
+        var listener = player.AddTarget(RangeScene.WallFace + new Vector3(1.6f, 0, -4), TargetHealth);
+        listener.noiseRadius = 5;
+        player.Step();
+        Assert.Equal(5, listener.noiseCollider!.Radius);
+
+        var grenade = Launch(RangeScene.WallFace + new Vector3(0, 1.5f, -7), Vector3.Forward * 45 + Vector3.Up * 2, damage: 0);
+        player.Step(15);
+
+        Assert.InRange(grenade.Entity.Position.Z, RangeScene.WallFace.Z - 1, RangeScene.WallFace.Z);
+        Assert.Equal((TargetHealth, TargetHealth), (behind.PlayerHealth, listener.PlayerHealth));
+    }
+
+    /// <summary>A round as a launcher makes one: kinematic until it touches something, with a long fuse.</summary>
+    static FlyingProjectile Launch(Vector3 from, Vector3 velocity, int damage)
+    {
+        var round = new Entity("Test round") { Position = from };
+        round.Add(new SphereCollider { Radius = 0.05f });
+        round.Add(new RigidBody { IsKinematic = true, HasGravity = false });
+        return round.Add(new FlyingProjectile
+        {
+            isGrenade = true, m_CurrentVelocity = velocity, GrenadeExplosionTime = 30,
+            explosion = Effects.Explosion, damage = damage,
+        });
+    }
+}

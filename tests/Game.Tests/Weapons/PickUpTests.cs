@@ -1,0 +1,72 @@
+using static Skirmish.Game.CharacterHelper;
+
+namespace Skirmish.Game.Tests;
+
+public class PickUpTests
+{
+    /// <summary>An item under the crosshair holds the fire, and looking up from it to the sky gives the trigger back.</summary>
+    [Fact]
+    public void Looking_from_an_item_to_the_sky_lets_the_gun_fire_again()
+    {
+        using var player = Play.Carrying(CameraType.FirstPerson, Weapons.AssaultRifle);
+        var item = PickUps.Lay(Weapons.Pistol, player.Position + new Vector3(0, 0, 2.5f));
+        player.Step();
+        player.LookAt(item.Position);
+        Assert.True(player.Inventory.isPickUp, "The pistol on the ground is not offered.");
+
+        player.LookAt(player.Position + new Vector3(0, 40, 30));
+        Assert.False(player.Inventory.isPickUp, "The sky is offered as a pick-up.");
+        player.Press(Key.MouseLeft, seconds: 0.5f);
+        Assert.True(player.Weapon.ActiveAttack.curAmmo < 30, "The rifle did not fire.");
+    }
+
+    [Fact]
+    public void An_item_is_taken_once_though_two_soldiers_reach_it()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
+        var other = player.AddTarget(player.Position + new Vector3(3, 0, 0));
+        var item = PickUps.Lay(Weapons.Pistol, player.Position + new Vector3(1.5f, 0, 0)).Require<PickupItem>();
+        player.Step();
+
+        Assert.True(item.PickUpObject(player.Soldier.Entity));
+        Assert.False(item.PickUpObject(other.Entity));
+        player.Wait(1);
+        Assert.Single(player.Inventory.slots[Weapons.Pistol.Slot].weaponSlotInGame);
+        Assert.Empty(other.WeaponManager.slots[Weapons.Pistol.Slot].weaponSlotInGame);
+    }
+
+    /// <summary>Slots are counted from 1, and an item may come from another client, so its slot is checked.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(InventoryManager.SlotCount + 1)]
+    public void A_weapon_with_no_slot_to_go_to_stays_on_the_ground(int slot)
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
+        var item = PickUps.Lay(Weapons.Pistol, player.Position + new Vector3(0, 0, 1.5f)).Require<PickupItem>();
+        item.inventorySlot = slot;
+        player.Hold(Key.W);
+        player.Wait(1.5f);
+        player.Release(Key.W);
+        player.Press(Key.E);
+        player.Wait(0.5f);
+
+        Assert.True(item.Entity.Exists && item.IsOffered, "The pistol has gone from the ground.");
+        Assert.Equal(Weapons.AssaultRifle.Name, player.Weapon.Entity.Name);
+    }
+
+    /// <summary>Stepping on from the fists comes back round to the weapon that was held before them.</summary>
+    [Fact]
+    public void After_the_fists_the_next_weapon_is_the_one_held_before()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
+        var rifle = player.Weapon;
+
+        player.Inventory.WeaponUp();
+        player.Wait(1.5f);
+        Assert.True(player.Inventory.HoldsFists, "The next weapon after the rifle is not the fists.");
+        player.Inventory.WeaponUp();
+        player.Wait(1.5f);
+
+        Assert.Same(rifle, player.Inventory.HeldWeapon);
+    }
+}
