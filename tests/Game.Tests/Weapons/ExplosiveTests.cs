@@ -49,15 +49,32 @@ public class ExplosiveTests
         Assert.Equal((TargetHealth, TargetHealth), (behind.PlayerHealth, listener.PlayerHealth));
     }
 
+    /// <summary>A flash blinds the player who can see it, and not one whose head is behind a brick wall.</summary>
+    [Theory]
+    [InlineData(-4, true)]
+    [InlineData(4, false)]
+    public void A_flash_blinds_only_a_player_who_sees_it(float metresNorthOfTheWall, bool isBlinded)
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
+        player.StandAt(RangeScene.WallFace + new Vector3(0, 0, -3));
+        var flash = Launch(RangeScene.WallFace + new Vector3(0, 0.1f, metresNorthOfTheWall), Vector3.Zero, damage: 0, fuse: 0.5f);
+        (flash.FlashExplosion, flash.explosion) = (true, null);
+        player.Wait(0.6f);
+
+        Assert.False(flash.Entity.Exists, "The flash grenade has not gone off.");
+        Assert.Equal(isBlinded, player.Hud.flashPlaceholder!.Entity.ActiveSelf);
+        Assert.Equal(isBlinded, player.Soldier.thisCamera.Has<Motion>());
+    }
+
     /// <summary>A round as a launcher makes one: kinematic until it touches something, with a long fuse.</summary>
-    static FlyingProjectile Launch(Vector3 from, Vector3 velocity, int damage)
+    static FlyingProjectile Launch(Vector3 from, Vector3 velocity, int damage, float fuse = 30)
     {
         var round = new Entity("Test round") { Position = from };
         round.Add(new SphereCollider { Radius = 0.05f });
         round.Add(new RigidBody { IsKinematic = true, HasGravity = false });
         return round.Add(new FlyingProjectile
         {
-            isGrenade = true, m_CurrentVelocity = velocity, GrenadeExplosionTime = 30,
+            isGrenade = true, m_CurrentVelocity = velocity, GrenadeExplosionTime = fuse,
             explosion = Effects.Explosion, damage = damage,
         });
     }
