@@ -49,6 +49,37 @@ public class ExplosiveTests
         Assert.Equal((TargetHealth, TargetHealth), (behind.PlayerHealth, listener.PlayerHealth));
     }
 
+    /// <summary>
+    /// Throwing the last grenade while its path is shown leaves nothing behind: no path line, no attack still under way,
+    /// and the next entry, the fists, in the hand, from which the pistol is drawn and fires.
+    /// </summary>
+    [Theory]
+    [InlineData(CameraType.ThirdPerson)]
+    [InlineData(CameraType.FirstPerson)]
+    public void After_the_last_grenade_the_next_weapon_is_ready(CameraType camera)
+    {
+        using var player = Play.Carrying(camera, Weapons.FragGrenade, Weapons.Pistol);
+        player.Inventory.Switch(Weapons.FragGrenade.Slot);
+        player.WaitUntil(() => player.Weapon.canAttack, withinSeconds: 4);
+        player.Weapon.ActiveAttack.curAmmo = 1;
+        player.Wait(1);
+        player.ToggleAim();
+        Assert.True(player.Inventory.LineRenderer!.Enabled, "The grenade's path is not shown.");
+
+        player.Press(Key.MouseLeft);
+        player.Wait(4);
+
+        Assert.True(player.Inventory.HoldsFists, "The fists did not come next.");
+        Assert.False(player.Inventory.LineRenderer.Enabled, "The path of a grenade that has gone is still shown.");
+        Assert.False(player.Soldier.anim[AnimParams.Attack], "The throw is still under way.");
+        player.Inventory.Switch(Weapons.Pistol.Slot);
+        player.WaitUntil(() => player.Weapon.canAttack, withinSeconds: 4);
+        var loaded = player.Weapon.ActiveAttack.curAmmo;
+        player.Press(Key.MouseLeft);
+        player.Wait(1);
+        Assert.Equal(loaded - 1, player.Weapon.ActiveAttack.curAmmo);
+    }
+
     /// <summary>A flash blinds the player who can see it, and not one whose head is behind a brick wall.</summary>
     [Theory]
     [InlineData(-4, true)]
