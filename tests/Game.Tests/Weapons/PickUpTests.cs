@@ -69,4 +69,52 @@ public class PickUpTests
 
         Assert.Same(rifle, player.Inventory.HeldWeapon);
     }
+
+    /// <summary>A dropped weapon flies ahead, the next one is drawn, and the dropped one can be taken back after a second.</summary>
+    [Fact]
+    public void A_dropped_weapon_lands_ahead_and_is_offered_after_a_second()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle, Weapons.Pistol);
+        var rifle = player.Weapon;
+        var start = player.Position;
+
+        player.Press(Key.G);
+        player.Wait(0.5f);
+        Assert.False(rifle.Entity.Get<PickupItem>()!.IsOffered, "The rifle could be taken back at once.");
+        player.Wait(1.5f);
+
+        Assert.True(rifle.Entity.Get<PickupItem>()!.IsOffered, "The rifle on the ground is not offered.");
+        Assert.InRange(rifle.Entity.Position.Z - start.Z, 1, 6);
+        Assert.Equal(Weapons.Pistol.Name, player.Weapon.Entity.Name);
+    }
+
+    [Theory]
+    [InlineData("the wheel is open")]
+    [InlineData("it is a grenade")]
+    [InlineData("one was dropped just now")]
+    public void No_weapon_is_dropped_when(string situation)
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle, Weapons.Pistol, Weapons.FragGrenade);
+        if (situation == "it is a grenade")
+        {
+            player.Inventory.Switch(Weapons.FragGrenade.Slot);
+            player.WaitUntil(() => player.Weapon.canAttack, withinSeconds: 4);
+        }
+        else if (situation == "the wheel is open")
+        {
+            player.Inventory.ActivateInventory();
+        }
+        else
+        {
+            player.Press(Key.G);
+            player.WaitUntil(() => player.Inventory is { HeldWeapon.canAttack: true, hasWeaponTaken: true }, withinSeconds: 0.9f);
+        }
+        var held = player.Weapon;
+
+        player.Press(Key.G);
+        player.Wait(0.2f);
+
+        Assert.Same(held, player.Inventory.HeldWeapon);
+        Assert.Same(player.Soldier.Entity, held.Entity.Root);
+    }
 }
