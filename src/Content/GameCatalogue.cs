@@ -12,5 +12,6 @@ public static class GameCatalogue
         .. MatchScene.All,
         .. Soldiers.All,
         .. PickUps.All,
+        .. EnemyCatalogue.All,
     ]);
 }
