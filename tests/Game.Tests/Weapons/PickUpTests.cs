@@ -20,6 +20,23 @@ public class PickUpTests
         Assert.True(player.Weapon.ActiveAttack.curAmmo < 30, "The rifle did not fire.");
     }
 
+    /// <summary>Taken by looking at it and pressing the key, a weapon for the slot in use is drawn at once.</summary>
+    [Theory]
+    [InlineData(CameraType.ThirdPerson)]
+    [InlineData(CameraType.FirstPerson)]
+    public void A_weapon_looked_at_is_taken_with_the_key(CameraType camera)
+    {
+        using var player = Play.Carrying(camera, Weapons.Smg);
+        var item = PickUps.Lay(Weapons.Shotgun, player.Position + new Vector3(0.3f, 0, 2));
+        player.Step();
+        player.LookAt(item.Position);
+        player.Press(Key.E);
+        player.Wait(2);
+
+        Assert.Equal(Weapons.Shotgun.Name, player.Weapon.Entity.Name);
+        Assert.Equal(2, player.Inventory.slots[Weapons.Shotgun.Slot].weaponSlotInGame.Count);
+    }
+
     [Fact]
     public void An_item_is_taken_once_though_two_soldiers_reach_it()
     {
