@@ -9,6 +9,7 @@ public static class GameCatalogue
         LoginScene.Design, LobbyScene.Design,
         .. Avatars.All,
         RangeScene.Design, RangeScene.Adjustment,
+        .. MatchScene.All,
         .. Soldiers.All,
         .. PickUps.All,
         .. EnemyCatalogue.All,
