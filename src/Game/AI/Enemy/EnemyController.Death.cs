@@ -30,10 +30,10 @@ public sealed partial class EnemyController
             (blip.blipImage, blip.uiManager) = (blipRawImage, gameManager?.CurrentUIManager);
     }
 
-    // A death that no player's hit explains is still told, as the work of some bot.
+    // Only in a room: a death that no player's hit explains is still told, as the work of some bot.
     void DieAsOwner()
     {
-        var roomManager = Scene.Find(RoomManagerName)?.Get<RoomManager>();
+        var roomManager = Scene.Find<RoomManager>();
         if (roomManager is null)
             return;
         if (!hasKillRow)
@@ -55,16 +55,25 @@ public sealed partial class EnemyController
         HealthCanvas?.Entity.ActiveSelf = false;
         Enabled = anim.Enabled = agent.Enabled = false;
         StopRoutines();
+        ClearCheckPoints();
+        DestroyPoint(ref CoverPoint);
+        DestroyPoint(ref MovementPoint);
     }
+
+    /// <summary>A fourth row clears the three before it, so that the feed never hides the match.</summary>
+    const int MostKillRows = 3;
 
     void AddKillRow(string killerName)
     {
         hasKillRow = true;
-        Scene.Find(RoomManagerName)?.Get<RoomManager>()?.ShowKill(killerName, RandomBotName, null);
+        if (Scene.Find<RoomManager>() is not { } roomManager)
+            return;
+        if (roomManager.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent is { } feed
+            && feed.GetAllBelow<UIPlaceholder>() is { Count: >= MostKillRows } rows)
+            rows.ForEach(row => row.Entity.Destroy());
+        roomManager.ShowKill(killerName, RandomBotName, null);
     }
 
     static string RandomBotName =>
         GameSystem.HasInstance && GameSystem.Instance.botNameList is [_, ..] names ? Chance.Pick(names) : "";
-
-    const string RoomManagerName = "Room Manager";
 }
