@@ -1,20 +1,27 @@
 namespace Skirmish.Game;
 
-/// <summary>Runs a single-player scene.</summary>
+/// <summary>
+/// Runs a single-player scene: it spawns the player's characters and the enemies, hands control from one character to
+/// another, and opens the pause, options and game-over menus.
+/// </summary>
 public sealed partial class GameManager : Behaviour, IMinimapOwner
 {
-    public MinimapSettings Minimap { get; set; } = new();
-
-    public Controller? MinimapFocus { get; set; }
-
-    public void Pause(bool showUI) { }
-
-    public void SwitchCharacter() { }
-
     /// <summary>The template of the scene's screens.</summary>
     public Template? UIManager;
 
     public UIManager? CurrentUIManager;
+
+    /// <summary>A camera of the scene that gives way to the characters' own.</summary>
+    public Camera? defaultCamera;
+
+    /// <summary>Set once the screens are in place; until then nothing is read or checked.</summary>
+    public bool gameStarted;
+
+    public MinimapSettings Minimap { get; set; } = new();
+
+    public Controller? MinimapFocus => switchingCamera ? null : CurrentController;
+
+    public ProjectSettings projectSettings => ProjectSettings.Current;
 
     protected override void OnCreate()
     {
@@ -24,12 +31,46 @@ public sealed partial class GameManager : Behaviour, IMinimapOwner
             Log.Error("UI Manager was not be loaded.");
             return;
         }
-        CurrentUIManager.HideAllMultiplayerRoomUI();
-        CurrentUIManager.HideAllSinglePlayerMenus();
-        CurrentUIManager.CharacterUI.Inventory.ActivateAll();
-        CurrentUIManager.CharacterUI.DisableAll();
-        CurrentUIManager.CharacterUI.ActivateAll();
+        ShowHudOnly(CurrentUIManager);
+        gameStarted = true;
+        PrepareSwitchingCamera();
+        RestoreQuality();
+        if (EnemiesSpawnZones is [])
+            Log.Warning("(Game Manager) There are not any spawn zone for enemies in the scene.");
+        Start(nameof(SpawnEnemies), SpawnEnemies());
+        WireButtons(CurrentUIManager.SinglePlayerGame);
     }
 
     protected override void OnFirstFrame() => SpawnCharacters();
+
+    protected override void OnFrame()
+    {
+        if (!gameStarted || CurrentController is not { } character || !character.WeaponManager.Exists)
+            return;
+        if (Pressed(InputAction.SwitchCharacter))
+            SwitchCharacter();
+        if (character.PlayerHealth <= 0)
+        {
+            EndGame();
+            return;
+        }
+        if (Pressed(InputAction.Pause) && !IsWheelOpen)
+            Pause(true);
+    }
+
+    /// <summary>The wheel closes with the pause key, so that key must not also open the pause menu.</summary>
+    bool IsWheelOpen => CurrentUIManager?.CharacterUI.Inventory.MainObject.IsShown == true;
+
+    /// <summary>By key, gamepad button or an axis used as a button; never while the action is switched off.</summary>
+    static bool Pressed(InputAction action) => Controls.WasPressed(action);
+
+    // The wheel's parts are shown and then the HUD hidden and shown again: that leaves the HUD up and the wheel closed.
+    static void ShowHudOnly(UIManager ui)
+    {
+        ui.HideAllMultiplayerRoomUI();
+        ui.HideAllSinglePlayerMenus();
+        ui.CharacterUI.Inventory.ActivateAll();
+        ui.CharacterUI.DisableAll();
+        ui.CharacterUI.ActivateAll();
+    }
 }
