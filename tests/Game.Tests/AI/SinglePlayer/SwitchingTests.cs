@@ -1,0 +1,87 @@
+namespace Skirmish.Game.Tests;
+
+public class SwitchingTests
+{
+    [Fact]
+    public void With_one_character_the_switch_key_does_nothing()
+    {
+        using var player = Play.In(Outpost.With([0]));
+        player.Press(Key.T);
+        Assert.False(Manager.switchingCamera);
+        Assert.True(player.Soldier.ActiveCharacter);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(40, true)]
+    public void The_camera_flies_straight_to_a_near_character_and_over_the_map_to_a_far_one(float apart, bool arcs)
+    {
+        using var player = Play.In(Outpost.With([0, apart]));
+        var (first, second) = (Manager.controllers[0], Manager.controllers[1]);
+        player.Press(Key.T);
+        Assert.False(first.ActiveCharacter || second.ActiveCharacter);
+
+        var highest = 0f;
+        player.WaitUntil(() =>
+        {
+            highest = MathF.Max(highest, Manager.cameraForSwitching!.Entity.Position.Y);
+            return !Manager.switchingCamera;
+        });
+        Assert.Equal(arcs, highest > apart / 4);
+        Assert.True(second.ActiveCharacter && second.CameraController.Camera.Enabled);
+        player.Step();
+        Assert.False(first.CameraController.Camera.Enabled);
+        Assert.False(Manager.cameraForSwitching!.IsLive);
+    }
+
+    [Fact]
+    public void Switching_twice_comes_back_and_a_request_during_a_flight_is_ignored()
+    {
+        using var player = Play.In(Outpost.With([0, 40]));
+        player.Press(Key.T);
+        player.Press(Key.T);
+        player.WaitUntil(() => !Manager.switchingCamera);
+        Assert.Equal((1, 0), (Manager.CurrentCharacter, Manager.LastCharacter));
+
+        player.Press(Key.T);
+        player.WaitUntil(() => !Manager.switchingCamera);
+        Assert.True(Manager.controllers[0].ActiveCharacter);
+        Assert.False(Manager.controllers[1].ActiveCharacter);
+    }
+
+    [Fact]
+    public void A_character_switched_away_from_while_aiming_leaves_its_aim()
+    {
+        using var player = Play.In(Outpost.With([0, 10]));
+        player.Hold(Key.MouseRight);
+        player.Wait(0.5f);
+        Assert.True(player.Soldier.HeldWeapon!.isAimEnabled);
+        player.Press(Key.T);
+        player.Release(Key.MouseRight);
+        Assert.False(player.Soldier.HeldWeapon.isAimEnabled);
+    }
+
+    [Fact]
+    public void A_switch_is_refused_while_paused_so_that_no_character_stays_frozen()
+    {
+        using var player = Play.In(Outpost.With([0, 10]));
+        player.Press(Key.Escape);
+        player.Press(Key.T);
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
+        Assert.False(Manager.switchingCamera);
+        Assert.All(Manager.controllers, character => Assert.False(character.isPause));
+    }
+
+    [Theory]
+    [InlineData(350, 0)]
+    [InlineData(10, 359.9f)]
+    public void The_flight_arrives_when_the_new_view_lies_across_north(float oldYaw, float newYaw)
+    {
+        using var player = Play.In(Outpost.With([0, 10], facing: [oldYaw, newYaw]));
+        player.Press(Key.T);
+        player.WaitUntil(() => !Manager.switchingCamera, withinSeconds: 3);
+    }
+
+    static GameManager Manager => Scene.Find<GameManager>()!;
+}
