@@ -1,16 +1,10 @@
 namespace Skirmish.Game;
 
 /// <summary>A computer-controlled enemy, or a bot in a match.</summary>
-public sealed partial class EnemyController : Behaviour
+public sealed partial class EnemyController : NetworkBehaviour
 {
+    /// <summary>Health; the same field holds what is left of it.</summary>
     public float EnemyHealth = 100;
-    public List<AIHelper.EnemyAttack> Attacks = [new()];
-    public List<Texture> BloodHoles = [];
-    public List<Template> BloodFX = [];
-    public Entity? directionObject;
-    public EnemyAttack EnemyAttack = null!;
-    public int EnemyTag;
-    public bool killed, InSmoke, inGrass;
 
     /// <summary>Lowers the health, remembers who did it, and tells the other clients. True for the hit that kills.</summary>
     public bool TakeHit(float damage, Controller? attacker, Texture? weaponImage)
