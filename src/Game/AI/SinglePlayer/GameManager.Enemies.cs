@@ -23,6 +23,9 @@ public static partial class Helper
 
         public SpawnZone? spawnZone;
 
+        /// <summary>The patrol that each of these walks, in place of any it finds itself; none leaves them their own.</summary>
+        public MovementBehavior? movementBehavior;
+
         /// <summary>Kept for the scene's designer; the spawner never replaces the dead.</summary>
         public bool spawnConstantly;
     }
@@ -68,5 +71,10 @@ public sealed partial class GameManager
         var entity = template.Instantiate(CharacterHelper.SpawnPosition(zone), Quaternion.Euler(0, zone.spawnDirection, 0));
         entity.Name = template.Name;
         entry.currentSpawnCount++;
+        if (entity.Get<EnemyController>() is not { } enemy)
+            return;
+        enemy.indexInGameManager = index;
+        if (entry.movementBehavior is not null)
+            enemy.Behaviour = entry.movementBehavior;
     }
 }
