@@ -9,12 +9,13 @@ public sealed partial class GameManager
     public Camera? cameraForSwitching;
 
     /// <summary>
-    /// Hands control to the next character that was spawned. Refused during a flight, and while paused, since the pause
-    /// belongs to the character at the controls and would stay with it.
+    /// Hands control to the next character that was spawned. Refused during a flight; while paused, since the pause
+    /// belongs to the character at the controls and would stay with it; and once that character is dead, since the game
+    /// is over.
     /// </summary>
     public void SwitchCharacter()
     {
-        if (switchingCamera || isPause || controllers.Count < 2 || cameraForSwitching is null)
+        if (switchingCamera || isPause || controllers.Count < 2 || cameraForSwitching is null || IsGameOver)
             return;
         var next = (CurrentCharacter + 1) % controllers.Count;
         if (next == CurrentCharacter)
@@ -27,6 +28,8 @@ public sealed partial class GameManager
         (LastCharacter, CurrentCharacter) = (CurrentCharacter, next);
         Start(nameof(FlyCamera), FlyCamera());
     }
+
+    bool IsGameOver => CurrentController is { PlayerHealth: <= 0 };
 
     /// <summary>The old character stands still where it is, out of its aim; its own camera goes off by itself.</summary>
     void LetGo(Controller character)

@@ -73,6 +73,17 @@ public class SwitchingTests
         Assert.All(Manager.controllers, character => Assert.False(character.isPause));
     }
 
+    [Fact]
+    public void No_switch_leads_out_of_the_game_over_menu()
+    {
+        using var player = Play.In(Outpost.With([0, 10]));
+        player.Soldier.FallOut();
+        player.Step();
+        player.Press(Key.T);
+        player.Wait(3);
+        Assert.Equal((0, false, true), (Manager.CurrentCharacter, Manager.controllers[1].ActiveCharacter, player.Shows("GAME OVER")));
+    }
+
     [Theory]
     [InlineData(350, 0)]
     [InlineData(10, 359.9f)]
