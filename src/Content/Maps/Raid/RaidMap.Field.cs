@@ -17,12 +17,20 @@ public static partial class RaidMap
         Props.Bush.On(new(-13, -8), new(-24, -15, 40), new(21, -1, 70), new(11, 8), new(-31, 23), new(30, -20, 10), new(-9, -38, 35)),
         Rocks,
         FallenLog.On(new(-8, -17, 12), new(20, -12, -30), new(-18, 4, 80)),
-        LogPile.On(new(12, -5, 90), new(-22, -27, 10)),
+        LogPile.At(12, -5, 90),
         Props.Lorry(Olive, Timber, "TIMBER").At(4.8f, -6, 172), Props.Sacks.At(6.6f, -10, 20), Props.Barrels.At(-5, -4, 60),
         Props.Sandbags.On(new(-4, 2, -8), new(5, 2.5f, 6), new(-14, 10.5f, 20), new(19, 10, -14)),
         Props.CrateStack.At(-6.5f, -30, 70), Props.ArmyCrate.At(18.5f, -26.5f, 15),
         Props.Pine.On(new(-33, -30), new(-36, -18), new(-30, -6), new(33, -34), new(36, -12), new(28, 8), new(-36, 6), new(34, 26), new(-11, -44), new(14, -45)),
         Props.Tree.On(new(-16, -34, 40), new(26, -28, 120), new(-34, 34, 10)),
+        LoadingPoint.At(-21, -3, 20), LoadingPoint.At(22, -19, -160),
+    ];
+
+    /// <summary>Where the felled timber waited for the lorry: cover for two or three, close together.</summary>
+    static Scenery LoadingPoint =>
+    [
+        LogPile.At(0, 0, 90), Planks.At(-2.4f, 3.2f, 12), Props.Barrels.At(1.8f, 2.6f), Props.Pallets.At(-3.6f, -0.6f, 30),
+        Stump.On(new(2.6f, -1.8f), new(-1.2f, -2.6f)), Props.Bush.At(3.4f, 5, 60),
     ];
 
     static Scenery Rocks =>

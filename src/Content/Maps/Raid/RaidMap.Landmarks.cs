@@ -40,7 +40,7 @@ public static partial class RaidMap
     static Scenery Landmarks =>
     [
         WaterTower.At(-33, 42, 15),
-        Planks.On(new(-14, -22, 80), new(9, -24, 10), new(24, 4, 100), new(-26, 38, 0)),
+        Planks.On(new(-14, -22, 80), new(9, -24, 10), new(-26, 38, 0)),
         Stump.On(
             new(-30, -40), new(-20, -31), new(-12, -27), new(-25, -22), new(-33, -12), new(-15, -5), new(-27, 1), new(-8, 7), new(-20, 14),
             new(28, -42), new(17, -35), new(31, -26), new(12, -28), new(26, -14), new(15, -9), new(33, 2), new(9, 3), new(24, 11),
