@@ -12,5 +12,6 @@ public static class GameCatalogue
         RaidScene.Design,
         .. Soldiers.All,
         .. PickUps.All,
+        .. EnemyCatalogue.All,
     ]);
 }

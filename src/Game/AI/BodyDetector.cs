@@ -1,6 +1,9 @@
 namespace Skirmish.Game;
 
-/// <summary>What an enemy knows about a target. Every character and bot has one.</summary>
+/// <summary>
+/// What enemies know of a body they may fight: the bones they look for and aim at, its facing and its health. Every
+/// character and bot has one.
+/// </summary>
 public sealed partial class BodyDetector : NetworkBehaviour
 {
     public Animator? anim;
@@ -33,6 +36,57 @@ public sealed partial class BodyDetector : NetworkBehaviour
     /// <summary>A slot for the chest; the descriptor does not fill it.</summary>
     public Entity? Chest;
 
+    // Every client tells the enemies of every character that it sees arrive, so that they take it as a target.
+    protected override void OnFirstFrame()
+    {
+        ScanBody();
+        if (!isBot)
+            RefreshList();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isBot && enemyController is { } bot)
+            PlayerHealth = bot.EnemyHealth;
+        else if (!isBot && controller is { } character)
+            PlayerHealth = character.PlayerHealth;
+        else
+            return;
+        onNavMesh = true;
+    }
+
+    public void ScanBody()
+    {
+        anim = Entity.Get<Animator>();
+        if (anim is null)
+            return;
+        (RightHand, LeftHand) = (anim.Bone(HumanBone.RightHand), anim.Bone(HumanBone.LeftHand));
+        (Head, TopBody, Hips) = (anim.Bone(HumanBone.Head), anim.Bone(HumanBone.Spine), anim.Bone(HumanBone.Hips));
+    }
+
+    /// <summary>Has every enemy look for its targets afresh.</summary>
+    public void RefreshList()
+    {
+        var name = GameSystem.HasInstance ? GameSystem.Instance.Player_Name : "";
+        foreach (var enemy in Scene.All<EnemyController>())
+        {
+            if (!enemy.Enabled)
+                continue;
+            if (enemy.View is { } view)
+                view.Call(EnemyCalls.UpdateTarget, name);
+            else
+                enemy.UpdateTarget(name);
+        }
+        Log.Info("Update Targets for bots");
+    }
+
     /// <summary>Credits the kill of a bot to the local player, if this body is theirs.</summary>
-    public void UpdateKills() { }
+    public void UpdateKills()
+    {
+        if (!IsMine || !Network.IsInRoom)
+            return;
+        Log.Info("Updated kills");
+        var player = Network.LocalPlayer;
+        player.Set(PlayerKeys.Kills, player.Get(PlayerKeys.Kills) + 1);
+    }
 }

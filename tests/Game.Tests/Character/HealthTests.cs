@@ -73,8 +73,9 @@ public class HealthTests
     public void A_flame_over_the_whole_body_burns_as_if_on_one_hit_box()
     {
         using var player = Play.OnRange();
-        var enemy = new Entity("Enemy");
-        enemy.Add(new EnemyController { Enabled = false, Attacks = [new() { Damage = 30 }] });
+        var enemy = Enemies.Rifleman.Template.Instantiate(player.Position + Vector3.Forward * 25, Quaternion.Identity);
+        var guard = enemy.Require<EnemyController>();
+        (guard.Enabled, guard.Attacks[0].Damage) = (false, 30);
         Touch(player, enemy, Tags.Fire);
         player.Wait(1);
         // The flame is felt in the 50 frames of each second that have a physics step.

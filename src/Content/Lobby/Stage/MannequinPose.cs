@@ -33,7 +33,7 @@ public sealed record MannequinPose(string Name, Figure Body, Vector3 Grip, Vecto
     static Figure Breathing(Figure figure, float at) =>
         figure.Shifted(x: 0.006f * SoldierClip.Wave(at + 0.25f), y: 0.005f * SoldierClip.Wave(at), lean: -0.8f * SoldierClip.Wave(at));
 
-    Figure Holding(WeaponModel weapon)
+    internal Figure Holding(WeaponModel weapon)
     {
         var turn = Quaternion.Euler(Turn);
         var figure = Body with { RightHand = RightHand(Grip, turn) with { ElbowLift = 0.35f } };

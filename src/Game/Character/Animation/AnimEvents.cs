@@ -18,4 +18,8 @@ public static class AnimEvents
     public const string SpawnShell = "SpawnShell";
     public const string PlayAttackSound = "PlayAttackSound";
     public const string LaunchGrenade = "LaunchGrenade";
+
+    /// <summary>An enemy's melee clip: its text "on" switches the striking colliders on, any other off.</summary>
+    public const string MeleeColliders = "MeleeColliders";
+    public const string On = "on";
 }

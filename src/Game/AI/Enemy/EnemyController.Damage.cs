@@ -1,0 +1,129 @@
+namespace Skirmish.Game;
+
+// Losing health. A shot is resolved by the shooter's client and a flame or a blow by every client that sees the
+// contact; whichever lowered the health tells the others, and the last word wins.
+public sealed partial class EnemyController
+{
+    /// <summary>The alarm worth of a frame of flame, a blade's blow and a fist's.</summary>
+    const float FlameAlarm = 0.4f, BladeAlarm = 2, FistAlarm = 3;
+
+    /// <summary>The player whose hit took the last of the health, if it was taken on this client.</summary>
+    public Controller? killer;
+
+    /// <summary>The death is in this client's kill feed.</summary>
+    bool hasKillRow;
+
+    /// <summary>
+    /// A hit by a weapon, resolved on this client: lowers the health, tells the other clients, and answers whether this
+    /// hit killed. A kill by a player of a room is announced before the health.
+    /// </summary>
+    public bool TakeHit(float damage, Controller? attacker, Texture? weaponImage)
+    {
+        var wasAlive = EnemyHealth > 0;
+        var isKill = wasAlive && EnemyHealth - damage <= 0;
+        if (isKill)
+            AnnounceKill(attacker);
+        EnemyHealth -= damage;
+        SyncDamage();
+        return isKill;
+    }
+
+    /// <summary>Tells every client the health of this copy.</summary>
+    public void SyncDamage() => Broadcast(EnemyCalls.UpdateHealth, EnemyHealth);
+
+    /// <summary>Flames and blows that touch the hit boxes: a flame once a frame, a blow once a contact.</summary>
+    void GetDamageInBodyColliders()
+    {
+        var isTouchedByBlow = false;
+        foreach (var box in allBodyColliders)
+        {
+            if (!box.gettingDamage || box.attacking is not { } attacker)
+                continue;
+            if (box.attackType == BodyPartCollider.Contact.Fire)
+            {
+                if (attacker.Get<Controller>() is { } player && Burn(player))
+                    break;
+                continue;
+            }
+            isTouchedByBlow = true;
+            if (meleeDamage || attacker.Get<Controller>() is not { } striker)
+                continue;
+            TakeBlow(striker);
+            break;
+        }
+        meleeDamage &= isTouchedByBlow;
+    }
+
+    bool Burn(Controller player)
+    {
+        Log.Info("Local attack");
+        if (player.HeldWeapon?.ActiveAttack is not { AttackType: WeaponsHelper.TypeOfAttack.Flame } flame)
+            return false;
+        Hurt(Time.Delta * flame.weapon_damage, player);
+        PlayDamageAnimation();
+        GetShotFromWeapon(FlameAlarm);
+        return true;
+    }
+
+    void TakeBlow(Controller striker)
+    {
+        var inventory = striker.WeaponManager;
+        if (striker.HeldWeapon?.ActiveAttack is { IsMelee: true } blade)
+        {
+            meleeDamage = true;
+            Hurt(blade.weapon_damage, striker);
+            GetShotFromWeapon(BladeAlarm);
+        }
+        else if (inventory.HoldsFists)
+        {
+            meleeDamage = true;
+            Hurt(inventory.FistDamage, striker);
+            GetShotFromWeapon(FistAlarm);
+        }
+        SyncDamage();
+        PlayDamageAnimation();
+    }
+
+    void Hurt(float damage, Controller attacker)
+    {
+        if (EnemyHealth > 0 && EnemyHealth - damage <= 0)
+            AnnounceKill(attacker);
+        EnemyHealth -= damage;
+        SyncDamage();
+    }
+
+    // The client whose hit kills knows the killer, and names it to every client before the health arrives.
+    void AnnounceKill(Controller? attacker)
+    {
+        killer = attacker;
+        if (attacker is null)
+            return;
+        if (!killed)
+            Broadcast(EnemyCalls.SyncKill);
+        Broadcast(EnemyCalls.UpdateTarget, attacker.CharacterName);
+    }
+
+    /// <summary>Flinches, unless it did so less than <see cref="damageAnimationTimeout"/> ago.</summary>
+    public void PlayDamageAnimation()
+    {
+        if (currentDamageAnimationTime <= damageAnimationTimeout)
+            return;
+        currentDamageAnimationTime = 0;
+        if (DamageAnimations is [])
+            return;
+        ClipOverrides[EnemyAnimClips.Damage] = Chance.Pick(DamageAnimations);
+        ApplyOverrides();
+        anim.CrossFade(EnemyAnimStates.BaseLayer, EnemyAnimStates.DamageReaction, 0);
+    }
+
+    void CheckHealth()
+    {
+        if (EnemyHealth > 0)
+            return;
+        if (!killed)
+            Broadcast(EnemyCalls.SyncKill);
+        CreateRagdoll();
+        if (blipRawImage.Exists && blipDeathTexture is not null)
+            blipRawImage.Texture = blipDeathTexture;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Skirmish.Game;
+
+// What shows of an enemy besides its body: the bars over its head, its blip, its steps and its voice.
+public sealed partial class EnemyController
+{
+    const float StateBarHeight = 1, HealthBarHeight = 0.5f;
+
+    void UpdateBars()
+    {
+        if (Target is { } target)
+        {
+            yellowImg?.Fill = target.warningValue;
+            redImg?.Fill = target.attackValue;
+            if (target.controller.Exists)
+                playerOnNavMesh = target.controller.onNavMesh;
+        }
+        else
+        {
+            playerOnNavMesh = false;
+            yellowImg?.Fill = 0;
+            redImg?.Fill = 0;
+        }
+        healthBarValue?.Fill = healthValuePercent > 0 ? EnemyHealth / healthValuePercent : 0;
+        if (isHuman && anim.Bone(HumanBone.Head) is { } head)
+        {
+            StateCanvas?.Entity.Position = head.Position + Vector3.Up * StateBarHeight;
+            HealthCanvas?.Entity.Position = head.Position + Vector3.Up * HealthBarHeight;
+        }
+        if (Engine.Camera.Main is { } viewer)
+        {
+            StateCanvas?.Entity.Rotation = viewer.Entity.Rotation;
+            HealthCanvas?.Entity.Rotation = viewer.Entity.Rotation;
+        }
+    }
+
+    void CreateBlip()
+    {
+        if (blipMainTexture is null || gameManager?.CurrentUIManager is not { } ui)
+            return;
+        blipRawImage = ui.NewBlip("Enemy Blip", blipMainTexture);
+        if (blipRawImage is null)
+            return;
+        ui.allMinimapImages.Add(new() { image = blipRawImage });
+        if (blipColor.A != 0)
+            blipRawImage.Colour = blipColor;
+    }
+
+    void PlaceBlip()
+    {
+        if (blipRawImage.Exists)
+            gameManager?.CurrentUIManager?.SetBlip(Entity, blipRawImage, BlipMode.PositionAndRotation);
+    }
+
+    /// <summary>A footstep, at the volume that the clip gives it.</summary>
+    public void PlayStepSound(float volume)
+    {
+        const float ProbeHeight = 2, ProbeRange = 100;
+        var skipped = Layers.Enemy | Layers.Grass | Layers.Character | Layers.Head;
+        var down = new Ray(Entity.Position + Vector3.Up * ProbeHeight, Vector3.Down);
+        if (FeetAudioSource.Exists && Physics.CastRay(down, out var ground, ProbeRange, ~skipped)
+            && ground.Entity.Get<Surface>() is { EnemyFootstepsSounds: [_, ..] } surface)
+            CharacterHelper.PlayStepSound(surface, FeetAudioSource, EnemyTag, volume, Walker.Enemy);
+    }
+
+    public void PlayAttackSound()
+    {
+        var source = Weapon?.Get<AudioSource>() ?? AudioSource;
+        source.PlayOnce(FirstAttack.AttackAudio);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Skirmish.Game;
+
+// Who an enemy may fight. Player characters and other bots alike are targets; there are no teams.
+public sealed partial class EnemyController
+{
+    /// <summary>Within this distance a target that has been seen stays seen, through walls and smoke.</summary>
+    const float CloseRange = 5;
+
+    AIHelper.Player? Target => Players is [var first, ..] ? first : null;
+
+    /// <summary>Makes the list of targets afresh from every body in the scene. Only the owner has targets.</summary>
+    public void FindPlayers()
+    {
+        if (!IsMine)
+            return;
+        Players.Clear();
+        foreach (var body in Scene.All<BodyDetector>())
+        {
+            if (body.Entity == Entity)
+                continue;
+            Log.Info("New Target Added");
+            if (body.PlayerHealth > 0)
+                Players.Add(new() { player = body.Entity, controller = body });
+        }
+    }
+
+    /// <summary>Brings the nearest target to the head of the list.</summary>
+    public void ClosestEnemy()
+    {
+        DropLostTargets();
+        if (Players is [])
+            return;
+        Log.Info("Finding closest enemy");
+        for (var i = 1; i < Players.Count; i++)
+        {
+            if (DistanceTo(Players[i]) < DistanceTo(Players[0]))
+            {
+                TempPlayers.Clear();
+                TempPlayers.Add(Players[0]);
+                (Players[0], Players[i]) = (Players[i], TempPlayers[0]);
+            }
+        }
+    }
+
+    // A target that is gone or dead would otherwise stay at the head of the list, and blind the enemy to the rest.
+    void DropLostTargets() => Players.RemoveAll(IsLost);
+
+    static bool IsLost(AIHelper.Player target) =>
+        !target.player.Exists || target.controller is not { Exists: true, PlayerHealth: > 0 };
+
+    float DistanceTo(AIHelper.Player target) => Entity.Position.DistanceTo(target.player!.Position);
+
+    /// <summary>The target is heard, seen or known of now.</summary>
+    bool IsPerceived(AIHelper.Player target) => target.HearPlayer || target.SeePlayer || IKnowWherePlayerIs;
+}
