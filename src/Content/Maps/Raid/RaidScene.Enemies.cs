@@ -1,10 +1,13 @@
 namespace Skirmish.Content;
 
-// The camp's garrison walks a round of the yard; a second patrol sweeps the field; more come out of the huts in turn.
+// The camp's garrison comes out of the huts a few at a time: riflemen walk a round of the yard, while the brawlers, the
+// flamer and the rocketeer sweep the field, and the sentry keeps watch under the tower from the start.
 public static partial class RaidScene
 {
     /// <summary>The doorways of the two bunkhouses and the back of the sawmill.</summary>
     static readonly SpawnArea[] Doors = [new(new(-16, 31.5f, 180), 4, 2), new(new(16, 42.5f, 0), 4, 2), new(new(0, 40, 180), 6, 2)];
+
+    static readonly SpawnArea UnderTower = new(new(22, 17, 200), 2, 2), BehindSawmill = new(new(-4, 33.5f, 170), 3, 1.5f);
 
     static readonly Spot[] YardRound = [new(-22, 24), new(0, 19), new(20, 22), new(22, 34), new(4, 44), new(-22, 42)];
 
@@ -13,9 +16,28 @@ public static partial class RaidScene
     static void PlaceEnemies(GameManager manager)
     {
         manager.EnemiesSpawnZones = [.. Doors.Select(door => door.AddToScene("Enemy spawn"))];
-        var (yard, field) = (Patrol("Yard round", YardRound, Helper.NextPointAction.NextPoint), Patrol("Field sweep", FieldSweep, Helper.NextPointAction.RandomPoint));
-        manager.Enemies = [];
+        var (yard, field) = (Patrol("Yard round", YardRound, Helper.NextPointAction.NextPoint), Patrol("Field sweep", FieldSweep, Helper.NextPointAction.NextPoint));
+        manager.Enemies =
+        [
+            Entry(Sentry.Template, count: 1, everySeconds: 1, UnderTower.AddToScene("Sentry post")),
+            Entry(Enemies.Rifleman.Template, count: 4, everySeconds: 4, patrol: yard),
+            Entry(Enemies.Marksman.Template, count: 2, everySeconds: 18, BehindSawmill.AddToScene("Marksman post"), yard),
+            Entry(Enemies.Brawler.Template, count: 2, everySeconds: 26, patrol: field),
+            Entry(Enemies.Flamer.Template, count: 1, everySeconds: 50, patrol: field),
+            Entry(Enemies.Rocketeer.Template, count: 1, everySeconds: 75, patrol: field),
+        ];
     }
+
+    /// <summary>Enemies that come out of a random door unless they have a post of their own.</summary>
+    static Helper.EnemyInGameManager Entry(Template enemy, int count, float everySeconds, SpawnZone? post = null, MovementBehavior? patrol = null) => new()
+    {
+        enemyPrefab = enemy,
+        count = count,
+        spawnTimeout = everySeconds,
+        currentSpawnMethodIndex = post is null ? 0 : 1,
+        spawnZone = post,
+        movementBehavior = patrol,
+    };
 
     /// <summary>A waypoint path; the enemy waits a moment at each point before the action picks the next.</summary>
     static MovementBehavior Patrol(string name, Spot[] spots, Helper.NextPointAction action)

@@ -17,4 +17,27 @@ public class RaidTests
         player.WaitUntil(() => !manager.switchingCamera);
         Assert.True(manager.controllers[1].ActiveCharacter);
     }
+
+    [Fact]
+    public void Ten_minutes_of_Raid_bring_out_the_whole_garrison_and_no_patrol_gets_stuck()
+    {
+        const float Sample = 20, Patience = 60;
+        using var player = Play.In(RaidScene.Design);
+        var manager = Scene.Find<GameManager>()!;
+        var seen = new Dictionary<EnemyController, List<Vector3>>();
+        for (var elapsed = 0f; elapsed < 600; elapsed += Sample)
+        {
+            player.Wait(Sample);
+            foreach (var enemy in Scene.All<EnemyController>())
+            {
+                var trail = seen.TryGetValue(enemy, out var found) ? found : seen[enemy] = [];
+                trail.Add(enemy.Entity.Position);
+                var recent = trail.TakeLast((int)(Patience / Sample) + 1).ToList();
+                var isStuck = enemy is { EnemyHealth: > 0, State: AIHelper.EnemyStates.Waypoints } && recent.Count > Patience / Sample
+                    && recent.All(point => point.DistanceTo(recent[0]) < 1);
+                Assert.False(isStuck, $"{enemy.Entity.Name} has stood at {recent[0]} on patrol for {Patience} s.");
+            }
+        }
+        Assert.Equal(manager.Enemies.Sum(entry => entry.count), manager.Enemies.Sum(entry => entry.currentSpawnCount));
+    }
 }
