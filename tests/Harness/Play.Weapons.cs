@@ -6,14 +6,18 @@ public sealed partial class Play
     public WeaponController Weapon => Inventory.HeldWeapon ?? throw new InvalidOperationException("The hands are empty.");
 
     /// <summary>Starts on the Range with these weapons and the fists, and the one in the lowest slot drawn.</summary>
-    public static Play Carrying(CharacterHelper.CameraType camera, params WeaponDesign[] weapons) => OnRange(camera, soldier =>
+    public static Play Carrying(CharacterHelper.CameraType camera, params WeaponDesign[] weapons) =>
+        Carrying(camera, onPhone: false, weapons);
+
+    /// <inheritdoc cref="Carrying(CharacterHelper.CameraType, WeaponDesign[])"/>
+    public static Play Carrying(CharacterHelper.CameraType camera, bool onPhone, params WeaponDesign[] weapons) => OnRange(camera, soldier =>
     {
         var slots = soldier.Entity.Require<InventoryManager>().slots;
         foreach (var slot in slots)
             slot.weaponSlotInInspector.RemoveAll(entry => !entry.fistAttack);
         foreach (var weapon in weapons)
             slots[weapon.Slot].weaponSlotInInspector.Add(new(weapon.Template));
-    });
+    }, onPhone);
 
     /// <summary>Stands a practice target on a point, facing south.</summary>
     public Controller AddTarget(Vector3 position, float health = 100)

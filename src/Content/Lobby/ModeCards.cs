@@ -1,20 +1,68 @@
+using static Skirmish.Content.MannequinPose;
 using static Skirmish.Content.SoldierModels;
 using static Skirmish.Game.MultiplayerHelper;
 
 namespace Skirmish.Content;
 
-/// <summary>The picture of each mode.</summary>
+/// <summary>The picture of each mode: soldiers where a side starts on a map that it is played on.</summary>
 public static class ModeCards
 {
-    public static readonly Texture FreeRoam = Card("Free Roam"), FreeForAll = Card("Free For All"), TeamMatch = Card("Team Match");
-    public static readonly Texture BattleRoyale = Card("a"), Domination = Card("b"), HardPoint = Card("c");
-    public static readonly Texture TeamSurvival = Card("d"), TeamScore = Card("e");
+    const int Width = 366, Height = 522;
+    const float EyeHeight = 1.3f, FieldOfView = 35;
 
-    static StudioPicture Card(string name) => new($"{name} card", 366, 522, () =>
+    /// <summary>Metres in front of the camera, and to its right, and which way from facing it.</summary>
+    readonly record struct Sitter(SoldierModel Soldier, WeaponDesign Weapon, MannequinPose Pose, float Ahead, float Aside, float Turn);
+
+    public static readonly Texture FreeRoam = Card("Free Roam", "Harbour", Teams.Null, new Sitter(Scout, Weapons.Smg, AtEase, 3.6f, 0.3f, 30));
+
+    public static readonly Texture FreeForAll = Card("Free For All", "Old Town", Teams.Null,
+        new Sitter(Breacher, Weapons.AssaultRifle, Aiming, 3.8f, 0.2f, 55));
+
+    public static readonly Texture TeamMatch = Card("Team Match", "Harbour", Teams.Blue,
+        new Sitter(Hunter, Weapons.Smg, AtEase, 5.2f, -0.9f, 15), new Sitter(Ranger, Weapons.AssaultRifle, AtEase, 4.2f, 0.35f, -10),
+        new Sitter(Scout, Weapons.Shotgun, AtEase, 5.4f, 1.35f, -30));
+
+    public static readonly Texture BattleRoyale = Card("Battle Royale", "Island", Teams.Null,
+        new Sitter(Hunter, Weapons.SniperRifle, Kneeling, 3.6f, 0.1f, 60));
+
+    public static readonly Texture Domination = Card("Domination", "Outpost", Teams.Red,
+        new Sitter(Breacher, Weapons.Minigun, AtEase, 4.4f, -0.4f, 20), new Sitter(Ranger, Weapons.AssaultRifle, Aiming, 3.8f, 0.6f, 70));
+
+    public static readonly Texture HardPoint = Card("Hard Point", "Harbour Night", Teams.Blue,
+        new Sitter(Ranger, Weapons.MarksmanRifle, Kneeling, 3.6f, 0.2f, 50));
+
+    public static readonly Texture TeamSurvival = Card("Team Survival", "Old Town", Teams.Red,
+        new Sitter(Scout, Weapons.Pistol, Aiming, 3.6f, 0.1f, 70), new Sitter(Hunter, Weapons.Shotgun, AtEase, 5, -0.8f, 10));
+
+    public static readonly Texture TeamScore = Card("Team Score", "Outpost", Teams.Blue,
+        new Sitter(Breacher, Weapons.RocketLauncher, AtEase, 4, 0.2f, 25));
+
+    /// <summary>A map that has not been made yet is stood in for by the first one.</summary>
+    static StudioPicture Card(string name, string mapName, Teams team, params Sitter[] sitters) => new($"{name} card", Width, Height, () =>
     {
-        Lighting.Day.AddToScene();
-        Mannequin.Add(Scout, Weapons.Smg, MannequinPose.Aiming, Teams.Null).Rotation = Quaternion.Euler(0, 130, 0);
-        var camera = new Entity("Camera").Add(new Camera { FieldOfView = 35 });
-        camera.Entity.Position = new(0, 1, -4);
+        var map = Maps.All.FirstOrDefault(candidate => candidate.Name == mapName) ?? Maps.Harbour;
+        map.AddScenery();
+        var spawn = StartOf(map.Layout, team);
+        var ahead = Quaternion.Euler(0, spawn.Yaw, 0) * Vector3.Forward;
+        var right = Vector3.Cross(Vector3.Up, ahead);
+        var eye = spawn.Position with { Y = map.GroundHeight(spawn.X, spawn.Z) + EyeHeight };
+        foreach (var sitter in sitters)
+            Stand(map, sitter, team, eye.Flat + ahead * sitter.Ahead + right * sitter.Aside, -ahead);
+        var camera = new Entity("Camera") { Position = eye, Rotation = Quaternion.Looking(ahead) };
+        camera.Add(new Camera { FieldOfView = FieldOfView });
     });
+
+    /// <summary>Where a side starts, looking into the map: a spot that is sure to be open.</summary>
+    static Spot StartOf(MapLayout layout, Teams team)
+    {
+        var areas = team switch { Teams.Red => layout.RedSpawns, Teams.Blue => layout.BlueSpawns, _ => layout.Spawns };
+        return areas.Concat(layout.Spawns).Select(area => area.Centre).FirstOrDefault();
+    }
+
+    static void Stand(MapDesign map, Sitter sitter, Teams team, Vector3 place, Vector3 towardsCamera)
+    {
+        var soldier = Mannequin.Add(sitter.Soldier, sitter.Weapon, sitter.Pose, team);
+        soldier.Position = place with { Y = map.GroundHeight(place.X, place.Z) };
+        soldier.Rotation = Quaternion.Euler(0, towardsCamera.Yaw + sitter.Turn, 0);
+    }
 }

@@ -54,7 +54,8 @@ public sealed class MapDesign(string name, Func<Scenery> scenery) : Asset(name)
         minimap.mapScale = MathF.Sqrt(MinimapMetres / MetresAtUsualScale);
     }
 
-    void AddScenery()
+    /// <summary>Builds the scenery and its light into the current scene, for a picture taken in it.</summary>
+    public void AddScenery()
     {
         (Lighting with { ShadowArea = Lighting.ShadowArea ?? Layout.Bounds.Padded(ShadowMargin) }).AddToScene();
         foreach (var (piece, siting) in pieces.Value)

@@ -29,6 +29,9 @@ public sealed class BodyPartCollider : Behaviour, IOverlapListener
     /// <summary>The root of whatever made that contact.</summary>
     public Entity? attacking { get; private set; }
 
+    /// <summary>The blade or fist of the last blow that entered this box.</summary>
+    public Collider? blow { get; private set; }
+
     public bool gettingDamage => attackType != Contact.None;
 
     EnemyController? Listener => checkColliders ? EnemyController : null;
@@ -36,7 +39,7 @@ public sealed class BodyPartCollider : Behaviour, IOverlapListener
     public void OnOverlapBegin(Collider other)
     {
         if (other.Entity.Tag == Tags.MeleeCollider)
-            (attackType, attacking) = (Contact.Melee, other.Entity.Root);
+            (attackType, attacking, blow) = (Contact.Melee, other.Entity.Root, other);
     }
 
     public void OnOverlapStay(Collider other)
@@ -49,5 +52,5 @@ public sealed class BodyPartCollider : Behaviour, IOverlapListener
 
     public void OnOverlapEnd(Collider other) => Listener?.Sense(other.Entity, isTouching: false);
 
-    protected override void OnAfterAnimation() => (attackType, attacking) = (Contact.None, null);
+    protected override void OnAfterAnimation() => (attackType, attacking, blow) = (Contact.None, null, null);
 }

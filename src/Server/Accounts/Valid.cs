@@ -5,7 +5,10 @@ namespace Skirmish.Server;
 /// <summary>What a form's fields may hold. Replies are split at "/" and ",", so nothing stored may break them up.</summary>
 static class Valid
 {
-    const int LongestName = 24;
+    /// <summary>
+    /// A new account is named after its address up to the "@", which may be 64 long, followed by six digits.
+    /// </summary>
+    const int LongestName = 64 + 6;
     const int LongestEmail = 254;
     const int LongestText = 256;
 

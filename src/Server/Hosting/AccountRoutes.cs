@@ -18,9 +18,11 @@ static class AccountRoutes
             routes.MapPost(AccountService.PathPrefix + file, context => Serve(accounts, file, context))
                 .RequireRateLimiting(RateLimits.Logins);
         }
+        // Every write waits for the disk: a flood from one address would hold up everyone's.
         routes.Map(
             AccountService.PathPrefix + "{file}",
-            context => Serve(accounts, (string)context.GetRouteValue("file")!, context));
+            context => Serve(accounts, (string)context.GetRouteValue("file")!, context))
+            .RequireRateLimiting(RateLimits.Requests);
     }
 
     static async Task Serve(AccountService accounts, string file, HttpContext context)

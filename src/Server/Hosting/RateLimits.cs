@@ -13,6 +13,7 @@ static class RateLimits
 {
     public const string Logins = nameof(Logins);
     public const string Connections = nameof(Connections);
+    public const string Requests = nameof(Requests);
 
     const int SubscriberPrefixBytes = 8;
 
@@ -22,6 +23,7 @@ static class RateLimits
             options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
             options.AddLimit(Logins, settings.LoginsPerMinute);
             options.AddLimit(Connections, settings.ConnectionsPerMinute);
+            options.AddLimit(Requests, settings.RequestsPerMinute);
         });
 
     static void AddLimit(this RateLimiterOptions options, string name, int perMinute) => options.AddPolicy(

@@ -35,6 +35,11 @@ public sealed record ServerSettings
     /// <summary>To the relay, from one network address. A player makes one each time they connect.</summary>
     public int ConnectionsPerMinute { get; init; } = 120;
 
+    /// <summary>
+    /// To the account endpoints other than the sign-ins, from one network address. A player makes a few in a match.
+    /// </summary>
+    public int RequestsPerMinute { get; init; } = 600;
+
     /// <exception cref="InvalidDataException">The file is there and makes no sense.</exception>
     public static ServerSettings Read(string folder)
     {
@@ -59,6 +64,8 @@ public sealed record ServerSettings
             if (!ServerAddress.TryParse(address, out _))
                 return $"\"{address}\", given for the region \"{region}\", is not a server's address.";
         }
-        return LoginsPerMinute > 0 && ConnectionsPerMinute > 0 ? null : "The limits per minute must be above 0.";
+        return LoginsPerMinute > 0 && ConnectionsPerMinute > 0 && RequestsPerMinute > 0
+            ? null
+            : "The limits per minute must be above 0.";
     }
 }

@@ -14,6 +14,8 @@ sealed partial class RelayRoom
         [.. options.MasterKeys.Select(key => key.Name), options.PasswordKey?.Name ?? ""];
     readonly HashSet<string> listedKeys = [.. options.ListedKeys.Select(key => key.Name)];
 
+    public bool HasPassword => Password != "";
+
     string Password => options.PasswordKey is { } key ? properties.GetValueOrDefault(key.Name).Or("") : "";
 
     public static bool IsWithinBounds(RoomOptions options) => options is

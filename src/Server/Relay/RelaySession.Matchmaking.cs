@@ -7,7 +7,11 @@ sealed partial class RelaySession
     /// <summary>Each request can be answered with a whole list or cache, or be a guess at a password.</summary>
     const double RequestsPerSecond = 8;
 
+    /// <summary>Wrong passwords, whichever rooms they were given for.</summary>
+    const double GuessesPerSecond = 1;
+
     readonly Allowance requests = new(RequestsPerSecond);
+    readonly Allowance wrongGuesses = new(GuessesPerSecond);
     RelayRegion? region;
     RoomMember? member;
 
@@ -59,7 +63,13 @@ sealed partial class RelaySession
     {
         if (room is null)
             return Refuse(RoomOp.Join, RoomRefusal.NoSuchRoom);
-        return room.ObjectionTo(password) is { } reason ? Refuse(RoomOp.Join, reason) : Enter(home, room, player);
+        // From one who has guessed wrong too often, even the right password is refused: guessing then tells nothing.
+        var objection = room.HasPassword && !wrongGuesses.TrySpend(0, relay.Now)
+            ? RoomRefusal.WrongPassword
+            : room.ObjectionTo(password);
+        if (objection == RoomRefusal.WrongPassword)
+            wrongGuesses.TrySpend(1, relay.Now);
+        return objection is { } reason ? Refuse(RoomOp.Join, reason) : Enter(home, room, player);
     }
 
     Verdict Enter(RelayRegion home, RelayRoom room, string player)

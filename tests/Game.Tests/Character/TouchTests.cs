@@ -63,6 +63,28 @@ public class TouchTests
         Near.SameAngle(-90, player.Soldier.Entity.Forward.Yaw, 2);
     }
 
+    [Fact]
+    public void One_thumb_walks_while_the_other_fires_then_reloads_and_switches()
+    {
+        using var player = Play.Carrying(CharacterHelper.CameraType.ThirdPerson, onPhone: true, Weapons.AssaultRifle, Weapons.Pistol);
+        var (buttons, rifle, start) = (player.Soldier.UIManager.uiButtons, player.Weapon, player.Position);
+        Drag(player, 0, LeftThumb, new(0, 100));
+        var trigger = buttons[TouchButton.Attack]!.Element.ScreenArea.Centre;
+        player.Touch(1, TouchPhase.Began, trigger);
+        player.Wait(1);
+        player.Touch(1, TouchPhase.Ended, trigger);
+        player.Touch(0, TouchPhase.Ended, LeftThumb + new Vector2(0, 100));
+        Assert.True((player.Position - start).Length() > 1, "The soldier did not walk.");
+        Assert.True(rifle.ActiveAttack.curAmmo < rifle.ActiveAttack.maxAmmo, "The rifle did not fire.");
+
+        player.Wait(0.5f);
+        player.Tap(buttons[TouchButton.Reload]!);
+        player.Wait(3);
+        Assert.Equal(rifle.ActiveAttack.maxAmmo, rifle.ActiveAttack.curAmmo);
+        player.Tap(buttons[TouchButton.WeaponUp]!);
+        player.WaitUntil(() => player.Inventory.HeldWeapon is { canAttack: true } held && held != rifle, withinSeconds: 4);
+    }
+
     static void Drag(Play player, int finger, Vector2 from, Vector2 by)
     {
         player.Touch(finger, TouchPhase.Began, from);

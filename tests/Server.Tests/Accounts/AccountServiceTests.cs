@@ -40,6 +40,9 @@ public sealed class AccountServiceTests : IDisposable
         Assert.Equal($"1/a31948/1000/250/0/0,8/0/0/0/EMAIL/{Flags}", login.Text);
         Assert.Equal("Success", (await Post("uc.php", "userEmail=a@bc.de&playerCoins=1", login.NewSession)).Text);
         Assert.Equal("Failed", (await Post("uc.php", "userEmail=z@bc.de&playerCoins=1", login.NewSession)).Text);
+
+        var longest = new string('a', 64);
+        Assert.Equal("1", (await Post("er.php", $"userEmail={longest}@bc.de&password=x&playername={longest}31948")).Text);
     }
 
     [Fact]
@@ -63,7 +66,7 @@ public sealed class AccountServiceTests : IDisposable
     [InlineData("un.php", "username=a,b", "0")]
     [InlineData("un.php", "username= ", "0")]
     [InlineData("un.php", "username=two\nlines", "0")]
-    [InlineData("un.php", "username=twenty-five letters long!", "0")]
+    [InlineData("un.php", "username=a name that is longer than the longest that an address of 64 letters could make", "0")]
     [InlineData("un.php", "username=TAKEN", "Decline")]
     [InlineData("uc.php", "playerCoins=many", "Failed")]
     [InlineData("uc.php", "playerCoins=2147483648", "Failed")]

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.Extensions.Logging.Abstractions;
 using Skirmish.Rooms;
 
@@ -26,6 +28,29 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal("OK", await client.Get(typed, ServerPaths.Reachable));
         foreach (var pin in new[] { new string('0', 64), null })
             await Assert.ThrowsAsync<HttpRequestException>(() => client.Get(typed with { Fingerprint = pin }, ServerPaths.Reachable));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_configured_certificate_is_shown_in_place_of_an_own_one_and_not_pinned(bool hasKeyApart)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var now = DateTimeOffset.UtcNow;
+        using var signed = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(now.AddDays(-1), now.AddDays(1));
+        var (certificate, privateKey) = (signed.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem());
+        var pem = hasKeyApart ? certificate : $"{certificate}\n{privateKey}";
+        File.WriteAllText(Path.Combine(folder.FullName, "signed.pem"), pem);
+        File.WriteAllText(Path.Combine(folder.FullName, "signed.key"), privateKey);
+
+        var keyFile = hasKeyApart ? "\"signed.key\"" : "null";
+        await using var host = await Start($$"""{ "certificateFile": "signed.pem", "keyFile": {{keyFile}} }""");
+
+        Assert.Null(host.PublicAddress.Fingerprint);
+        Assert.Equal(signed.Fingerprint, host.LocalAddress.Fingerprint);
+        Assert.Equal("OK", await client.Get(host.LocalAddress, ServerPaths.Reachable));
+        Assert.False(File.Exists(Path.Combine(folder.FullName, "certificate.pem")));
     }
 
     [Fact]
@@ -64,7 +89,7 @@ public sealed class GameHostTests : IDisposable
     [Fact]
     public async Task Floods_and_oversized_requests_are_turned_away_while_the_rest_is_served()
     {
-        await using var host = await Start("""{ "loginsPerMinute": 2 }""");
+        await using var host = await Start("""{ "loginsPerMinute": 2, "requestsPerMinute": 4 }""");
         var server = host.LocalAddress;
         await LogInGuest(server);
         await LogInGuest(server);
@@ -74,6 +99,9 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal(HttpStatusCode.BadRequest, await Refusal(client.Post(server, "/vql/un.php", ("username", new('x', 9000)))));
         Assert.Equal(HttpStatusCode.NotFound, await Refusal(client.Get(server, "/vql/el.php")));
         Assert.Equal("Success", await SaveCoins(client, server));
+        Assert.Equal("Success", await SaveCoins(client, server));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(SaveCoins(client, server)));
+        Assert.Equal("OK", await client.Get(server, ServerPaths.Reachable));
     }
 
     [Fact]

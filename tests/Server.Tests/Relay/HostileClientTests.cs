@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Numerics;
+using CsCheck;
 
 namespace Skirmish.Server.Tests;
 
@@ -87,6 +88,24 @@ public class HostileClientTests
     }
 
     [Fact]
+    public void Well_shaped_messages_with_any_values_bring_down_neither_the_relay_nor_those_who_hear_them() =>
+        Shaped.AnyMessage.Array[1, 24].Sample(
+            messages =>
+            {
+                using var rig = new RelayRig();
+                var host = rig.Host();
+                var intruder = new Intruder(rig);
+                foreach (var message in messages)
+                {
+                    intruder.Send(message, ((RoomOp)message[1]).Reliability);
+                    rig.Step();
+                }
+                AssertStillWorks(rig, host);
+            },
+            iter: 300,
+            threads: 1);
+
+    [Fact]
     public void Random_datagrams_and_made_up_tickets_get_nowhere()
     {
         using var rig = new RelayRig(Wire.Udp);
@@ -122,6 +141,61 @@ public class HostileClientTests
 
     static byte[] Message(RoomOp op, params ReadOnlySpan<NetValue> items) =>
         new MessageWriter().Begin(op, items).Encode().ToArray();
+
+    /// <summary>
+    /// Messages that begin as a sound one of their operation would, with any values in its items, and go on with any
+    /// items. They reach much further into the relay than mutated bytes, which are mostly rubbish.
+    /// </summary>
+    static class Shaped
+    {
+        static readonly Gen<NetValue> Number = Gen
+            .OneOf(Gen.Int[-2, 40], Gen.Select(Gen.Int[1, 4], Gen.Int[0, 3], ViewIds.Of), Gen.Int)
+            .Select(number => (NetValue)number);
+
+        static readonly Gen<NetValue> Text =
+            Gen.OneOf("", "room", "rs", "psw", "gs", LongText).Select(text => (NetValue)text);
+        static readonly Gen<NetValue> Flag = Gen.Bool.Select(flag => (NetValue)flag);
+        static readonly Gen<NetValue> FlagOrNone = Gen.OneOf(Flag, Gen.Const(NetValue.None));
+        static readonly Gen<NetValue> Code = Gen.Byte.Select(code => (NetValue)code);
+        static readonly Gen<NetValue> Time = Gen.Double.Select(time => (NetValue)time);
+        static readonly Gen<NetValue> Sound = Gen.Byte.Array[0, 64].Select(bytes => NetValue.Of(bytes));
+        static readonly Gen<NetValue> End = Gen.Const(NetValue.None);
+
+        static readonly Gen<NetValue> AnyItem = Gen.OneOf(
+            End, Flag, Number, Code, Gen.Float.Select(number => (NetValue)number), Time, Text, Gen.Const(Here),
+            Gen.Const(Ahead), Sound);
+
+        static readonly (RoomOp Op, Gen<NetValue>[] Items)[] Shapes =
+        [
+            (RoomOp.Write, [Number, Text, AnyItem, Flag, Text, AnyItem, Flag]),
+            (RoomOp.Event, [Code, Number, Number]),
+            (RoomOp.Call, [Number, Text]),
+            (RoomOp.Spawn, [Number, Text, Gen.Const(Here), Gen.Const(Ahead), Flag]),
+            (RoomOp.Destroy, [Number]),
+            (RoomOp.State, [Number, Time]),
+            (RoomOp.Voice, [Number, Sound]),
+            (RoomOp.Rename, [Text]),
+            (RoomOp.Switches, [FlagOrNone, FlagOrNone]),
+            (RoomOp.Leave, []),
+            (RoomOp.JoinLobby, []),
+            (RoomOp.Create, [Text, Text, Number, Text, Text, End, Text, End, Text, AnyItem, Flag]),
+            (RoomOp.Join, [Text, Text, Text]),
+            (RoomOp.Ping, [Time]),
+        ];
+
+        static readonly Gen<byte[]> AnyOp = Gen.Select(
+            Gen.Byte[0, 31], AnyItem.Array[0, 8], (op, items) => Message((RoomOp)op, items));
+
+        public static Gen<byte[]> AnyMessage { get; } = Gen.Int[0, Shapes.Length].SelectMany(pick =>
+            pick == Shapes.Length ? AnyOp : Gen.Select(
+                InTurn(Shapes[pick].Items),
+                AnyItem.Array[0, 3],
+                (items, tail) => Message(Shapes[pick].Op, [.. items, .. tail])));
+
+        static Gen<NetValue[]> InTurn(Gen<NetValue>[] items) => items.Aggregate(
+            Gen.Const(Array.Empty<NetValue>()),
+            (before, item) => Gen.Select(before, item, (first, next) => (NetValue[])[.. first, next]));
+    }
 
     /// <summary>Joins the room properly, and then sends whatever it likes.</summary>
     sealed class Intruder : IPacketReceiver

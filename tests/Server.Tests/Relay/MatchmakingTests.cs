@@ -68,6 +68,25 @@ public class MatchmakingTests
     }
 
     [Fact]
+    public void Guessing_at_a_password_is_slowed_to_a_guess_a_second()
+    {
+        using var rig = new RelayRig();
+        rig.Host(Locked(capacity: 4));
+        var guesser = rig.Connect("guesser");
+        string[] guesses = ["1", "2", "3", "4", "5", "sesame"];
+        foreach (var guess in guesses)
+        {
+            guesser.Client.JoinRoom("room", guess);
+            rig.Until(() => guesser.Client.Stage == ClientStage.Connected);
+        }
+        Assert.Equal(guesses.Select(_ => "not joined: WrongPassword"), guesser.Heard);
+
+        rig.Step(frames: 2 * 60);
+        guesser.Client.JoinRoom("room", "sesame");
+        rig.Until(() => guesser.Client.IsInRoom);
+    }
+
+    [Fact]
     public void A_name_is_taken_until_its_room_is_empty_and_leaving_reports_connected_again()
     {
         using var rig = new RelayRig();

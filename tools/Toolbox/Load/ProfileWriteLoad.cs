@@ -17,6 +17,9 @@ static class ProfileWriteLoad
         var folder = Directory.CreateTempSubdirectory("skirmish-load-");
         try
         {
+            // The guests all come from one address, which the server would otherwise take for a flood.
+            File.WriteAllText(
+                Path.Combine(folder.FullName, ServerSettings.FileName), $$"""{ "requestsPerMinute": {{int.MaxValue}} }""");
             var listen = new IPEndPoint(IPAddress.Loopback, port: 0);
             await using var host = await GameHost.Start(ServerFolder.TryHold(folder.FullName)!, listen, NullLogger.Instance);
             var rates = await Task.WhenAll(Enumerable.Range(0, Guests).Select(guest => Play(host.LocalAddress, guest, duration)));

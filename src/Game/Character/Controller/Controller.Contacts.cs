@@ -3,29 +3,34 @@ namespace Skirmish.Game;
 // Flames and blows that touch the hit boxes. Every device feels them, each on its own copy of the victim.
 public sealed partial class Controller
 {
-    /// <summary>The blow that is touching the character has been charged, however many hit boxes it touches.</summary>
-    bool meleeDamage;
+    /// <summary>
+    /// The blade or fist whose blow has been charged. A swing draws it through several hit boxes, one after another, and is
+    /// charged once: the same blade is charged again only after it has been put away and swung anew.
+    /// </summary>
+    Collider? chargedBlow;
+
+    bool meleeDamage => chargedBlow is not null;
 
     /// <summary>Charges the first contact in the order of the bones, and no other.</summary>
     void GetDamageInBodyColliders()
     {
-        var isTouchedByBlow = false;
+        if (chargedBlow is not { IsLive: true })
+            chargedBlow = null;
         foreach (var bone in BodyParts)
         {
             if (bone?.Get<BodyPartCollider>() is not { gettingDamage: true, attacking: { } attacker } box)
                 continue;
             var isBlow = box.attackType == BodyPartCollider.Contact.Melee;
-            isTouchedByBlow |= isBlow;
-            if (isBlow && meleeDamage)
+            if (isBlow && meleeDamage && box.blow == chargedBlow)
                 continue;
             if (attacker.Get<Controller>() is { } player && !CanBeHurtBy(player))
                 return;
             var isCharged = isBlow ? TakeBlow(attacker) : TakeFlame(attacker, box);
-            meleeDamage |= isBlow && isCharged;
+            if (isBlow && isCharged)
+                chargedBlow = box.blow;
             if (isCharged)
                 break;
         }
-        meleeDamage &= isTouchedByBlow;
     }
 
     /// <summary>False if the flame is nobody's.</summary>

@@ -1,0 +1,50 @@
+using static Skirmish.Game.CharacterHelper;
+
+namespace Skirmish.Game.Tests;
+
+public class ReloadTests
+{
+    [Theory]
+    [InlineData(5, 4, "9/0")]
+    [InlineData(5, 30, "12/23")]
+    [InlineData(12, 30, "12/30")]
+    public void Reloading_fills_the_magazine_from_the_reserve(int loaded, int reserve, string shown)
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.Pistol);
+        (player.Weapon.ActiveAttack.curAmmo, player.Weapon.ActiveAttack.inventoryAmmo) = (loaded, reserve);
+        player.Press(Key.R);
+        player.Wait(3);
+        Assert.Equal(shown, player.Hud.WeaponAmmo!.Text);
+    }
+
+    /// <summary>The keys wait for a reload to end, but a copy follows its owner's changes whenever they come.</summary>
+    [Fact]
+    public void A_weapon_put_away_mid_reload_is_not_left_reloading()
+    {
+        using var player = Play.Carrying(CameraType.FirstPerson, Weapons.AssaultRifle, Weapons.Pistol);
+        var rifle = player.Weapon;
+        rifle.ActiveAttack.curAmmo = 10;
+        player.Press(Key.R);
+        player.Wait(0.3f);
+        player.Inventory.Switch(Weapons.Pistol.Slot);
+        player.Wait(2);
+        player.Inventory.Switch(Weapons.AssaultRifle.Slot);
+        player.WaitUntil(() => rifle.canAttack, withinSeconds: 4);
+
+        Assert.False(rifle.isReloadEnabled);
+        player.Press(Key.R);
+        player.Wait(3);
+        Assert.Equal("30/130", player.Hud.WeaponAmmo!.Text);
+    }
+
+    [Fact]
+    public void Firing_on_an_empty_gun_takes_nothing_below_zero()
+    {
+        using var player = Play.Carrying(CameraType.FirstPerson, Weapons.Smg);
+        (player.Weapon.ActiveAttack.curAmmo, player.Weapon.ActiveAttack.inventoryAmmo) = (3, 0);
+        player.Press(Key.MouseLeft, seconds: 2);
+        player.Press(Key.R);
+        player.Wait(2);
+        Assert.Equal("0/0", player.Hud.WeaponAmmo!.Text);
+    }
+}
