@@ -2,7 +2,7 @@ namespace Skirmish.Game.Tests;
 
 public class SpawnerTests
 {
-    static readonly Template Dummy = new("Dummy", root => root.Add(new EnemyController { Enabled = false }));
+    static Template Guard => Enemies.Rifleman.Template;
 
     [Theory]
     [InlineData(1.9f, 0)]
@@ -11,7 +11,7 @@ public class SpawnerTests
     [InlineData(20, 3)]
     public void An_entry_spawns_one_enemy_each_timeout_until_its_count(float seconds, int spawned)
     {
-        using var world = Start(() => [new() { enemyPrefab = Dummy, count = 3, spawnTimeout = 2 }]);
+        using var world = Start(() => [new() { enemyPrefab = Guard, count = 3, spawnTimeout = 2 }]);
         world.Wait(seconds);
         Assert.Equal(spawned, Spawned);
     }
@@ -19,7 +19,7 @@ public class SpawnerTests
     [Fact]
     public void Nothing_counts_towards_a_spawn_while_paused()
     {
-        using var world = Start(() => [new() { enemyPrefab = Dummy, count = 3, spawnTimeout = 2 }]);
+        using var world = Start(() => [new() { enemyPrefab = Guard, count = 3, spawnTimeout = 2 }]);
         world.Wait(1);
         world.Press(Key.Escape);
         world.Wait(5);
@@ -37,18 +37,18 @@ public class SpawnerTests
         using var world = Start(() =>
         [
             new() { count = 1, spawnTimeout = 1 },
-            new() { enemyPrefab = Dummy, count = 1, spawnTimeout = 1, movementBehavior = patrol = new Entity("Patrol").Add<MovementBehavior>() },
+            new() { enemyPrefab = Guard, count = 1, spawnTimeout = 1, movementBehavior = patrol = new Entity("Patrol").Add<MovementBehavior>() },
         ]);
         world.Wait(1.5f);
         Assert.Equal(1, Spawned);
         var enemy = Scene.Find<EnemyController>()!;
-        Assert.Equal((1, patrol, "Dummy"), (enemy.indexInGameManager, enemy.Behaviour, enemy.Entity.Name));
+        Assert.Equal((1, patrol, "Rifleman"), (enemy.indexInGameManager, enemy.Behaviour, enemy.Entity.Name));
     }
 
     [Fact]
     public void An_entry_that_wants_its_own_zone_and_has_none_restarts_its_timer_but_never_spawns()
     {
-        using var world = Start(() => [new() { enemyPrefab = Dummy, count = 3, spawnTimeout = 2, currentSpawnMethodIndex = 1 }]);
+        using var world = Start(() => [new() { enemyPrefab = Guard, count = 3, spawnTimeout = 2, currentSpawnMethodIndex = 1 }]);
         world.Wait(5);
         var entry = Scene.Find<GameManager>()!.Enemies[0];
         Assert.Equal((0, 0), (Spawned, entry.currentSpawnCount));
@@ -59,7 +59,7 @@ public class SpawnerTests
     public void Without_zones_for_enemies_the_scene_warns_and_spawns_none_even_in_an_entry_s_own_zone()
     {
         using var world = Start(
-            () => [new() { enemyPrefab = Dummy, count = 1, spawnTimeout = 1, currentSpawnMethodIndex = 1, spawnZone = Outpost.Zone(-30, 0) }],
+            () => [new() { enemyPrefab = Guard, count = 1, spawnTimeout = 1, currentSpawnMethodIndex = 1, spawnZone = Outpost.Zone(-30, 0) }],
             zones: 0);
         world.Wait(3);
         Assert.Equal(0, Spawned);
