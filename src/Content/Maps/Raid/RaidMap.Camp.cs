@@ -79,7 +79,8 @@ public static partial class RaidMap
         new Prop("Tower roof", null, () =>
         [
             Shape.Each([-1, 1], x => Shape.Each([-1, 1], z => Cylinder(Timber, 0.16f, 2.6f, 5).At(x * 1.9f, TowerDeck, z * 1.9f))),
-            Loft(Moss, 4, (0, 5.6f), (1.1f, 0.4f)).Turned(yaw: 45).At(0, TowerDeck + 2.5f, 0),
+            Loft(Moss, 4, (0, 5.6f), (1.1f, 0.4f)).Turned(yaw: 45).At(0, TowerDeck + 2.5f, 0)
+                .Painted(facet => facet.Normal.Y < -0.5f ? Boards.Shaded(1.2f) : Moss),
         ]),
     ];
 

@@ -10,14 +10,15 @@ static class Outpost
         float[] soldiersAt,
         float[]? facing = null,
         Func<Helper.EnemyInGameManager[]>? enemies = null,
-        int enemyZones = 1) => new("Outpost", () =>
+        int enemyZones = 1,
+        Template?[]? soldiers = null) => new("Outpost", () =>
     {
         Lighting.Day.AddToScene();
         new Entity("Field") { LocalPosition = new(0, -0.5f, 0) }.Add(new BoxCollider { Size = new(300, 1, 300) });
         new Entity("Game Manager").Add(new GameManager
         {
             UIManager = Screens.SinglePlayer,
-            Characters = [.. soldiersAt.Select((x, i) => new Helper.CharacterInGameManager(Soldiers.Ranger, Zone(x, facing?[i] ?? 0)))],
+            Characters = [.. soldiersAt.Select((x, i) => new Helper.CharacterInGameManager(soldiers is null ? Soldiers.Ranger : soldiers[i], Zone(x, facing?[i] ?? 0)))],
             Enemies = [.. enemies?.Invoke() ?? []],
             EnemiesSpawnZones = [.. Enumerable.Range(0, enemyZones).Select(i => Zone(-20 - 5 * i, 180))],
         });

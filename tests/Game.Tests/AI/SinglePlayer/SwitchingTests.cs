@@ -50,6 +50,23 @@ public class SwitchingTests
     }
 
     [Fact]
+    public void Switching_skips_an_entry_without_a_template_and_hands_over_a_soldier_that_walks()
+    {
+        using var player = Play.In(Outpost.With([0, 20, 40], soldiers: [Soldiers.Ranger, null, Soldiers.Scout]));
+        Assert.Equal(2, Manager.controllers.Count);
+        player.Press(Key.T);
+        player.WaitUntil(() => !Manager.switchingCamera);
+        var scout = Manager.controllers[1];
+        Assert.Equal(40, scout.Entity.Position.X, 0.5f);
+
+        var start = scout.Entity.Position;
+        player.Hold(Key.W);
+        player.Wait(1);
+        player.Release(Key.W);
+        Assert.True(scout.Entity.Position.DistanceTo(start) > 1);
+    }
+
+    [Fact]
     public void A_character_switched_away_from_while_aiming_leaves_its_aim()
     {
         using var player = Play.In(Outpost.With([0, 10]));
