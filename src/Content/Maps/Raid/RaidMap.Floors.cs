@@ -35,5 +35,10 @@ public static partial class RaidMap
         Strewn(Valley with { North = CampSouth }, 160, _ => Tuft(Turf.Shaded(0.95f))),
         Strewn(Valley with { North = CampSouth }, 60, _ => Pebble(Stone)),
         Strewn(Yard.Grown(4), 40, _ => Tuft(DryTurf)),
+        Strewn(Valley with { North = CampSouth }, 90, chance => Flower(chance.Happens(0.5f) ? Chalk : Yellow)),
+        Strewn(Valley with { North = CampSouth }, 26, chance => Blot(Dirt.Shaded(1.05f), chance).Scaled(1.6f, 1, 1.1f)),
     ];
+
+    static Shape Flower(Colour petals) =>
+        [Tuft(Turf.Shaded(1.1f)).Scaled(0.6f), Props.Lump(petals, 1).Scaled(0.09f, 0.05f, 0.09f).At(0, 0.2f, 0).Repeated(3, x: 0.07f, z: 0.05f).Shading(0)];
 }

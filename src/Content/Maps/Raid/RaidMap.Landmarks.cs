@@ -37,9 +37,20 @@ public static partial class RaidMap
     ])
     { Solids = [Solid.Block(2.4f, 1.15f, 4)], Role = PropRole.Cover };
 
+    /// <summary>Two trunks and a board over the track where it enters the camp.</summary>
+    static readonly Prop Gate = new("Camp gate", Surfaces.Wood, () =>
+    [
+        Shape.Each([-1, 1], x => Cylinder(Timber, 0.42f, 5.2f, 7).At(x * 4.4f, 0, 0)),
+        Box(Timber.Shaded(0.9f), 9.6f, 0.34f, 0.34f).At(0, 4.6f, 0),
+        Signwriting.Sign(Boards, Chalk, "KAMA RIDGE TIMBER", 0.62f).At(0, 3.75f, 0.2f),
+        Shape.Each([-1, 1], x => Tube(Timber, 0.18f, 4, new(x * 4.4f, 3.4f, 0), new(x * 3.2f, 4.6f, 0))),
+    ])
+    { Solids = [Solid.Block(0.5f, 5.2f, 0.5f).At(-4.4f, 0, 0), Solid.Block(0.5f, 5.2f, 0.5f).At(4.4f, 0, 0)], IsRound = true };
+
     static Scenery Landmarks =>
     [
         WaterTower.At(-33, 42, 15),
+        Gate.At(0, CampSouth + 2, 180),
         Planks.On(new(-14, -22, 80), new(9, -24, 10), new(-26, 38, 0)),
         Stump.On(
             new(-30, -40), new(-20, -31), new(-12, -27), new(-25, -22), new(-33, -12), new(-15, -5), new(-27, 1), new(-8, 7), new(-20, 14),
