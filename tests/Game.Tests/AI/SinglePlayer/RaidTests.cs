@@ -40,4 +40,20 @@ public class RaidTests
         }
         Assert.Equal(manager.Enemies.Sum(entry => entry.count), manager.Enemies.Sum(entry => entry.currentSpawnCount));
     }
+
+    [Fact]
+    public void A_soldier_who_walks_into_the_camp_falls_and_Restart_sends_both_back_to_the_start()
+    {
+        using var player = Play.In(RaidScene.Design);
+        player.Wait(20);
+        player.StandAt(new(0, 0, 12));
+        player.WaitUntil(() => player.Shows("GAME OVER"), withinSeconds: 90);
+        player.Click("Restart");
+        player.Wait(1);
+
+        var manager = Scene.Find<GameManager>()!;
+        Assert.All(manager.controllers, soldier => Assert.Equal(100, soldier.PlayerHealth));
+        Assert.True(manager.controllers[0].Entity.Position.Z < -35);
+        Assert.Equal(0, Scene.All<EnemyController>().Count);
+    }
 }
