@@ -52,15 +52,15 @@ static class SentryModel
     /// <summary>From the hip, in the hip bone's space.</summary>
     public static Shape UpperLeg(Vector3 hip, Vector3 knee) =>
     [
-        Tube(Shell, (0.07f, 0.06f), 6, Vector3.Zero, knee - hip),
-        Ball(Joint, 6, 3).Scaled(0.08f),
+        Tube(Shell, (0.1f, 0.085f), 6, Vector3.Zero, knee - hip),
+        Ball(Joint, 6, 3).Scaled(0.11f),
     ];
 
     /// <summary>From the knee, in the knee bone's space.</summary>
     public static Shape LowerLeg(Vector3 knee, Vector3 foot) =>
     [
-        Tube(Shell, (0.055f, 0.04f), 6, Vector3.Zero, (foot - knee) * 0.8f),
-        Tube(Frame, (0.04f, 0.03f), 6, (foot - knee) * 0.78f, foot - knee + new Vector3(0, 0.02f, 0)),
+        Tube(Shell, (0.085f, 0.06f), 6, Vector3.Zero, (foot - knee) * 0.8f),
+        Tube(Frame, (0.055f, 0.04f), 6, (foot - knee) * 0.78f, foot - knee + new Vector3(0, 0.02f, 0)),
         Ball(Joint, 6, 3).Scaled(0.07f),
         Cylinder(Frame, 0.07f, 0.02f, 6).At(foot - knee),
     ];

@@ -36,15 +36,20 @@ public sealed partial class BodyDetector : NetworkBehaviour
     /// <summary>A slot for the chest; the descriptor does not fill it.</summary>
     public Entity? Chest;
 
-    // Every client tells the enemies of every character that it sees arrive, so that they take it as a target.
+    // Every client tells the enemies of every character that it sees arrive, so that they take it as a target. The
+    // health is copied first, or the enemies would pass over a body that seems dead.
     protected override void OnFirstFrame()
     {
         ScanBody();
+        controller ??= Entity.Get<Controller>();
+        CopyHealth();
         if (!isBot)
             RefreshList();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => CopyHealth();
+
+    void CopyHealth()
     {
         if (isBot && enemyController is { } bot)
             PlayerHealth = bot.EnemyHealth;

@@ -68,18 +68,16 @@ public static partial class AIHelper
         return false;
     }
 
-    // Steps away from the target until a point a metre nearer to it is clear of the cover, so that the point lies
-    // behind even a thin cover and never inside it.
+    // Steps away from the target until clear of the cover's far side, and stands a metre beyond it, so that even a
+    // thin cover has the point behind it and never inside.
     static Vector3 BehindCover(Entity cover, Vector3 away)
     {
+        const int MostSteps = 40;
         var bounds = CoverBounds(cover);
         var point = cover.Position;
-        const int MostSteps = 40;
-        for (var steps = 0; steps < MostSteps && bounds.Contains(Level(point - away * DepthBehindCover)); steps++)
+        for (var steps = 0; steps < MostSteps && bounds.Contains(point with { Y = bounds.Centre.Y }); steps++)
             point += away * CoverStep;
-        return point;
-
-        Vector3 Level(Vector3 probe) => probe with { Y = bounds.Centre.Y };
+        return point + away * DepthBehindCover;
     }
 
     static Bounds CoverBounds(Entity cover)

@@ -9,7 +9,8 @@ public sealed partial class EnemyController
     /// <summary>A pause at a waypoint lasts its own wait and this much more.</summary>
     const float ExtraPause = 2;
 
-    MovementBehavior.Behavior? CurrentWaypoint => Behaviour?.points.ElementAtOrDefault(nextBehaviour);
+    /// <summary>The waypoint reached last, whose wait is being kept.</summary>
+    MovementBehavior.Behavior? CurrentWaypoint => Behaviour?.points.ElementAtOrDefault(currentBehaviour);
 
     public void WayPointsMoving()
     {

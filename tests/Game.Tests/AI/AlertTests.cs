@@ -1,0 +1,85 @@
+namespace Skirmish.Game.Tests;
+
+public class AlertTests
+{
+    static readonly Vector3 Ahead = Arena.Start + Vector3.Forward * 20;
+
+    [Fact]
+    public void A_guard_who_sees_the_player_straight_ahead_fights_in_the_fourth_frame()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead);
+        player.WaitForTargets(guard);
+        var states = new List<AIHelper.EnemyStates> { guard.State };
+        for (var frame = 1; frame < 4; frame++)
+        {
+            player.Step();
+            states.Add(guard.State);
+        }
+        Assert.Equal([AIHelper.EnemyStates.Waypoints, AIHelper.EnemyStates.Warning, AIHelper.EnemyStates.Warning, AIHelper.EnemyStates.Attack], states);
+    }
+
+    // About 22 degrees off the axis of its eyes, only the edge of sight sees: hips and head each count, so it takes
+    // about 2 s per value.
+    [Fact]
+    public void At_the_edge_of_sight_the_alert_grows_over_seconds()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead + Vector3.Right * 10, yaw: 185);
+        player.WaitForTargets(guard);
+        player.Wait(1);
+        Assert.Equal(AIHelper.EnemyStates.Waypoints, guard.State);
+        Assert.InRange(guard.Players[0].warningValue, 0.4f, 0.6f);
+        player.Wait(2.5f, invulnerable: true);
+        Assert.Equal(AIHelper.EnemyStates.Warning, guard.State);
+        player.Wait(2.5f, invulnerable: true);
+        Assert.Equal(AIHelper.EnemyStates.Attack, guard.State);
+    }
+
+    [Fact]
+    public void Without_states_the_first_sight_starts_the_fight()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead + Vector3.Right * 10, yaw: 185);
+        guard.UseStates = false;
+        player.WaitForTargets(guard);
+        player.Step();
+        Assert.Equal(AIHelper.EnemyStates.Attack, guard.State);
+    }
+
+    [Fact]
+    public void Beyond_its_sight_a_guard_notices_nothing()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * 32);
+        player.WaitForTargets(guard);
+        player.Wait(3);
+        Assert.Equal((AIHelper.EnemyStates.Waypoints, 0f, false), (guard.State, guard.Players[0].warningValue, guard.Players[0].SeePlayer));
+    }
+
+    // A target that was removed, or died, must not blind the enemy to the others.
+    [Fact]
+    public void A_target_that_is_gone_gives_way_to_the_next()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead);
+        player.WaitForTargets(guard);
+        var gone = new Entity("Gone");
+        guard.Players.Insert(0, new() { player = gone, controller = gone.Add<BodyDetector>() });
+        gone.Destroy();
+        player.Wait(0.2f);
+        Assert.Equal(player.Soldier.Entity, guard.Players[0].player);
+        Assert.Equal(AIHelper.EnemyStates.Attack, guard.State);
+    }
+
+    [Fact]
+    public void A_shot_alerts_a_calm_guard_within_a_few_frames()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead, yaw: 0);
+        player.WaitForTargets(guard);
+        guard.GetShotFromWeapon(1.1f);
+        player.Wait(0.1f);
+        Assert.Equal(AIHelper.EnemyStates.Warning, guard.State);
+    }
+}

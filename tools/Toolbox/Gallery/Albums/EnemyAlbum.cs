@@ -1,0 +1,102 @@
+using P = Skirmish.Game.EnemyAnimParams;
+
+namespace Skirmish.Toolbox;
+
+/// <summary>Every enemy and bot in its guard, and a guard and the sentry through the poses of a fight.</summary>
+sealed class EnemyAlbum : IAlbum
+{
+    static readonly (string Name, Action<Animator> Pose)[] Poses =
+    [
+        ("guard", _ => { }),
+        ("walk", enemy => enemy[P.Move] = true),
+        ("run", enemy => (enemy[P.Move], enemy[P.Run]) = (true, true)),
+        ("crouch", enemy => enemy[P.Crouch] = true),
+        ("look round", enemy => enemy[P.Find] = true),
+        ("fire", enemy => enemy[P.Attack] = true),
+    ];
+
+    public void AddTo(Gallery gallery)
+    {
+        gallery.Add("enemies/guards", film => LineUp(film, [.. Enemies.Templates]), columns: 3);
+        gallery.Add("enemies/bots", film => LineUp(film, [.. Bots.Templates]), columns: 3);
+        gallery.Add("enemies/rifleman-poses", film => ThroughPoses(film, Enemies.Rifleman.Template, height: 1.1f), columns: 3);
+        gallery.Add("enemies/sentry-poses", film => ThroughPoses(film, Sentry.Template, height: 0.6f), columns: 3);
+        gallery.Add("enemies/deaths", Deaths, columns: 4);
+    }
+
+    // A guard falls as a ragdoll, and the sentry breaks into its parts.
+    static void Deaths(Film film)
+    {
+        foreach (var template in (Template[])[Enemies.Rifleman.Template, Sentry.Template])
+        {
+            EnemyController enemy = null!;
+            using var world = Film.Stage(() =>
+            {
+                Lighting.Studio(150).AddToScene();
+                Floor();
+                enemy = template.Instantiate(Vector3.Zero, Quaternion.Euler(0, 30, 0)).Require<EnemyController>();
+            });
+            world.Wait(0.3f);
+            enemy.EnemyHealth = 0;
+            foreach (var seconds in (float[])[0.05f, 0.3f, 0.6f, 2])
+            {
+                world.Wait(seconds);
+                film.Snap(new(2.5f, 1.6f, 3.5f), new(0, 0.4f, 0), fieldOfView: 40, shrink: 2);
+            }
+        }
+    }
+
+    // Three sides each: front, quarter and back.
+    static void LineUp(Film film, List<Template> templates)
+    {
+        var enemies = new List<Entity>();
+        using var world = Film.Stage(() =>
+        {
+            Lighting.Studio(180).AddToScene();
+            Floor();
+            for (var i = 0; i < templates.Count; i++)
+                enemies.Add(Stand(templates[i], new((templates.Count - 1) * 0.6f - i * 1.2f, 0, 0)));
+        });
+        world.Wait(0.5f);
+        var width = templates.Count * 1.2f;
+        foreach (var yaw in (float[])[0, 40, 180])
+        {
+            enemies.ForEach(enemy => enemy.EulerAngles = new(0, yaw, 0));
+            world.Wait(0.1f);
+            film.Snap(new(0, 1.4f, width * 1.5f + 2), new(0, 0.9f, 0), fieldOfView: 30, shrink: 2);
+        }
+    }
+
+    static void ThroughPoses(Film film, Template template, float height)
+    {
+        foreach (var (_, pose) in Poses)
+        {
+            Entity enemy = null!;
+            using var world = Film.Stage(() =>
+            {
+                Lighting.Studio(150).AddToScene();
+                Floor();
+                enemy = Stand(template, Vector3.Zero);
+            });
+            pose(enemy.Require<Animator>());
+            world.Wait(0.6f);
+            film.Snap(new(2.2f, height + 0.5f, 3.2f), new(0, height, 0), fieldOfView: 40, shrink: 2);
+        }
+    }
+
+    // Asleep, so that it holds the pose that it is given and neither wanders nor looks for anyone.
+    static Entity Stand(Template template, Vector3 position)
+    {
+        var enemy = template.Instantiate(position, Quaternion.Identity);
+        enemy.Require<EnemyController>().Enabled = false;
+        enemy.Require<NavigationAgent>().Enabled = false;
+        return enemy;
+    }
+
+    static void Floor()
+    {
+        var floor = new Entity("Floor") { Position = new(0, -0.05f, 0) };
+        floor.Add(new MeshRenderer { Mesh = Shapes.Block(Colour.Hex(0xCFC3AD), 30, 0.05f, 30).ToMesh("Floor") });
+        floor.Add(new BoxCollider { Centre = new(0, 0.025f, 0), Size = new(30, 0.05f, 30) });
+    }
+}
