@@ -38,7 +38,11 @@ public sealed partial class GameManager
             Log.Error("Game Manager hasn't any character.");
         Minimap.mapExample?.Entity.ActiveSelf = false;
         CurrentCharacter = 0;
-        if (Characters is [{ spawnZone: { } firstZone }, ..] && controllers is [var first, ..])
+        if (controllers is not [var first, ..])
+            return;
+        UIHelper.ManageUIButtons(first, first.WeaponManager, CurrentUIManager, isMultiplayer: false);
+        // The first character is the first that was spawned, which need not be the first entry.
+        if (Characters.First(entry => entry.characterPrefab is not null).spawnZone is { } firstZone)
             After(RotationTimeout, () => rotationTimeout(first, firstZone.spawnDirection));
     }
 
@@ -56,7 +60,6 @@ public sealed partial class GameManager
         cameraController.Add(character.CameraController);
         if (projectSettings.IsTouchRun)
             CurrentUIManager?.UIButtonsMainObject.Show();
-        UIHelper.ManageUIButtons(character, character.WeaponManager, CurrentUIManager, isMultiplayer: false);
     }
 
     void rotationTimeout(Controller character, float yaw)

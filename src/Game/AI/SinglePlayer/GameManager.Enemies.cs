@@ -38,7 +38,10 @@ public sealed partial class GameManager
 
     public List<Helper.EnemyInGameManager> Enemies = [];
 
-    /// <summary>An enemy that died. Nothing is owed to it: the spawner does not replace the dead.</summary>
+    /// <summary>
+    /// An enemy calls it as it dies, with the index of the entry that spawned it. The spawner never replaces the dead,
+    /// so a death changes nothing here.
+    /// </summary>
     public void RemoveEnemyFromScene(int index) { }
 
     IEnumerable<Wait> SpawnEnemies()

@@ -21,6 +21,7 @@ public sealed partial class GameManager
         var (from, to) = (controllers[LastCharacter], controllers[CurrentCharacter]);
         while (!FlightStep(cameraForSwitching!.Entity, from, to))
             yield return Wait.Frame;
+        // Left on, it would draw the whole scene a second time, from a view that no longer moves.
         cameraForSwitching.Entity.ActiveSelf = false;
         TakeOver(to);
     }

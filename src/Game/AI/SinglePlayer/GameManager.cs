@@ -47,22 +47,19 @@ public sealed partial class GameManager : Behaviour, IMinimapOwner
     {
         if (!gameStarted || CurrentController is not { } character || !character.WeaponManager.Exists)
             return;
-        if (Pressed(InputAction.SwitchCharacter))
+        if (Controls.WasPressed(InputAction.SwitchCharacter))
             SwitchCharacter();
         if (character.PlayerHealth <= 0)
         {
             EndGame();
             return;
         }
-        if (Pressed(InputAction.Pause) && !IsWheelOpen)
+        if (Controls.WasPressed(InputAction.Pause) && !IsWheelOpen)
             Pause(true);
     }
 
-    /// <summary>The wheel closes with the pause key, so that key must not also open the pause menu.</summary>
+    // The open wheel holds the view and the cursor; a pause menu over it would leave it open when play resumes.
     bool IsWheelOpen => CurrentUIManager?.CharacterUI.Inventory.MainObject.IsShown == true;
-
-    /// <summary>By key, gamepad button or an axis used as a button; never while the action is switched off.</summary>
-    static bool Pressed(InputAction action) => Controls.WasPressed(action);
 
     // The wheel's parts are shown and then the HUD hidden and shown again: that leaves the HUD up and the wheel closed.
     static void ShowHudOnly(UIManager ui)
