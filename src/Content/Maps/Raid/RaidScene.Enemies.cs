@@ -5,7 +5,7 @@ namespace Skirmish.Content;
 public static partial class RaidScene
 {
     /// <summary>The doorways of the two bunkhouses and the back of the sawmill.</summary>
-    static readonly SpawnArea[] Doors = [new(new(-16, 31.5f, 180), 4, 2), new(new(16, 42.5f, 0), 4, 2), new(new(0, 40, 180), 6, 2)];
+    static readonly SpawnArea[] Doors = [new(new(-16, 31.5f, 180), 4, 2), new(new(16, 42.5f, 0), 4, 2), new(new(1.5f, 39.5f, 180), 2.5f, 1.5f)];
 
     static readonly SpawnArea UnderTower = new(new(22, 17, 200), 2, 2), BehindSawmill = new(new(-4, 33.5f, 170), 3, 1.5f);
 
