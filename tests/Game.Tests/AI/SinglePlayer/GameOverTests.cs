@@ -5,7 +5,7 @@ public class GameOverTests
     [Fact]
     public void A_death_brings_up_the_game_over_menu_which_the_pause_key_leaves_alone()
     {
-        using var player = Play.In(Outpost.With([0]));
+        using var player = Play.In(Clearing.With([0]));
         player.Soldier.FallOut();
         player.Wait(0.5f);
         Assert.True(player.Shows("GAME OVER"));
@@ -16,7 +16,7 @@ public class GameOverTests
     [Fact]
     public void Restart_plays_the_scene_again_from_the_start()
     {
-        using var world = Outpost.Open(Outpost.With([0, 10]));
+        using var world = Clearing.Open(Clearing.With([0, 10]));
         var before = Manager;
         world.Wait(1);
         world.Press(Key.T);
@@ -33,7 +33,7 @@ public class GameOverTests
     [Fact]
     public void Without_a_game_over_menu_the_scene_starts_again_a_second_after_the_death()
     {
-        using var world = Outpost.Open(Outpost.With([0]));
+        using var world = Clearing.Open(Clearing.With([0]));
         var loads = 0;
         Scene.Loaded += () => loads++;
         world.Step();

@@ -5,7 +5,7 @@ public class MenuTests
     [Fact]
     public void Pause_stops_time_and_the_character_until_resumed()
     {
-        using var player = Play.In(Outpost.With([0]));
+        using var player = Play.In(Clearing.With([0]));
         player.Press(Key.Escape);
         Assert.Equal((0, true, true), (Time.Scale, player.Soldier.isPause, player.Shows("PAUSED")));
 
@@ -18,7 +18,7 @@ public class MenuTests
     [Fact]
     public void Back_from_the_options_returns_to_the_pause_menu_and_resuming_forgets_the_options()
     {
-        using var player = Play.In(Outpost.With([0]));
+        using var player = Play.In(Clearing.With([0]));
         player.Press(Key.Escape);
         player.Click("Options");
         Assert.True(Manager.isOptions && player.Shows("Graphics quality") && !player.Shows("PAUSED"));
@@ -33,7 +33,7 @@ public class MenuTests
     [Fact]
     public void The_pause_key_closes_an_open_weapon_wheel_without_pausing()
     {
-        using var player = Play.In(Outpost.With([0]));
+        using var player = Play.In(Clearing.With([0]));
         player.Hold(Key.Tab);
         player.Wait(0.3f);
         Assert.True(player.Hud.Inventory.MainObject.IsShown);
@@ -44,7 +44,7 @@ public class MenuTests
     [Fact]
     public void A_chosen_quality_is_kept_and_its_button_marked()
     {
-        using var player = Play.In(Outpost.With([0]));
+        using var player = Play.In(Clearing.With([0]));
         player.Press(Key.Escape);
         player.Click("Options");
         player.Click("Low");
@@ -63,7 +63,7 @@ public class MenuTests
         var prefs = new Preferences();
         prefs.Set(SinglePlayerPrefs.GraphicIndex, stored);
         using var world = new TestWorld(new() { Assets = GameCatalogue.Assets, Preferences = prefs });
-        world.Load(Outpost.With([0]));
+        world.Load(Clearing.With([0]));
         Assert.Equal((applied, (int)applied), (Graphics.Quality, Manager.CurrentQuality));
     }
 

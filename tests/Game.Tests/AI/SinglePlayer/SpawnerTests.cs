@@ -59,7 +59,7 @@ public class SpawnerTests
     public void Without_zones_for_enemies_the_scene_warns_and_spawns_none_even_in_an_entry_s_own_zone()
     {
         using var world = Start(
-            () => [new() { enemyPrefab = Guard, count = 1, spawnTimeout = 1, currentSpawnMethodIndex = 1, spawnZone = Outpost.Zone(-30, 0) }],
+            () => [new() { enemyPrefab = Guard, count = 1, spawnTimeout = 1, currentSpawnMethodIndex = 1, spawnZone = Clearing.Zone(-30, 0) }],
             zones: 0);
         world.Wait(3);
         Assert.Equal(0, Spawned);
@@ -71,7 +71,7 @@ public class SpawnerTests
     static TestWorld Start(Func<Helper.EnemyInGameManager[]> entries, int zones = 2)
     {
         var world = new TestWorld(new() { Assets = GameCatalogue.Assets });
-        world.Load(Outpost.With([0], enemies: entries, enemyZones: zones));
+        world.Load(Clearing.With([0], enemies: entries, enemyZones: zones));
         return world;
     }
 }

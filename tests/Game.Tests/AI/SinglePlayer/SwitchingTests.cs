@@ -5,7 +5,7 @@ public class SwitchingTests
     [Fact]
     public void With_one_character_the_switch_key_does_nothing()
     {
-        using var player = Play.In(Outpost.With([0]));
+        using var player = Play.In(Clearing.With([0]));
         player.Press(Key.T);
         Assert.False(Manager.switchingCamera);
         Assert.True(player.Soldier.ActiveCharacter);
@@ -16,7 +16,7 @@ public class SwitchingTests
     [InlineData(40, true)]
     public void The_camera_flies_straight_to_a_near_character_and_over_the_map_to_a_far_one(float apart, bool arcs)
     {
-        using var player = Play.In(Outpost.With([0, apart]));
+        using var player = Play.In(Clearing.With([0, apart]));
         var (first, second) = (Manager.controllers[0], Manager.controllers[1]);
         player.Press(Key.T);
         Assert.False(first.ActiveCharacter || second.ActiveCharacter);
@@ -37,7 +37,7 @@ public class SwitchingTests
     [Fact]
     public void Switching_twice_comes_back_and_a_request_during_a_flight_is_ignored()
     {
-        using var player = Play.In(Outpost.With([0, 40]));
+        using var player = Play.In(Clearing.With([0, 40]));
         player.Press(Key.T);
         player.Press(Key.T);
         player.WaitUntil(() => !Manager.switchingCamera);
@@ -52,7 +52,7 @@ public class SwitchingTests
     [Fact]
     public void Switching_skips_an_entry_without_a_template_and_hands_over_a_soldier_that_walks()
     {
-        using var player = Play.In(Outpost.With([0, 20, 40], soldiers: [Soldiers.Ranger, null, Soldiers.Scout]));
+        using var player = Play.In(Clearing.With([0, 20, 40], soldiers: [Soldiers.Ranger, null, Soldiers.Scout]));
         Assert.Equal(2, Manager.controllers.Count);
         player.Press(Key.T);
         player.WaitUntil(() => !Manager.switchingCamera);
@@ -69,7 +69,7 @@ public class SwitchingTests
     [Fact]
     public void A_character_switched_away_from_while_aiming_leaves_its_aim()
     {
-        using var player = Play.In(Outpost.With([0, 10]));
+        using var player = Play.In(Clearing.With([0, 10]));
         player.Hold(Key.MouseRight);
         player.Wait(0.5f);
         Assert.True(player.Soldier.HeldWeapon!.isAimEnabled);
@@ -81,7 +81,7 @@ public class SwitchingTests
     [Fact]
     public void A_switch_is_refused_while_paused_so_that_no_character_stays_frozen()
     {
-        using var player = Play.In(Outpost.With([0, 10]));
+        using var player = Play.In(Clearing.With([0, 10]));
         player.Press(Key.Escape);
         player.Press(Key.T);
         player.Press(Key.Escape);
@@ -93,7 +93,7 @@ public class SwitchingTests
     [Fact]
     public void No_switch_leads_out_of_the_game_over_menu()
     {
-        using var player = Play.In(Outpost.With([0, 10]));
+        using var player = Play.In(Clearing.With([0, 10]));
         player.Soldier.FallOut();
         player.Step();
         player.Press(Key.T);
@@ -106,7 +106,7 @@ public class SwitchingTests
     [InlineData(10, 359.9f)]
     public void The_flight_arrives_when_the_new_view_lies_across_north(float oldYaw, float newYaw)
     {
-        using var player = Play.In(Outpost.With([0, 10], facing: [oldYaw, newYaw]));
+        using var player = Play.In(Clearing.With([0, 10], facing: [oldYaw, newYaw]));
         player.Press(Key.T);
         player.WaitUntil(() => !Manager.switchingCamera, withinSeconds: 3);
     }

@@ -4,14 +4,14 @@ namespace Skirmish.Game.Tests;
 /// A flat field with a single-player manager: soldiers on a line along x, each facing its own way, and the enemy
 /// entries that a test makes for it each time it is loaded.
 /// </summary>
-static class Outpost
+static class Clearing
 {
     public static SceneDesign With(
         float[] soldiersAt,
         float[]? facing = null,
         Func<Helper.EnemyInGameManager[]>? enemies = null,
         int enemyZones = 1,
-        Template?[]? soldiers = null) => new("Outpost", () =>
+        Template?[]? soldiers = null) => new("Clearing", () =>
     {
         Lighting.Day.AddToScene();
         new Entity("Field") { LocalPosition = new(0, -0.5f, 0) }.Add(new BoxCollider { Size = new(300, 1, 300) });
