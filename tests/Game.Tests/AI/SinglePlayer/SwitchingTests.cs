@@ -35,6 +35,18 @@ public class SwitchingTests
     }
 
     [Fact]
+    public void On_a_phone_the_touch_buttons_go_away_during_the_flight_and_come_back_for_the_new_soldier()
+    {
+        using var player = Play.In(Clearing.With([0, 40]), onPhone: true);
+        var buttons = Manager.CurrentUIManager!.UIButtonsMainObject;
+        Assert.True(buttons.IsShown);
+        player.Tap(Manager.CurrentUIManager.uiButtons[TouchButton.SwitchCharacter]!);
+        Assert.True(Manager.switchingCamera && !buttons.IsShown);
+        player.WaitUntil(() => !Manager.switchingCamera);
+        Assert.True(buttons.IsShown);
+    }
+
+    [Fact]
     public void Switching_twice_comes_back_and_a_request_during_a_flight_is_ignored()
     {
         using var player = Play.In(Clearing.With([0, 40]));
