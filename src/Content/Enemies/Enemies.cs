@@ -11,7 +11,7 @@ public static class Enemies
     /// <summary>Stands and fires in bursts from mid range.</summary>
     public static readonly EnemyDesign Rifleman = new("Rifleman", SoldierModels.Breacher, Weapons.AssaultRifle, AttackTypes.Bullets)
     {
-        Damage = 5, Scatter = 0.55f, RateOfAttack = 0.35f, Magazine = 18,
+        Damage = 5, Scatter = 0.4f, RateOfAttack = 0.35f, Magazine = 18,
     };
 
     /// <summary>Sees far and fights from behind cover, rising to fire and ducking to reload.</summary>

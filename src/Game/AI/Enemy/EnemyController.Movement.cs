@@ -55,9 +55,11 @@ public sealed partial class EnemyController
     /// <summary>An empty list of targets; the next frames look for them afresh.</summary>
     public void ForgetTargets() => Players.Clear();
 
-    // The agent waits for a movement clip, so that the enemy never glides while it stands.
+    // The agent waits for a movement clip, so that the enemy never glides while it stands. A copy is moved by its
+    // owner's stream, and its agent is only there for others to walk round; the master can change at any time.
     void ApplyAgentStop()
     {
+        agent.MovesBody = IsMine;
         if (!IsOnNavMesh)
             return;
         if (agentIsStopped)
