@@ -35,7 +35,7 @@ public static partial class RaidMap
 
     static Scenery Rocks =>
     [
-        Props.Rock(Stone, 1).At(25, -39, 30), Props.Rock(Stone.Shaded(1.1f), 2).Scaled(1.3f).At(-27, -36, 100),
+        Props.Rock(Stone, 1).At(28.5f, -41.5f, 30), Props.Rock(Stone.Shaded(1.1f), 2).Scaled(1.3f).At(-27, -36, 100),
         Props.Rock(Stone, 3).At(22, -17, 200), Props.Rock(Stone.Shaded(0.95f), 4).Scaled(1.5f).At(29, -5, 60),
         Props.Rock(Stone, 5).At(-11, -2, 150), Props.Rock(Stone.Shaded(1.05f), 6).At(13, 12, 20), Props.Rock(Stone, 7).Scaled(1.2f).At(-30, 9, 300),
     ];
