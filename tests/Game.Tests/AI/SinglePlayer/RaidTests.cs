@@ -19,6 +19,19 @@ public class RaidTests
     }
 
     [Fact]
+    public void Every_pick_up_lies_where_a_soldier_can_stand_over_it()
+    {
+        using var world = new TestWorld(new() { Assets = GameCatalogue.Assets });
+        world.Load(RaidScene.Design);
+        var items = new List<Entity>();
+        foreach (var item in Scene.All<PickupItem>())
+            items.Add(item.Entity);
+        Assert.Equal(10, items.Count);
+        Assert.All(items, item => Assert.False(
+            Physics.AnyInSphere(item.Position + Vector3.Up * 0.9f, 0.4f, QueryFilter.Scenery), $"{item.Name} at {item.Position} is walled in."));
+    }
+
+    [Fact]
     public void Ten_minutes_of_Raid_bring_out_the_whole_garrison_and_no_patrol_gets_stuck()
     {
         const float Sample = 20, Patience = 60;
