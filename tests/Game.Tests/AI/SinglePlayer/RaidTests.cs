@@ -19,16 +19,18 @@ public class RaidTests
     }
 
     [Fact]
-    public void Every_pick_up_lies_where_a_soldier_can_stand_over_it()
+    public void Every_pick_up_and_spawn_lies_where_a_soldier_can_stand()
     {
         using var world = new TestWorld(new() { Assets = GameCatalogue.Assets });
         world.Load(RaidScene.Design);
-        var items = new List<Entity>();
+        var places = new List<Entity>();
         foreach (var item in Scene.All<PickupItem>())
-            items.Add(item.Entity);
-        Assert.Equal(10, items.Count);
-        Assert.All(items, item => Assert.False(
-            Physics.AnyInSphere(item.Position + Vector3.Up * 0.9f, 0.4f, QueryFilter.Scenery), $"{item.Name} at {item.Position} is walled in."));
+            places.Add(item.Entity);
+        foreach (var zone in Scene.All<SpawnZone>())
+            places.Add(zone.Entity);
+        Assert.Equal(10 + 7, places.Count);
+        Assert.All(places, place => Assert.False(
+            Physics.AnyInSphere(place.Position + Vector3.Up * 0.9f, 0.4f, QueryFilter.Scenery), $"{place.Name} at {place.Position} is walled in."));
     }
 
     [Fact]
