@@ -29,8 +29,8 @@ public static class EnemyAnimator
             new(AllSidesMovement, enemy => enemy[P.AllSidesMovement], Fade: 0.2f),
             new(Run, enemy => enemy[P.Move] && enemy[P.Run], Fade: 0.2f),
             new(Walk, enemy => enemy[P.Move], Fade: 0.25f),
-            new(LeftRotate, enemy => enemy[P.Angle] < -TurnAngle, Fade: 0.2f),
-            new(RightRotate, enemy => enemy[P.Angle] > TurnAngle, Fade: 0.2f),
+            new(LeftRotate, enemy => IsTurningToFire(enemy, -1), Fade: 0.2f),
+            new(RightRotate, enemy => IsTurningToFire(enemy, 1), Fade: 0.2f),
             new(Idle, Fade: 0.25f),
         ];
         Transition[] whenDone = [new(Idle, enemy => enemy.ProgressOf(BaseLayer) >= 1, Fade: 0.2f)];
@@ -79,4 +79,7 @@ public static class EnemyAnimator
         ]);
 
     static bool HasStruck(Animator enemy) => enemy.ProgressOf(BaseLayer) >= 1;
+
+    // The angle to the target is kept in every state, but a guard turns on the spot only to bring its gun to bear.
+    static bool IsTurningToFire(Animator enemy, float side) => enemy[P.Attack] && enemy[P.Angle] * side > TurnAngle;
 }

@@ -7,6 +7,9 @@ public sealed partial record EnemyDesign
     /// <summary>A flame reaches this far from the muzzle.</summary>
     const float FlameReach = 6;
 
+    /// <summary>Where a blow reaches, in front of the enemy.</summary>
+    static readonly Vector3 StrikeCentre = new(0, 1.1f, 0.75f), StrikeSize = new(1, 1.2f, 1.1f);
+
     public Template Template => field ??= new(TemplateName, Build);
 
     void Build(Entity root)
@@ -40,7 +43,7 @@ public sealed partial record EnemyDesign
             Weapon = weapon,
             FeetAudioSource = new Entity("Feet", root).Add(new AudioSource { MinDistance = 3, MaxDistance = 28 }),
             AnimatorController = EnemyAnimator.Graph,
-            Attacks = [NewAttack(muzzle)],
+            Attacks = [NewAttack(root, muzzle)],
             IdleAnimation = EnemyClips.Idle, CrouchIdleAnimation = EnemyClips.CrouchIdle,
             WalkAnimation = EnemyClips.Walk, RunAnimation = EnemyClips.Run,
             LeftRotationAnimation = EnemyClips.TurnLeft, RightRotationAnimation = EnemyClips.TurnRight,
@@ -56,7 +59,7 @@ public sealed partial record EnemyDesign
         return enemy;
     }
 
-    AIHelper.EnemyAttack NewAttack(Entity muzzle)
+    AIHelper.EnemyAttack NewAttack(Entity root, Entity muzzle)
     {
         var hands = new EnemyHands(Weapon, kick: AttackType == AttackTypes.Rockets ? 3 : 1);
         var attack = new AIHelper.EnemyAttack
@@ -80,7 +83,8 @@ public sealed partial record EnemyDesign
                 break;
             case AttackTypes.Melee:
                 attack.MeleeAttackAnimations = [.. Weapon.Handhold.Clips.FullBodyAttacks];
-                attack.DamageColliders = [WeaponDesign.AddTrigger(muzzle.Parent!, Tags.MeleeCollider, new(0, 0.5f, 0.2f), new(0.7f, 1.2f, 0.9f))];
+                // In front of the body and not on the swinging blade, which would touch a body again and again in one blow.
+                attack.DamageColliders = [WeaponDesign.AddTrigger(root, Tags.MeleeCollider, StrikeCentre, StrikeSize)];
                 break;
         }
         return attack;

@@ -46,10 +46,11 @@ public sealed partial class EnemyAttack
         var aim = aimed.Position + Scatter(record.Scatter);
         var toAim = aim - muzzle.Position;
         var hits = Physics.CastRayAll(new(muzzle.Position, toAim), shotHits ??= [], toAim.Length(), ~(LayerMask)Layers.Grass);
-        // The hits come nearest first; the shooter's own body and anyone's hearing sphere are passed through.
+        // The hits come nearest first. The shooter's own body, hearing spheres and other triggers are passed through,
+        // and of a body only a hit box stops the bullet.
         foreach (var hit in hits)
         {
-            if (hit.Entity.Name == NoiseColliderName || hit.Entity.IsWithin(Entity))
+            if (!LineOfFire.Stops(hit.Collider, Entity))
                 continue;
             Land(hit, muzzle, direction, record);
             return;
@@ -140,6 +141,4 @@ public sealed partial class EnemyAttack
     }
 
     static Vector3 Scatter(float scatter) => new(Chance.Between(-scatter, scatter), Chance.Between(-scatter, scatter), 0);
-
-    const string NoiseColliderName = "Noise Collider";
 }

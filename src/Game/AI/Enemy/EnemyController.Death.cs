@@ -30,10 +30,10 @@ public sealed partial class EnemyController
             (blip.blipImage, blip.uiManager) = (blipRawImage, gameManager?.CurrentUIManager);
     }
 
-    // A death that no player's hit explains is still told, as the work of some bot.
+    // Only in a room: a death that no player's hit explains is still told, as the work of some bot.
     void DieAsOwner()
     {
-        var roomManager = Scene.Find(RoomManagerName)?.Get<RoomManager>();
+        var roomManager = Scene.Find<RoomManager>();
         if (roomManager is null)
             return;
         if (!hasKillRow)
@@ -60,11 +60,9 @@ public sealed partial class EnemyController
     void AddKillRow(string killerName)
     {
         hasKillRow = true;
-        Scene.Find(RoomManagerName)?.Get<RoomManager>()?.ShowKill(killerName, RandomBotName, null);
+        Scene.Find<RoomManager>()?.ShowKill(killerName, RandomBotName, null);
     }
 
     static string RandomBotName =>
         GameSystem.HasInstance && GameSystem.Instance.botNameList is [_, ..] names ? Chance.Pick(names) : "";
-
-    const string RoomManagerName = "Room Manager";
 }

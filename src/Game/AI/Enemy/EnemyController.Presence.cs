@@ -51,13 +51,11 @@ public sealed partial class EnemyController
             gameManager?.CurrentUIManager?.SetBlip(Entity, blipRawImage, BlipMode.PositionAndRotation);
     }
 
-    /// <summary>A footstep, at the volume that the clip gives it.</summary>
+    /// <summary>A footstep, at the volume that the clip gives it, on whatever the enemy stands on.</summary>
     public void PlayStepSound(float volume)
     {
-        const float ProbeHeight = 2, ProbeRange = 100;
-        var skipped = Layers.Enemy | Layers.Grass | Layers.Character | Layers.Head;
-        var down = new Ray(Entity.Position + Vector3.Up * ProbeHeight, Vector3.Down);
-        if (FeetAudioSource.Exists && Physics.CastRay(down, out var ground, ProbeRange, ~skipped)
+        const float ProbeHeight = 2;
+        if (FeetAudioSource.Exists && Helper.FindGround(Entity.Position + Vector3.Up * ProbeHeight, out var ground)
             && ground.Entity.Get<Surface>() is { EnemyFootstepsSounds: [_, ..] } surface)
             CharacterHelper.PlayStepSound(surface, FeetAudioSource, EnemyTag, volume, Walker.Enemy);
     }

@@ -55,7 +55,7 @@ sealed class EnemyAlbum : IAlbum
             Lighting.Studio(180).AddToScene();
             Floor();
             for (var i = 0; i < templates.Count; i++)
-                enemies.Add(Stand(templates[i], new((templates.Count - 1) * 0.6f - i * 1.2f, 0, 0)));
+                enemies.Add(Stand(templates[i], new((templates.Count - 1) * 0.6f - i * 1.2f, 0, 0), isAwake: true));
         });
         world.Wait(0.5f);
         var width = templates.Count * 1.2f;
@@ -63,7 +63,7 @@ sealed class EnemyAlbum : IAlbum
         {
             enemies.ForEach(enemy => enemy.EulerAngles = new(0, yaw, 0));
             world.Wait(0.1f);
-            film.Snap(new(0, 1.4f, width * 1.5f + 2), new(0, 0.9f, 0), fieldOfView: 30, shrink: 2);
+            film.Snap(new(0, 1.5f, width + 2), new(0, 1, 0), fieldOfView: 32, shrink: 2);
         }
     }
 
@@ -84,12 +84,15 @@ sealed class EnemyAlbum : IAlbum
         }
     }
 
-    // Asleep, so that it holds the pose that it is given and neither wanders nor looks for anyone.
-    static Entity Stand(Template template, Vector3 position)
+    // Awake, with nobody to look for, it stands on guard with its bars over its head; asleep, it holds the pose that
+    // it is given.
+    static Entity Stand(Template template, Vector3 position, bool isAwake = false)
     {
         var enemy = template.Instantiate(position, Quaternion.Identity);
-        enemy.Require<EnemyController>().Enabled = false;
+        enemy.Require<EnemyController>().Enabled = isAwake;
         enemy.Require<NavigationAgent>().Enabled = false;
+        if (!isAwake)
+            enemy.GetAllBelow<Canvas>().ForEach(canvas => canvas.Entity.ActiveSelf = false);
         return enemy;
     }
 
