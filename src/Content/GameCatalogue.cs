@@ -10,6 +10,7 @@ public static class GameCatalogue
         .. Avatars.All,
         RangeScene.Design, RangeScene.Adjustment,
         RaidScene.Design,
+        .. MatchScene.All,
         .. Soldiers.All,
         .. PickUps.All,
         .. EnemyCatalogue.All,

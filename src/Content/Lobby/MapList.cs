@@ -9,7 +9,8 @@ namespace Skirmish.Content;
 public static class MapList
 {
     public static readonly IReadOnlyList<MultiplayerLevel> All =
-    [
-        new("Harbour"), new("Old Town"), new("Outpost"), new("Harbour Night"), new("Island"), new("Island Night"),
-    ];
+        [.. ((string[])["Harbour", "Old Town", "Outpost", "Harbour Night", "Island", "Island Night"]).Select(Level)];
+
+    /// <summary>Shown with the map's own picture, once the map has been made.</summary>
+    static MultiplayerLevel Level(string name) => new(name, Maps.All.FirstOrDefault(map => map.Name == name)?.Card);
 }

@@ -5,9 +5,10 @@ public static class Maps
 {
     public static readonly MapDesign Harbour = HarbourMap.ByDay;
     public static readonly MapDesign HarbourNight = HarbourMap.ByNight;
+    public static readonly MapDesign Outpost = OutpostMap.Design;
 
     /// <summary>The maps that serve every mode but battle royale.</summary>
-    public static readonly MapDesign[] Arenas = [Harbour, HarbourNight];
+    public static readonly MapDesign[] Arenas = [Harbour, Outpost, HarbourNight];
 
     public static readonly MapDesign[] All = [.. Arenas];
 }

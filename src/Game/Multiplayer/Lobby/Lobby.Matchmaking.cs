@@ -1,3 +1,5 @@
+using static Skirmish.Game.MultiplayerHelper;
+
 namespace Skirmish.Game;
 
 public sealed partial class Lobby
@@ -14,7 +16,7 @@ public sealed partial class Lobby
 
     int ArenaCount => currentMaps.Count > UndrawnMaps ? currentMaps.Count - UndrawnMaps : currentMaps.Count;
 
-    bool IsSelectedMapAnArena => MapIndex < ArenaCount;
+    bool IsSelectedMapAnArena => MapIndex < ArenaCount && CanBePlayed(currentMaps[MapIndex]);
 
     /// <summary>Quick play: joins the first public room of the stored mode that has a place, or else creates one.</summary>
     public void RandomRoomClick()
@@ -84,7 +86,15 @@ public sealed partial class Lobby
         Network.CreateRoom(RoomTable.For(mode, GameModeIndex, DrawMap(), mode.Capacity, mode.minPlayerCount).Set(RoomKeys.Bots, 0));
     }
 
-    int DrawMap() => GameModeIndex == GameModeNumbers.BattleRoyale
-        ? Math.Max(currentMaps.Count - RoyaleMapFromEnd, 0)
-        : Chance.Below(ArenaCount);
+    // A map that is still being made has no scene yet; a battle royale without its own map plays on an arena.
+    int DrawMap()
+    {
+        var royaleMap = Math.Max(currentMaps.Count - RoyaleMapFromEnd, 0);
+        if (GameModeIndex == GameModeNumbers.BattleRoyale && CanBePlayed(currentMaps[royaleMap]))
+            return royaleMap;
+        var arenas = Enumerable.Range(0, ArenaCount).Where(map => CanBePlayed(currentMaps[map])).ToList();
+        return arenas is [] ? royaleMap : Chance.Pick(arenas);
+    }
+
+    static bool CanBePlayed(MultiplayerLevel map) => Assets.Find<SceneDesign>(map.Name) is not null;
 }
