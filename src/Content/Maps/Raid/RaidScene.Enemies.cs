@@ -13,13 +13,16 @@ public static partial class RaidScene
 
     static readonly Spot[] FieldSweep = [new(-18, 6), new(-6, -8), new(10, -14), new(20, 0), new(6, 10)];
 
+    static readonly Spot[] TowerWatch = [new(22, 15), new(28, 13), new(27, 22)];
+
     static void PlaceEnemies(GameManager manager)
     {
         manager.EnemiesSpawnZones = [.. Doors.Select(door => door.AddToScene("Enemy spawn"))];
-        var (yard, field) = (Patrol("Yard round", YardRound, Helper.NextPointAction.NextPoint), Patrol("Field sweep", FieldSweep, Helper.NextPointAction.NextPoint));
+        var yard = Patrol("Yard round", YardRound);
+        var field = Patrol("Field sweep", FieldSweep);
         manager.Enemies =
         [
-            Entry(Sentry.Template, count: 1, everySeconds: 1, UnderTower.AddToScene("Sentry post")),
+            Entry(Sentry.Template, count: 1, everySeconds: 1, UnderTower.AddToScene("Sentry post"), Patrol("Tower watch", TowerWatch)),
             Entry(Enemies.Rifleman.Template, count: 4, everySeconds: 4, patrol: yard),
             Entry(Enemies.Marksman.Template, count: 2, everySeconds: 18, BehindSawmill.AddToScene("Marksman post"), yard),
             Entry(Enemies.Brawler.Template, count: 2, everySeconds: 26, patrol: field),
@@ -39,15 +42,15 @@ public static partial class RaidScene
         movementBehavior = patrol,
     };
 
-    /// <summary>A waypoint path; the enemy waits a moment at each point before the action picks the next.</summary>
-    static MovementBehavior Patrol(string name, Spot[] spots, Helper.NextPointAction action)
+    /// <summary>A round of waypoints, walked in order, with a moment's wait at each.</summary>
+    static MovementBehavior Patrol(string name, Spot[] spots)
     {
         var path = new Entity(name) { Tag = Tags.Waypoint }.Add<MovementBehavior>();
         path.points = [.. spots.Select((spot, i) => new MovementBehavior.Behavior
         {
             point = spot.AddToScene($"{name} {i + 1}"),
             waitTime = 1.5f + i % 2,
-            action = action,
+            action = Helper.NextPointAction.NextPoint,
         })];
         return path;
     }
