@@ -32,6 +32,13 @@ public class SwitchingTests
         player.Step();
         Assert.False(first.CameraController.Camera.Enabled);
         Assert.False(Manager.cameraForSwitching!.IsLive);
+        var ears = new List<AudioListener>();
+        foreach (var listener in Scene.All<AudioListener>())
+        {
+            if (listener.IsLive)
+                ears.Add(listener);
+        }
+        Assert.Same(second.CameraController.MainCamera, Assert.Single(ears).Entity.Parent);
     }
 
     [Fact]
