@@ -25,8 +25,8 @@ public static partial class RaidMap
 
     static Scenery Camp =>
     [
-        Bunkhouse("NORTH 2").At(-16, 36),
-        Bunkhouse("NORTH 3").At(16, 38, 180),
+        Bunkhouse("NORTH 2", isOpen: true).At(-16, 36),
+        Bunkhouse("NORTH 3", isOpen: false).At(16, 38, 180),
         Sawmill.At(0, 28),
         Tower.At(24, 20),
         LogPile.On(new(-10, 22, 0), new(-7.4f, 22.4f, 4), new(10, 20, 80), new(-24, 30, 90), new(25, 31, 10)),
@@ -39,37 +39,6 @@ public static partial class RaidMap
         Structures.Fence((-40, 46), (40, 46)),
         FirePit.At(-1, 36),
     ];
-
-    /// <summary>Firewood stacked against a wall, under a lean-to of tin.</summary>
-    static readonly Prop Woodpile = new("Woodpile", Surfaces.Wood, () =>
-    [
-        Shape.Each(12, i => LogShape(0.26f, 1.8f).Turned(yaw: 90).At(i % 6 * 0.3f - 0.75f, i / 6 * 0.24f, 0)),
-        Slab(Tin, 2.4f, 0, (-0.6f, 1.3f), (0.6f, 1.1f), (0.6f, 1.16f), (-0.6f, 1.36f)).Turned(yaw: 90),
-        Shape.Each([-1, 1], x => Block(Timber, 0.1f, 1.25f, 0.1f).At(x * 1.1f, 0, 0.55f)),
-    ])
-    { Solids = [Solid.Block(2, 0.6f, 1.9f)] };
-
-    /// <summary>A long hut of planks with its door in the middle of the south side and a window either side.</summary>
-    static Scenery Bunkhouse(string sign) =>
-    [
-        Hut(sign),
-        Prop.Ornament("Stovepipe", () => [Cylinder(Iron, 0.26f, 2.6f, 6), Cylinder(Iron.Shaded(1.3f), 0.4f, 0.12f, 6).At(0, 2.6f, 0)]).At(3.2f, 1.4f, y: 3.4f),
-        new Prop("Steps", Surfaces.Wood, () => [Block(Boards.Shaded(0.9f), 1.6f, 0.15f, 0.9f).At(0, 0, -0.45f), Block(Boards, 1.6f, 0.3f, 0.45f).At(0, 0, -0.22f)])
-        { Solids = [Solid.Block(1.6f, 0.3f, 0.9f).At(0, 0, -0.45f)] }.At(0, -3),
-        Woodpile.At(-7.2f, 0, 90),
-    ];
-
-    static Scenery Hut(string sign)
-    {
-        var window = Window(Chalk, false, 1.2f, 1);
-        return new Building(Plot.Around(12, 6), 3.4f, new(Boards, Timber, Chalk) { PanelWidth = 0.3f, PlinthHeight = 0.5f, Surface = Surfaces.Wood }, Roofs.Gabled(Moss, 1.6f, crosswise: true))
-        {
-            South = [Door(Olive, Chalk), .. window.Row(1.2f, -3.8f, 3.8f), Sign(Chalk, Navy, sign, 0.36f).At(0, 2.75f)],
-            North = [.. window.Row(1.2f, -3.8f, 0, 3.8f)],
-            East = [window.At(0, 1.2f)],
-            West = [Drainpipe(Tin, 3.3f).At(-2.6f)],
-        };
-    }
 
     /// <summary>A tin roof on timber posts over the saw bench, open on every side.</summary>
     static Scenery Sawmill =>

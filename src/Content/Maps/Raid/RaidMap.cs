@@ -25,7 +25,7 @@ public static partial class RaidMap
     {
         Bounds = new(new(West, -1, South), new(East, 10, North)),
         Spawns = [new(new(-24, -41, 15), 2, 2), new(new(24, -40, -15), 2, 2)],
-        HealthKits = [new(-11, -19.5f), new(1.5f, 9), new(-16, 39.6f)],
+        HealthKits = [new(-11, -19.5f), new(1.5f, 9), new(-14.4f, 35.6f)],
         AmmoKits = [new(13, -17), new(-25, 12), new(20, 33.2f)],
         Weapons = [new(-3.8f, -33, 30), new(16.5f, -29.5f, -40), new(24, 20, 90, TowerDeck), new(-2, 26, 0)],
     };
