@@ -55,6 +55,9 @@ public sealed partial class EnemyController
         HealthCanvas?.Entity.ActiveSelf = false;
         Enabled = anim.Enabled = agent.Enabled = false;
         StopRoutines();
+        ClearCheckPoints();
+        DestroyPoint(ref CoverPoint);
+        DestroyPoint(ref MovementPoint);
     }
 
     void AddKillRow(string killerName)
