@@ -20,6 +20,9 @@ public static class Ambience
     public static readonly Sound Woods = Loop(
         "Woods", Level, Seconds, [Breath(380, cycles: 1, 0.6f), Breath(3200, cycles: 2, 0.8f) * 0.2f, .. Calls(1.4f, 5, 0.11f, Finch), .. Calls(6.2f, 3, 0.16f, Finch * 0.6f), .. Calls(9.5f, 7, 0.09f, Finch * 0.4f)]);
 
+    public static readonly Sound Island = Loop(
+        "Island", Level, Seconds, [Breath(300, cycles: 3, 0.85f), Breath(2200, cycles: 2, 0.7f) * 0.25f, .. Calls(3.2f, 2, 0.4f, Gull * 0.7f), .. Calls(7.1f, 4, 0.13f, Finch * 0.5f)]);
+
     public static readonly Sound Night = Loop(
         "Night", Level, Seconds, [Breath(240, cycles: 2, 0.6f), .. Calls(0.4f, 15, 0.76f, Tone(4300, 0.22f).Swelling(0.06f).Fluttering(31, 1) * 0.3f)]);
 

@@ -1,6 +1,6 @@
 namespace Skirmish.Content;
 
-// Kits and weapons lie where the layout puts them, for anyone to take; a battle royale drops packs instead.
+// Kits and weapons lie where the layout puts them, for anyone to take.
 public static partial class MatchScene
 {
     /// <summary>The weapons that lie about, in turn: each a step up from what a player starts with.</summary>

@@ -59,13 +59,13 @@ public static partial class MatchScene
 
     static Mesh Ring(float radius) => new Shape(Enumerable.Range(0, RingSides).Select(side =>
     {
-        var (from, to) = (Around(side, radius, RingSides), Around(side + 1, radius, RingSides));
+        var (from, to) = (Around(side, radius), Around(side + 1, radius));
         return new Facet(Colour.White.WithAlpha(0.85f), from * RingInside, from, to, to * RingInside);
     })).At(0, MarkingHeight, 0).ToMesh("Point ring");
 
-    static Vector3 Around(int side, float radius, int sides)
+    static Vector3 Around(int side, float radius)
     {
-        var angle = 360f * side / sides;
+        var angle = 360f * side / RingSides;
         return new(Angle.Sin(angle) * radius, 0, Angle.Cos(angle) * radius);
     }
 

@@ -24,10 +24,9 @@ public static partial class MatchScene
         AddPoints(manager, layout);
         AddBotPlaces(manager, layout);
         AddViewpoints(manager, map);
+        AddPickUps(layout);
         if (IsForBattleRoyale(layout))
             AddBattleRoyale(manager, layout);
-        else
-            AddPickUps(layout);
     }
 
     static RoomManager NewManager(Entity root, MapDesign map)

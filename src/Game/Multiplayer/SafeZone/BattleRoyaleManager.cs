@@ -6,6 +6,9 @@ public sealed class BattleRoyaleManager : Behaviour
     /// <summary>A pack lies up to this many metres from its point, along x and z alike.</summary>
     public const int FarthestPackOffset = 19;
 
+    /// <summary>A pack is dropped from this high above its point, onto whatever lies below, so that no hill buries it.</summary>
+    public const float HighestLanding = 20;
+
     public List<Entity> _ammoPoints = [], _healthPoints = [];
     public Template? _ammoPack, _healthPack;
     public Label? _timeCountDown, _titleMode;
@@ -70,7 +73,13 @@ public sealed class BattleRoyaleManager : Behaviour
         if (pack is null)
             return;
         foreach (var point in points)
-            Network.SpawnForRoom(pack, point.Position + new Vector3(1, 0, 1) * Chance.Whole(0, FarthestPackOffset), point.Rotation);
+            Network.SpawnForRoom(pack, Landing(point.Position + new Vector3(1, 0, 1) * Chance.Whole(0, FarthestPackOffset)), point.Rotation);
+    }
+
+    static Vector3 Landing(Vector3 drifted)
+    {
+        var drop = new Ray(drifted + Vector3.Up * HighestLanding, Vector3.Down);
+        return Physics.CastRay(drop, out var ground, 2 * HighestLanding, QueryFilter.Scenery) ? ground.Point : drifted;
     }
 
     void StartTimer()

@@ -1,0 +1,78 @@
+using static Skirmish.Content.Palette;
+
+namespace Skirmish.Content;
+
+static partial class IslandMap
+{
+    const float Reach = 150, Cell = 4.5f, Waterline = 0.25f;
+
+    /// <summary>Where a settlement stands: the ground within its radius is levelled at the height it had in the middle.</summary>
+    readonly record struct Site(float X, float Z, float Radius)
+    {
+        const float Verge = 12;
+
+        public float Level => Natural(X, Z);
+
+        public float Levelling(float x, float z) =>
+            ((Radius + Verge - MathF.Sqrt((x - X) * (x - X) + (z - Z) * (z - Z))) / Verge).Smoothed;
+    }
+
+    static readonly Site Harbourside = new(50, -68, 24), Farmyard = new(-70, 6, 22), Churchyard = new(56, 46, 17);
+    static readonly Site Barracks = new(-56, -56, 17), Cape = new(-14, 90, 12);
+
+    static Site[] Sites => [Harbourside, Farmyard, Churchyard, Barracks, Cape];
+
+    static Terrain Land => field ??= new(new(-Reach, -Reach, Reach, Reach), Cell, Height);
+
+    static Scenery Turf =>
+    [
+        Land.Ground(Surfaces.Grass, Chart.Land, Soil, lowest: -1.2f),
+        new Prop("Tracks", null, () => TrackSurface) { Shadows = Shadows.Off, Charted = Chart.Road, Material = Material.Lit with { HugsSurface = true } },
+    ];
+
+    /// <summary>The distance of the shore from the middle of the island, on each bearing.</summary>
+    static float Coast(float x, float z)
+    {
+        var bearing = MathF.Atan2(x, z);
+        return 106 + 9 * MathF.Sin(3 * bearing + 1) + 6 * MathF.Sin(5 * bearing + 2) + 2.5f * MathF.Sin(11 * bearing);
+    }
+
+    /// <summary>The lie of the land before the settlements were levelled: meadow that rolls up to the middle, and a beach all round.</summary>
+    static float Natural(float x, float z)
+    {
+        var fromMiddle = MathF.Sqrt(x * x + z * z) / Coast(x, z);
+        var inland = 2.2f + 4 * (1 - fromMiddle * fromMiddle) + 1.4f * Ground.Swell(x / 16, z / 16) + 0.45f * Ground.Swell(x / 6 + 3, z / 6)
+            + Rise(x, z, -8, 12, 46, 8) + Rise(x, z, -20, 86, 26, 4) + Rise(x, z, -62, 58, 30, 3);
+        var beach = 1.4f * (1 - fromMiddle) / 0.1f;
+        return MathF.Max(beach.LerpTo(inland, ((0.92f - fromMiddle) / 0.1f).Smoothed), -4);
+    }
+
+    static float Rise(float x, float z, float atX, float atZ, float radius, float height) =>
+        height * (1 - MathF.Sqrt((x - atX) * (x - atX) + (z - atZ) * (z - atZ)) / radius).Smoothed;
+
+    static float Height(float x, float z) =>
+        Sites.Aggregate(Natural(x, z), (height, site) => height.LerpTo(site.Level, site.Levelling(x, z)));
+
+    static Colour Soil(Facet facet)
+    {
+        var (at, slope) = (facet.Centre, facet.Normal.Y);
+        var grass = Meadow.LerpTo(Colour.Hex(0xA4C763), 0.5f + Ground.Swell(at.X / 11, at.Z / 11) * 0.5f)
+            .Shaded(1 + Ground.Swell(at.X * 3.1f, at.Z * 2.7f) * 0.025f);
+        var ground = slope < 0.8f ? grass.LerpTo(Stone, 0.35f) : grass;
+        return at.Y < 0.15f ? Beach.Shaded(0.82f) : ground.LerpTo(Beach, at.Y.FractionOf(1.5f, 0.95f));
+    }
+
+    /// <summary>The sandy tracks between the settlements, with their widths.</summary>
+    static (float Width, (float X, float Z)[] Path)[] Tracks =>
+    [
+        (3.2f, [(Harbourside.X - 14, Harbourside.Z + 6), (30, -40), (4, -18), (-30, -14), (Farmyard.X + 14, Farmyard.Z - 2)]),
+        (3.2f, [(4, -18), (30, 10), (Churchyard.X - 10, Churchyard.Z - 8)]),
+        (2.6f, [(-30, -14), (Barracks.X + 10, Barracks.Z + 10)]),
+        (2.6f, [(30, 10), (20, 46), (0, 70), (Cape.X + 6, Cape.Z - 8)]),
+        (2.4f, [(Farmyard.X + 6, Farmyard.Z + 14), (-52, 44), (-30, 66), (Cape.X - 6, Cape.Z - 8)]),
+        (2.4f, [(Harbourside.X + 10, Harbourside.Z + 16), (68, -20), (Churchyard.X + 6, Churchyard.Z - 14)]),
+    ];
+
+    /// <summary>The tracks as the minimap shows roads.</summary>
+    static Shape TrackSurface => Shape.Each(Tracks, track => Land.Strip(Colour.Hex(0xD9C08A), track.Width, track.Path));
+}

@@ -1,0 +1,21 @@
+namespace Skirmish.Game.Tests;
+
+public class MapArtTests
+{
+    /// <summary>What the first map keeps to, and a software rasteriser still draws at full pace.</summary>
+    const int MostTriangles = 70_000, MostMaterials = 4;
+
+    public static TheoryData<string> Maps => [.. Content.Maps.All.Select(map => map.Name)];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_map_keeps_to_its_triangle_and_draw_budget(string name)
+    {
+        using var world = new TestWorld(new() { Assets = GameCatalogue.Assets });
+        world.Load(new(name, Content.Maps.All.Single(map => map.Name == name).Build));
+        var scenery = ((List<MeshRenderer>)[.. Scene.All<MeshRenderer>()]).FindAll(renderer => renderer.IsStatic);
+
+        Assert.InRange(scenery.Sum(renderer => renderer.Mesh!.TriangleCount), 1, MostTriangles);
+        Assert.InRange(scenery.Select(renderer => renderer.Material).Distinct().Count(), 1, MostMaterials);
+    }
+}

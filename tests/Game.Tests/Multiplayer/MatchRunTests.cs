@@ -1,0 +1,36 @@
+namespace Skirmish.Game.Tests;
+
+/// <summary>Every mode, played for a while by two clients from the lobby on, as the match tool plays it in full.</summary>
+public sealed class MatchRunTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Two_clients_fight_in_every_mode_and_agree_on_what_they_see(int mode)
+    {
+        using var run = new MatchRun(new(mode, Clients: 2, Seed: mode) { PlaySeconds = 30 });
+
+        var report = run.Play();
+
+        Assert.True(report.Started || report.Finished, string.Join('\n', report.Faults));
+        Assert.Empty(report.Faults);
+        Assert.True(report.ClientsAgree);
+    }
+
+    [Fact]
+    public void A_match_on_a_poor_line_is_played_to_its_results_and_back_to_the_lobby()
+    {
+        using var run = new MatchRun(new(GameModeNumbers.FreeForAll, Clients: 2, LossPercent: 5, DelayMilliseconds: 100));
+
+        var report = run.Play();
+
+        Assert.True(report.Passed, string.Join('\n', report.Faults));
+        Assert.True(report.Kills > 0, "nobody was killed");
+    }
+}

@@ -1,0 +1,151 @@
+namespace Skirmish.Harness;
+
+/// <summary>
+/// Plays one client's soldier with the keyboard and the mouse alone: it heads for the point its team lacks, turns on
+/// the nearest foe in sight, shoots once the sights are on it, and jumps and turns when it walks into something.
+/// </summary>
+public sealed class Fighter(TestPlayer player)
+{
+    const float ChestHeight = 1.2f, SightRange = 35, CloseEnough = 9, OnTarget = 2.5f, StuckMetres = 0.4f, StuckSeconds = 1.5f;
+
+    Vector3 lastPlace;
+    double stillSince;
+    float detour;
+    Vector3 roamTo, plannedFor;
+    double replanAt;
+    readonly List<Vector3> corners = [];
+
+    public TestPlayer Player => player;
+
+    /// <summary>Decides this frame's input. Call it in the player's world, before the frame is stepped.</summary>
+    public void Act()
+    {
+        var manager = Scene.Find<RoomManager>();
+        ReleaseAll();
+        if (manager is not { GameStarted: true, controller: { Exists: true, PlayerHealth: > 0 } soldier })
+            return;
+
+        var foes = Foes(soldier);
+        var seen = foes.FirstOrDefault(foe => CanSee(soldier, foe));
+        var goal = PointToTake(manager) ?? foes.FirstOrDefault()?.Position ?? Roaming(soldier);
+        if (seen is not null)
+        {
+            var chest = seen.Position + Vector3.Up * ChestHeight;
+            Face(soldier, chest);
+            if (AimError(soldier, chest) < OnTarget)
+                player.Hold(Key.MouseLeft);
+        }
+        else
+        {
+            Face(soldier, WayTowards(soldier, goal) + Vector3.Up * 1.5f);
+        }
+        if (goal.XZ.DistanceTo(soldier.Entity.Position.XZ) > (seen is null ? 1 : CloseEnough))
+            Walk(soldier);
+        if (soldier.HeldWeapon is { ActiveAttack: { curAmmo: <= 0 } attack })
+            player.Hold(attack.inventoryAmmo > 0 ? Key.R : Key.Q);
+    }
+
+    /// <summary>The scene's components of a type, as a list to query.</summary>
+    internal static List<T> Every<T>() where T : Component
+    {
+        var all = new List<T>();
+        foreach (var component in Scene.All<T>())
+            all.Add(component);
+        return all;
+    }
+
+    void ReleaseAll() => player.Release(Key.W, Key.A, Key.D, Key.MouseLeft, Key.R, Key.Q, Key.Space);
+
+    void Walk(Controller soldier)
+    {
+        player.Hold(Key.W);
+        var place = soldier.Entity.Position;
+        if (place.DistanceTo(lastPlace) > StuckMetres)
+            (lastPlace, stillSince, detour) = (place, Time.Now, 0);
+        else if (Time.Now - stillSince > StuckSeconds)
+            (stillSince, detour) = (Time.Now, Chance.Happens(0.5f) ? 70 : -70);
+        if (detour != 0)
+            player.Hold(Key.Space, detour > 0 ? Key.D : Key.A);
+    }
+
+    Vector3 Roaming(Controller soldier)
+    {
+        var spawns = Every<SpawnZone>();
+        if (spawns.Count > 0 && (roamTo == default || roamTo.XZ.DistanceTo(soldier.Entity.Position.XZ) < 3))
+            roamTo = Chance.Pick(spawns).Entity.Position;
+        return roamTo;
+    }
+
+    /// <summary>The point that the team should be on, in a match for points.</summary>
+    static Vector3? PointToTake(RoomManager manager)
+    {
+        if (manager.CurrentHardPoint is { } hardPoint)
+            return hardPoint.Entity.Position;
+        var team = Network.Room.LocalPlayer.Get(PlayerKeys.Team);
+        var points = new (CapturePoint? Point, RoomKey<MultiplayerHelper.Teams> Owner)[]
+        {
+            (manager.A_Point, RoomKeys.OwnerOfA), (manager.B_Point, RoomKeys.OwnerOfB), (manager.C_Point, RoomKeys.OwnerOfC),
+        };
+        var soldier = manager.controller!.Entity.Position;
+        return points
+            .Where(point => point.Point is { Entity.IsActive: true } && Network.Room.Get(point.Owner) != team)
+            .OrderBy(point => point.Point!.Entity.Position.DistanceTo(soldier))
+            .Select(point => (Vector3?)point.Point!.Entity.Position)
+            .FirstOrDefault();
+    }
+
+    /// <summary>The living characters of other sides, and the bots, nearest first.</summary>
+    static List<Entity> Foes(Controller soldier)
+    {
+        var team = Network.Room.LocalPlayer.Get(PlayerKeys.Team);
+        var foes = Every<Controller>()
+            .Where(other => other != soldier && other.PlayerHealth > 0 && IsOpponent(other, team))
+            .Select(other => other.Entity)
+            .Concat(Every<EnemyController>().Where(bot => bot.EnemyHealth > 0).Select(bot => bot.Entity));
+        return [.. foes.OrderBy(foe => foe.Position.DistanceTo(soldier.Entity.Position))];
+    }
+
+    /// <summary>The next corner of the way to a place, planned anew every so often.</summary>
+    Vector3 WayTowards(Controller soldier, Vector3 goal)
+    {
+        const float ReplanSeconds = 0.5f, CornerReached = 1.2f;
+        var place = soldier.Entity.Position;
+        if (Time.Now > replanAt || goal.DistanceTo(plannedFor) > 2)
+        {
+            (replanAt, plannedFor) = (Time.Now + ReplanSeconds, goal);
+            if (!Navigation.FindPath(place, goal, corners))
+                corners.Clear();
+        }
+        while (corners.Count > 1 && corners[0].XZ.DistanceTo(place.XZ) < CornerReached)
+            corners.RemoveAt(0);
+        return corners is [var next, ..] ? next : goal;
+    }
+
+    static bool IsOpponent(Controller other, MultiplayerHelper.Teams team) =>
+        team == MultiplayerHelper.Teams.Null || other.Entity.Get<NetworkView>()?.Owner.Get(PlayerKeys.Team) != team;
+
+    static bool CanSee(Controller soldier, Entity foe)
+    {
+        var (eyes, chest) = (soldier.thisCamera.Position, foe.Position + Vector3.Up * ChestHeight);
+        if (chest.DistanceTo(eyes) > SightRange)
+            return false;
+        return !Physics.CastLine(eyes, chest, out var hit) || hit.Collider.Entity.Root == foe.Root;
+    }
+
+    float AimError(Controller soldier, Vector3 point)
+    {
+        var error = Helper.AngleBetween(point - soldier.thisCamera.Position, soldier.thisCamera);
+        return MathF.Max(MathF.Abs(error.X), MathF.Abs(error.Y));
+    }
+
+    /// <summary>Moves the mouse part of the way there, as a hand would, so that the view settles over a few frames.</summary>
+    void Face(Controller soldier, Vector3 point)
+    {
+        const float ShareOfTheWay = 0.35f;
+        var degreesPerPixel = soldier.CameraController.Sensitivity * (soldier.IsFirstPerson ? 0.05f : 0.1f);
+        if (degreesPerPixel.X <= 0 || degreesPerPixel.Y <= 0)
+            return;
+        var error = Helper.AngleBetween(point - soldier.thisCamera.Position, soldier.thisCamera);
+        player.World.Input.ReportMouseMovement(new Vector2(-error.Y, error.X) * ShareOfTheWay / degreesPerPixel);
+    }
+}
