@@ -36,6 +36,17 @@ public sealed class BotMatchTests : IDisposable
             using var inside = player.World.Enter();
             Assert.Single(FeedRows(), row => row.KillerName?.Text == killer);
         }
+
+        // A fourth row clears the three before it.
+        for (var kill = 0; kill < 3; kill++)
+        {
+            using (host.World.Enter())
+                Bots().First(bot => bot.EnemyHealth > 0).TakeHit(1000, MyCharacter(), weaponImage: null);
+            host.Step();
+        }
+        host.Step();
+        using (host.World.Enter())
+            Assert.Single(FeedRows(), row => row.KillerName?.Text == killer);
     }
 
     TestPlayer Arrive()

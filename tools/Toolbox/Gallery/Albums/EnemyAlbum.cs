@@ -2,7 +2,10 @@ using P = Skirmish.Game.EnemyAnimParams;
 
 namespace Skirmish.Toolbox;
 
-/// <summary>Every enemy and bot in its guard, and a guard and the sentry through the poses of a fight.</summary>
+/// <summary>
+/// Every enemy and bot in its guard, a guard and the sentry through the poses of a fight and their deaths, a guard in
+/// cover, and the bots' pictures.
+/// </summary>
 sealed class EnemyAlbum : IAlbum
 {
     static readonly (string Name, Action<Animator> Pose)[] Poses =
@@ -23,6 +26,7 @@ sealed class EnemyAlbum : IAlbum
         gallery.Add("enemies/sentry-poses", film => ThroughPoses(film, Sentry.Template, height: 0.6f), columns: 3);
         gallery.Add("enemies/deaths", Deaths, columns: 4);
         gallery.Add("enemies/cover", Cover, columns: 2);
+        gallery.Textures("enemies/bot-avatars", () => BotAvatars.All, columns: 5);
     }
 
     // A marksman who has seen the player runs to the sacks between them, ducks behind them and rises to fire: from
