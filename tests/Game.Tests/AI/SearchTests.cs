@@ -71,6 +71,20 @@ public class SearchTests
         Assert.Equal((AIHelper.EnemyStates.Waypoints, false, 0), (guard.State, guard.createPointsForCheck, guard.checkPositions.Count));
     }
 
+    [Fact]
+    public void A_guard_that_dies_in_a_search_leaves_none_of_its_points_behind()
+    {
+        using var player = Arena.Enter();
+        Booth(player);
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead);
+        player.WaitForTargets(guard);
+        guard.GetShotFromWeapon(1.1f);
+        player.WaitUntil(() => guard.checkPositions is [_, ..], withinSeconds: 1);
+        guard.EnemyHealth = 0;
+        player.Step(2);
+        Assert.Null(Scene.Find(AIHelper.PointToCheckName));
+    }
+
     // Walls all round: the player is neither seen nor heard.
     static void Booth(Play player)
     {
