@@ -12,7 +12,7 @@ static partial class IslandMap
 
     static (float X, float Z, float Yaw)[] SpawnPlaces => field ??=
     [
-        (-20, 58, 150), (-33, 25, 120), (20, -32, 330), (-31, -27, 60), (Harbourside.X + 6, Harbourside.Z - 4, 0), (Farmyard.X - 12, Farmyard.Z - 11, 90),
+        (-20, 58, 150), (-33, 25, 120), (20, -32, 330), (-31, -27, 60), (Harbourside.X + 6, Harbourside.Z - 4, 0), (Farmyard.X - 12, Farmyard.Z - 11, 230),
     ];
 
     /// <summary>Level ground in the open, where packs are dropped.</summary>
