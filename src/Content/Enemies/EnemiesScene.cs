@@ -3,8 +3,8 @@ using static Skirmish.Content.Shapes;
 namespace Skirmish.Content;
 
 /// <summary>
-/// A yard to meet every enemy in: a patrol walks a loop in the middle, guards stand at the far end among crates and
-/// bushes, and the sentry keeps the east side. The player starts at the south edge, facing north.
+/// A yard to meet every enemy in: a patrol walks a loop in the middle, guards stand at the far end among crates,
+/// bushes and a cloud of smoke, and the sentry keeps the east side. The player starts at the south edge, facing north.
 /// </summary>
 public static class EnemiesScene
 {
@@ -19,6 +19,7 @@ public static class EnemiesScene
         (Lighting.Day with { SunYaw = 150 }).AddToScene();
         BuildYard();
         PlaceCover();
+        AddSmoke(new(-9, 0, 10));
         new Entity("Navigation").Add(new NavigationArea { Bounds = Yard });
         LayPatrol();
         Place(Enemies.Rifleman.Template, new(-4, 0, 6), 180);
@@ -59,6 +60,14 @@ public static class EnemiesScene
             var point = new Entity("Waypoint", path.Entity) { Position = new(x, 0, z) };
             path.points.Add(new() { point = point, waitTime = wait, action = Helper.NextPointAction.NextPoint });
         }
+    }
+
+    // A cloud that blinds whoever stands in it, beside the flamer's corner.
+    static void AddSmoke(Vector3 at)
+    {
+        var smoke = new Entity("Smoke") { Position = at + Vector3.Up, Tag = Tags.Smoke, Layer = Layers.Smoke };
+        smoke.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        smoke.Add(new ParticleEmitter { Effect = Effects.SmokeScreen, Loops = true });
     }
 
     static void Place(Template enemy, Vector3 position, float yaw) =>

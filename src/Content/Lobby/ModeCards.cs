@@ -4,7 +4,7 @@ using static Skirmish.Game.MultiplayerHelper;
 
 namespace Skirmish.Content;
 
-/// <summary>The picture of each mode: soldiers where a side starts on a map that it is played on.</summary>
+/// <summary>The picture of each mode: soldiers before the landmark of a map that it is played on.</summary>
 public static class ModeCards
 {
     const int Width = 366, Height = 522;
@@ -37,32 +37,28 @@ public static class ModeCards
     public static readonly Texture TeamScore = Card("Team Score", "Outpost", Teams.Blue,
         new Sitter(Breacher, Weapons.RocketLauncher, AtEase, 4, 0.2f, 25));
 
-    /// <summary>A map that has not been made yet is stood in for by the first one.</summary>
+    /// <summary>
+    /// Taken from where the map's postcard is, with the soldiers standing as if the camera were the eyes of one more. A
+    /// map that has not been made yet is stood in for by the first one.
+    /// </summary>
     static StudioPicture Card(string name, string mapName, Teams team, params Sitter[] sitters) => new($"{name} card", Width, Height, () =>
     {
         var map = Maps.All.FirstOrDefault(candidate => candidate.Name == mapName) ?? Maps.Harbour;
         map.AddScenery();
-        var spawn = StartOf(map.Layout, team);
-        var ahead = Quaternion.Euler(0, spawn.Yaw, 0) * Vector3.Forward;
+        var (eye, at) = (map.Postcard.From, map.Postcard.At);
+        var ahead = (at - eye).Flat.Normalized;
         var right = Vector3.Cross(Vector3.Up, ahead);
-        var eye = spawn.Position with { Y = map.GroundHeight(spawn.X, spawn.Z) + EyeHeight };
+        var feet = Vector3.UnitY * (eye.Y - EyeHeight);
         foreach (var sitter in sitters)
-            Stand(map, sitter, team, eye.Flat + ahead * sitter.Ahead + right * sitter.Aside, -ahead);
-        var camera = new Entity("Camera") { Position = eye, Rotation = Quaternion.Looking(ahead) };
+            Stand(sitter, team, eye.Flat + feet + ahead * sitter.Ahead + right * sitter.Aside, -ahead);
+        var camera = new Entity("Camera") { Position = eye, Rotation = Quaternion.Looking(ahead + Vector3.UnitY * 0.12f) };
         camera.Add(new Camera { FieldOfView = FieldOfView });
     });
 
-    /// <summary>Where a side starts, looking into the map: a spot that is sure to be open.</summary>
-    static Spot StartOf(MapLayout layout, Teams team)
-    {
-        var areas = team switch { Teams.Red => layout.RedSpawns, Teams.Blue => layout.BlueSpawns, _ => layout.Spawns };
-        return areas.Concat(layout.Spawns).Select(area => area.Centre).FirstOrDefault();
-    }
-
-    static void Stand(MapDesign map, Sitter sitter, Teams team, Vector3 place, Vector3 towardsCamera)
+    static void Stand(Sitter sitter, Teams team, Vector3 place, Vector3 towardsCamera)
     {
         var soldier = Mannequin.Add(sitter.Soldier, sitter.Weapon, sitter.Pose, team);
-        soldier.Position = place with { Y = map.GroundHeight(place.X, place.Z) };
+        soldier.Position = place;
         soldier.Rotation = Quaternion.Euler(0, towardsCamera.Yaw + sitter.Turn, 0);
     }
 }

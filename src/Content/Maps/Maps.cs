@@ -4,11 +4,12 @@ namespace Skirmish.Content;
 public static class Maps
 {
     public static readonly MapDesign Harbour = HarbourMap.ByDay;
-    public static readonly MapDesign HarbourNight = HarbourMap.ByNight;
+    public static readonly MapDesign OldTown = OldTownMap.Design;
     public static readonly MapDesign Outpost = OutpostMap.Design;
+    public static readonly MapDesign HarbourNight = HarbourMap.ByNight;
 
     /// <summary>The maps that serve every mode but battle royale.</summary>
-    public static readonly MapDesign[] Arenas = [Harbour, Outpost, HarbourNight];
+    public static readonly MapDesign[] Arenas = [Harbour, OldTown, Outpost, HarbourNight];
 
     public static readonly MapDesign Island = IslandMap.ByDay;
     public static readonly MapDesign IslandNight = IslandMap.ByNight;

@@ -82,4 +82,19 @@ public class AlertTests
         player.Wait(0.1f);
         Assert.Equal(AIHelper.EnemyStates.Warning, guard.State);
     }
+
+    // A lighter shot lifts the warning value only part way, and it fades again once the shot is three seconds old.
+    [Fact]
+    public void A_light_shot_worries_a_guard_for_a_while()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead, yaw: 0);
+        player.WaitForTargets(guard);
+        guard.GetShotFromWeapon(0.7f);
+        player.Wait(2.5f);
+        Assert.Equal(AIHelper.EnemyStates.Waypoints, guard.State);
+        Assert.Equal(0.7f, guard.Players[0].warningValue, 0.01f);
+        player.Wait(1);
+        Assert.InRange(guard.Players[0].warningValue, 0.1f, 0.65f);
+    }
 }

@@ -47,4 +47,20 @@ public class ReloadTests
         player.Wait(2);
         Assert.Equal("0/0", player.Hud.WeaponAmmo!.Text);
     }
+
+    /// <summary>In first person the sights come down for a reload, which then fills the magazine.</summary>
+    [Fact]
+    public void A_reload_while_aiming_in_first_person_lowers_the_sights_first()
+    {
+        using var player = Play.Carrying(CameraType.FirstPerson, Weapons.AssaultRifle);
+        player.Weapon.ActiveAttack.curAmmo = 3;
+        player.ToggleAim();
+        Assert.True(player.Weapon.isAimEnabled, "The rifle did not aim.");
+
+        player.Press(Key.R);
+        player.Wait(3);
+
+        Assert.False(player.Weapon.isAimEnabled, "The rifle is still aimed.");
+        Assert.Equal("30/123", player.Hud.WeaponAmmo!.Text);
+    }
 }

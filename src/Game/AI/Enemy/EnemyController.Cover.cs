@@ -3,7 +3,10 @@ namespace Skirmish.Game;
 // Moving in a fight: closing in, and taking cover, where the enemy ducks and rises in turn.
 public sealed partial class EnemyController
 {
-    const float CoverReach = 2, LeastDistanceFromCover = 10, MostTurnRoundCover = 60;
+    /// <summary>Near enough to the cover point to be hidden behind a crate, and not peer round its side.</summary>
+    const float CoverReach = 0.75f;
+
+    const float LeastDistanceFromCover = 10, MostTurnRoundCover = 60;
     const int LeastSecondsBehindCover = 5, MostSecondsBehindCover = 9;
 
     /// <summary>Turning rates, as shares of the way a second: fast while far off the target, fine once on it.</summary>

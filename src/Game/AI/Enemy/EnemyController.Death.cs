@@ -7,6 +7,7 @@ public sealed partial class EnemyController
     {
         if (IsMine)
             DieAsOwner();
+        gameManager?.RemoveEnemyFromScene(indexInGameManager);
         Fall();
         if (isHuman)
         {
@@ -55,12 +56,23 @@ public sealed partial class EnemyController
         HealthCanvas?.Entity.ActiveSelf = false;
         Enabled = anim.Enabled = agent.Enabled = false;
         StopRoutines();
+        ClearCheckPoints();
+        DestroyPoint(ref CoverPoint);
+        DestroyPoint(ref MovementPoint);
     }
+
+    /// <summary>A fourth row clears the three before it, so that the feed never hides the match.</summary>
+    const int MostKillRows = 3;
 
     void AddKillRow(string killerName)
     {
         hasKillRow = true;
-        Scene.Find<RoomManager>()?.ShowKill(killerName, RandomBotName, null);
+        if (Scene.Find<RoomManager>() is not { } roomManager)
+            return;
+        if (roomManager.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent is { } feed
+            && feed.GetAllBelow<UIPlaceholder>() is { Count: >= MostKillRows } rows)
+            rows.ForEach(row => row.Entity.Destroy());
+        roomManager.ShowKill(killerName, RandomBotName, null);
     }
 
     static string RandomBotName =>

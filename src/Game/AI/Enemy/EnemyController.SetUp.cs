@@ -5,9 +5,9 @@ public sealed partial class EnemyController
 {
     bool TakeNeighbours()
     {
-        if (Entity.Get<Animator>() is not { } animator)
+        if (Entity.Get<Animator>() is not { } animator || Attacks is [])
         {
-            Log.Error("(Enemy) <color=red>Missing component</color> [Animator].", this);
+            Log.Error("(Enemy) <color=red>Missing component</color> [Animator] or [Attacks].", this);
             return false;
         }
         anim = animator;

@@ -13,8 +13,12 @@ public sealed partial class EnemyController : NetworkBehaviour, IAnimationListen
 
     protected override void OnCreate()
     {
+        // A template without these cannot be played; it is reported once and stays still.
         if (!TakeNeighbours())
+        {
+            Enabled = false;
             return;
+        }
         EnemyAttack = Entity.GetOrAdd<EnemyAttack>();
         EnemyAttack.EnemyController = this;
         SetUpClips();

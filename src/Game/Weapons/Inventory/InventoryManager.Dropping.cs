@@ -8,6 +8,9 @@ public sealed partial class InventoryManager
     /// <summary>For this long a dropped weapon cannot be taken, and no other can be dropped.</summary>
     const float DropSeconds = 1;
 
+    /// <summary>A weapon leaves from this far ahead of the chest, beyond the reach of the hands that held it.</summary>
+    const float DropClearance = 0.75f, WallClearance = 0.1f;
+
     /// <summary>The id and velocity of the weapon dropped last. A remote copy is given them before it replays a drop.</summary>
     public string DropIdMultiplayer = "";
     public Vector3 DropDirection;
@@ -70,6 +73,7 @@ public sealed partial class InventoryManager
         var thrown = weapon.Entity;
         weapon.Enabled = false;
         thrown.Parent = null;
+        PlaceClearOfBody(thrown);
         Helper.ChangeLayersRecursively(thrown, Layer.Default);
         WeaponController.SetLoose(thrown, true);
         thrown.Get<RigidBody>()?.Velocity = DropDirection.LimitedTo(ThrowSpeed);
@@ -82,6 +86,23 @@ public sealed partial class InventoryManager
             inventorySlot = currentSlot + 1,
         });
         item.Offer(DropIdMultiplayer, afterSeconds: DropSeconds);
+    }
+
+    // Left in the hands, the weapon would be held fast between the dropper's own hit boxes. It goes crosswise, so
+    // that neither end can swing back into the body, and stops short of a wall.
+    void PlaceClearOfBody(Entity thrown)
+    {
+        var body = Controller.Entity;
+        var ahead = (DropDirection with { Y = 0 }).Normalized;
+        if (ahead.IsTiny)
+            return;
+        var start = thrown.Position - ahead * (thrown.Position - body.Position).Dot(ahead);
+        var reach = LineOfFire.Cast(new(start, ahead), DropClearance, body, out var wall)
+            ? MathF.Max(wall.Distance - WallClearance, 0)
+            : DropClearance;
+        var across = Quaternion.Looking(Vector3.Up.Cross(ahead));
+        var centre = thrown.Get<BoxCollider>()?.Centre ?? Vector3.Zero;
+        thrown.SetPose(start + ahead * reach - across * centre, across);
     }
 
     void TakeNextAfterDrop()

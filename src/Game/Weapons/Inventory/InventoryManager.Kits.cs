@@ -17,11 +17,19 @@ public sealed partial class InventoryManager
     /// <summary>Uses the kit under that section's cursor.</summary>
     public void UseKit(WheelSection section)
     {
+        KeepKitCursorsInLists();
         if (section == WheelSection.Health)
             UseHealthKit();
         else if (section == WheelSection.Ammo)
             UseAmmoKit();
         ShowWheel();
+    }
+
+    /// <summary>The lists shrink under the cursors as kits are used, dropped or given to a weapon picked up.</summary>
+    void KeepKitCursorsInLists()
+    {
+        currentHealthKit = currentHealthKit >= 0 && currentHealthKit < HealthKits.Count ? currentHealthKit : 0;
+        currentAmmoKit = currentAmmoKit >= 0 && currentAmmoKit < AmmoKitCount ? currentAmmoKit : 0;
     }
 
     /// <summary>A remote copy is told its owner's health, and must not add to it as well.</summary>

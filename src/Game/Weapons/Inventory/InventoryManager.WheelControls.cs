@@ -40,8 +40,7 @@ public sealed partial class InventoryManager
     /// <summary>Brings the open wheel up to date, and the kit cursors back within their lists.</summary>
     void ShowWheel()
     {
-        currentHealthKit = currentHealthKit < HealthKits.Count ? currentHealthKit : 0;
-        currentAmmoKit = currentAmmoKit < AmmoKitCount ? currentAmmoKit : 0;
+        KeepKitCursorsInLists();
         if (!inventoryIsOpened || Hud is not { } hud)
             return;
         foreach (var section in Enum.GetValues<WheelSection>())

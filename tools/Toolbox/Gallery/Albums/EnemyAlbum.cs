@@ -2,7 +2,10 @@ using P = Skirmish.Game.EnemyAnimParams;
 
 namespace Skirmish.Toolbox;
 
-/// <summary>Every enemy and bot in its guard, and a guard and the sentry through the poses of a fight.</summary>
+/// <summary>
+/// Every enemy and bot in its guard, a guard and the sentry through the poses of a fight and their deaths, a guard in
+/// cover, and the bots' pictures.
+/// </summary>
 sealed class EnemyAlbum : IAlbum
 {
     static readonly (string Name, Action<Animator> Pose)[] Poses =
@@ -22,6 +25,33 @@ sealed class EnemyAlbum : IAlbum
         gallery.Add("enemies/rifleman-poses", film => ThroughPoses(film, Enemies.Rifleman.Template, height: 1.1f), columns: 3);
         gallery.Add("enemies/sentry-poses", film => ThroughPoses(film, Sentry.Template, height: 0.6f), columns: 3);
         gallery.Add("enemies/deaths", Deaths, columns: 4);
+        gallery.Add("enemies/cover", Cover, columns: 2);
+        gallery.Textures("enemies/bot-avatars", () => BotAvatars.All, columns: 5);
+    }
+
+    // A marksman who has seen the player runs to the sacks between them, ducks behind them and rises to fire: from
+    // the side, and as the player sees it.
+    static void Cover(Film film)
+    {
+        EnemyController marksman = null!;
+        using var world = Film.Stage(() =>
+        {
+            Lighting.Day.AddToScene();
+            Floor(side: 90);
+            new Entity("Navigation").Add(new NavigationArea { Bounds = new(new(-15, -1, -15), new(15, 4, 40)) });
+            Props.Sacks.At(0, 20).AddToScene();
+            var zone = new Entity("Start") { LocalScale = Vector3.Zero }.Add<SpawnZone>();
+            new Entity("Game Manager").Add(new GameManager { UIManager = Screens.SinglePlayer, Characters = [new(Soldiers.Ranger, zone)] });
+            marksman = Enemies.Marksman.Template.Instantiate(new(6, 0, 27), Quaternion.Euler(0, 200, 0)).Require<EnemyController>();
+        });
+        foreach (var seconds in (float[])[3, 3, 4])
+        {
+            world.Wait(seconds);
+            if (Scene.Find<GameManager>()?.controllers is [var player, ..])
+                player.PlayerHealth = 100;
+            film.Snap(new(-8, 2.5f, 25), new(0, 0.8f, 21), fieldOfView: 55, shrink: 2);
+            film.Snap(new(1, 1.7f, 6), new(0, 0.8f, 21), fieldOfView: 30, shrink: 2);
+        }
     }
 
     // A guard falls as a ragdoll, and the sentry breaks into its parts.
@@ -96,10 +126,10 @@ sealed class EnemyAlbum : IAlbum
         return enemy;
     }
 
-    static void Floor()
+    static void Floor(float side = 30)
     {
         var floor = new Entity("Floor") { Position = new(0, -0.05f, 0) };
-        floor.Add(new MeshRenderer { Mesh = Shapes.Block(Colour.Hex(0xCFC3AD), 30, 0.05f, 30).ToMesh("Floor") });
-        floor.Add(new BoxCollider { Centre = new(0, 0.025f, 0), Size = new(30, 0.05f, 30) });
+        floor.Add(new MeshRenderer { Mesh = Shapes.Block(Colour.Hex(0xCFC3AD), side, 0.05f, side).ToMesh("Floor") });
+        floor.Add(new BoxCollider { Centre = new(0, 0.025f, 0), Size = new(side, 0.05f, side) });
     }
 }

@@ -1,0 +1,66 @@
+namespace Skirmish.Game.Tests;
+
+public sealed class BotMatchTests : IDisposable
+{
+    readonly Simulation simulation = new();
+    readonly List<TestPlayer> players = [];
+
+    public void Dispose() => players.ForEach(player => player.Dispose());
+
+    // The master drives every bot; the guest's copies only follow.
+    [Fact]
+    public void The_master_drives_the_bots_and_a_bots_death_is_one_row_naming_its_killer_everywhere()
+    {
+        var (host, guest) = (Arrive(), Arrive());
+        host.QuickPlay(1);
+        guest.QuickPlay(1);
+        host.WaitUntil(() => Scene.All<EnemyController>().Count > 1 && MyCharacter() is not null, withinSeconds: 120);
+        guest.WaitUntil(() => Scene.All<EnemyController>().Count > 1, withinSeconds: 5);
+        host.WaitUntil(() => Bots().Any(bot => bot.State == AIHelper.EnemyStates.Attack), withinSeconds: 30);
+
+        using (guest.World.Enter())
+            Assert.All(Bots(), bot => Assert.Equal((AIHelper.EnemyStates.Waypoints, 0), (bot.State, bot.Players.Count)));
+
+        string killer;
+        using (host.World.Enter())
+        {
+            var me = MyCharacter()!;
+            killer = me.CharacterName;
+            var bot = Bots().First();
+            Assert.True(bot.TakeHit(bot.EnemyHealth + 1, me, weaponImage: null));
+        }
+        host.Wait(0.5f);
+        guest.Wait(0.5f);
+        foreach (var player in (TestPlayer[])[host, guest])
+        {
+            using var inside = player.World.Enter();
+            Assert.Single(FeedRows(), row => row.KillerName?.Text == killer);
+        }
+
+        // A fourth row clears the three before it.
+        for (var kill = 0; kill < 3; kill++)
+        {
+            using (host.World.Enter())
+                Bots().First(bot => bot.EnemyHealth > 0).TakeHit(1000, MyCharacter(), weaponImage: null);
+            host.Step();
+        }
+        host.Step();
+        using (host.World.Enter())
+            Assert.Single(FeedRows(), row => row.KillerName?.Text == killer);
+    }
+
+    TestPlayer Arrive()
+    {
+        var player = TestPlayer.InLobby(simulation);
+        players.Add(player);
+        return player;
+    }
+
+    static List<EnemyController> Bots() => [.. Scene.All<EnemyController>()];
+
+    static Controller? MyCharacter() =>
+        ((List<Controller>)[.. Scene.All<Controller>()]).Find(character => !character.isMultiplayerCharacter);
+
+    static List<UIPlaceholder> FeedRows() =>
+        Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent!.GetAllBelow<UIPlaceholder>();
+}

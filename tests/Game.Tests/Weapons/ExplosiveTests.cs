@@ -1,0 +1,112 @@
+using static Skirmish.Game.CharacterHelper;
+
+namespace Skirmish.Game.Tests;
+
+public class ExplosiveTests
+{
+    const float TargetHealth = 1000;
+
+    /// <summary>
+    /// Each target has a dozen hit boxes in the blast, and a grenade lies among them: every target loses the blast's
+    /// damage once, whichever collider the sphere met first, and the grenade goes off too.
+    /// </summary>
+    [Fact]
+    public void A_blast_hurts_everyone_in_reach_once_and_sets_off_a_grenade_lying_there()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.FragGrenade);
+        var centre = player.Position + new Vector3(0, 0, 8);
+        var left = player.AddTarget(centre + new Vector3(-0.8f, 0, 0), TargetHealth);
+        var right = player.AddTarget(centre + new Vector3(0.8f, 0, 0), TargetHealth);
+        var lying = Launch(centre + new Vector3(0, 0.3f, 1.2f), Vector3.Zero, damage: 0);
+        player.Wait(0.5f);
+        Assert.True(lying.Entity.Exists, "The grenade went off before the blast.");
+
+        new Entity("Blast") { Position = centre + Vector3.Up }.Add(new Explosion { damage = 30, owner = player.Soldier });
+        player.Wait(0.5f);
+
+        Assert.Equal((TargetHealth - 30, TargetHealth - 30), (left.PlayerHealth, right.PlayerHealth));
+        Assert.False(lying.Entity.Exists, "The grenade lying in the blast is still there.");
+    }
+
+    /// <summary>
+    /// A fast grenade covers more than a brick wall's thickness in one step, and yet stops at the wall; flying past a
+    /// target, it goes straight through the sphere within which the target is heard.
+    /// </summary>
+    [Fact]
+    public void A_grenade_stops_at_a_thin_wall_and_flies_through_a_hearing_sphere()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.FragGrenade);
+        var behind = player.AddTarget(RangeScene.WallFace + new Vector3(0, 0, 4), TargetHealth);
+        var listener = player.AddTarget(RangeScene.WallFace + new Vector3(1.6f, 0, -4), TargetHealth);
+        listener.noiseRadius = 5;
+        player.Step();
+        Assert.Equal(5, listener.noiseCollider!.Radius);
+
+        var grenade = Launch(RangeScene.WallFace + new Vector3(0, 1.5f, -7), Vector3.Forward * 45 + Vector3.Up * 2, damage: 0);
+        player.Step(15);
+
+        Assert.InRange(grenade.Entity.Position.Z, RangeScene.WallFace.Z - 1, RangeScene.WallFace.Z);
+        Assert.Equal((TargetHealth, TargetHealth), (behind.PlayerHealth, listener.PlayerHealth));
+    }
+
+    /// <summary>
+    /// Throwing the last grenade while its path is shown leaves nothing behind: no path line, no attack still under way,
+    /// and the next entry, the fists, in the hand, from which the pistol is drawn and fires.
+    /// </summary>
+    [Theory]
+    [InlineData(CameraType.ThirdPerson)]
+    [InlineData(CameraType.FirstPerson)]
+    public void After_the_last_grenade_the_next_weapon_is_ready(CameraType camera)
+    {
+        using var player = Play.Carrying(camera, Weapons.FragGrenade, Weapons.Pistol);
+        player.Inventory.Switch(Weapons.FragGrenade.Slot);
+        player.WaitUntil(() => player.Weapon.canAttack, withinSeconds: 4);
+        player.Weapon.ActiveAttack.curAmmo = 1;
+        player.Wait(1);
+        player.ToggleAim();
+        Assert.True(player.Inventory.LineRenderer!.Enabled, "The grenade's path is not shown.");
+
+        player.Press(Key.MouseLeft);
+        player.Wait(4);
+
+        Assert.True(player.Inventory.HoldsFists, "The fists did not come next.");
+        Assert.False(player.Inventory.LineRenderer.Enabled, "The path of a grenade that has gone is still shown.");
+        Assert.False(player.Soldier.anim[AnimParams.Attack], "The throw is still under way.");
+        player.Inventory.Switch(Weapons.Pistol.Slot);
+        player.WaitUntil(() => player.Weapon.canAttack, withinSeconds: 4);
+        var loaded = player.Weapon.ActiveAttack.curAmmo;
+        player.Press(Key.MouseLeft);
+        player.Wait(1);
+        Assert.Equal(loaded - 1, player.Weapon.ActiveAttack.curAmmo);
+    }
+
+    /// <summary>A flash blinds the player who can see it, and not one whose head is behind a brick wall.</summary>
+    [Theory]
+    [InlineData(-4, true)]
+    [InlineData(4, false)]
+    public void A_flash_blinds_only_a_player_who_sees_it(float metresNorthOfTheWall, bool isBlinded)
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
+        player.StandAt(RangeScene.WallFace + new Vector3(0, 0, -3));
+        var flash = Launch(RangeScene.WallFace + new Vector3(0, 0.1f, metresNorthOfTheWall), Vector3.Zero, damage: 0, fuse: 0.5f);
+        (flash.FlashExplosion, flash.explosion) = (true, null);
+        player.Wait(0.6f);
+
+        Assert.False(flash.Entity.Exists, "The flash grenade has not gone off.");
+        Assert.Equal(isBlinded, player.Hud.flashPlaceholder!.Entity.ActiveSelf);
+        Assert.Equal(isBlinded, player.Soldier.thisCamera.Has<Motion>());
+    }
+
+    /// <summary>A round as a launcher makes one: kinematic until it touches something, with a long fuse.</summary>
+    static FlyingProjectile Launch(Vector3 from, Vector3 velocity, int damage, float fuse = 30)
+    {
+        var round = new Entity("Test round") { Position = from };
+        round.Add(new SphereCollider { Radius = 0.05f });
+        round.Add(new RigidBody { IsKinematic = true, HasGravity = false });
+        return round.Add(new FlyingProjectile
+        {
+            isGrenade = true, m_CurrentVelocity = velocity, GrenadeExplosionTime = fuse,
+            explosion = Effects.Explosion, damage = damage,
+        });
+    }
+}
