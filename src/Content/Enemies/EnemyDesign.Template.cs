@@ -64,7 +64,7 @@ public sealed partial record EnemyDesign
         var hands = new EnemyHands(Weapon, kick: AttackType == AttackTypes.Rockets ? 3 : 1);
         var attack = new AIHelper.EnemyAttack
         {
-            AttackType = AttackType, Damage = Damage, Scatter = Scatter, RateOfAttack = RateOfAttack,
+            AttackType = AttackType, Damage = Damage, Scatter = Scatter, RateOfAttack = RateOfAttack, AimLag = AimLag,
             InventoryAmmo = Magazine, CurrentAmmo = Magazine, UseReload = UseReload,
             AttackSpawnPoints = [muzzle], AttackAudio = Weapon.Sound,
             HandsIdleAnimation = hands.Idle, HandsAttackAnimation = hands.Attack, HandsReloadAnimation = hands.Reload,

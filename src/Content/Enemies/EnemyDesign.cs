@@ -17,6 +17,9 @@ public sealed partial record EnemyDesign(string Name, SoldierModel Look, WeaponD
 
     public float RateOfAttack { get; init; } = 0.5f;
 
+    /// <summary>Seconds the aim trails a moving target by: what makes strafing worth a newcomer's while.</summary>
+    public float AimLag { get; init; } = 0.1f;
+
     /// <summary>Rounds, or a flame's seconds; with a reload only when set.</summary>
     public float Magazine { get; init; } = 20;
 

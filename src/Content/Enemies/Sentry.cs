@@ -89,7 +89,7 @@ public static class Sentry
             [
                 new()
                 {
-                    AttackType = AttackTypes.Bullets, Damage = 4, Scatter = 0.6f, RateOfAttack = 0.3f,
+                    AttackType = AttackTypes.Bullets, Damage = 4, Scatter = 0.6f, RateOfAttack = 0.3f, AimLag = 0.1f,
                     InventoryAmmo = 30, CurrentAmmo = 30, UseReload = true, AttackSpawnPoints = muzzles,
                     AttackAudio = WeaponSounds.Smg, MuzzleFlash = Effects.SmallMuzzleFlash,
                 },

@@ -4,8 +4,14 @@ namespace Skirmish.Harness;
 /// Plays one client's soldier with the keyboard and the mouse alone: it heads for the point its team lacks, turns on
 /// the nearest foe in sight, shoots once the sights are on it, and jumps and turns when it walks into something.
 /// </summary>
-public sealed class Fighter(TestPlayer player)
+public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
 {
+    /// <summary>A newcomer turns slower, aims a few degrees off, fires a moment after a foe appears, and strafes.</summary>
+    const float NewcomerShare = 0.12f, NewcomerMissDegrees = 2.5f, NewcomerReaction = 0.45f, StrafeSeconds = 0.9f;
+
+    float seenFor, strafedFor, offYaw, offPitch;
+    bool strafesLeft;
+
     const float ChestHeight = 1.2f, SightRange = 35, CloseEnough = 9, OnTarget = 2.5f, StuckMetres = 0.4f, StuckSeconds = 1.5f;
 
     Vector3 lastPlace;
@@ -15,7 +21,16 @@ public sealed class Fighter(TestPlayer player)
     double replanAt;
     readonly List<Vector3> corners = [];
 
+    double? aliveSince;
+    readonly List<double> lives = [];
+
     public TestPlayer Player => player;
+
+    /// <summary>How long each of the soldier's lives that has ended lasted, in seconds.</summary>
+    public IReadOnlyList<double> Lives => lives;
+
+    /// <summary>The most bots that had this soldier as their target in the same frame.</summary>
+    public int MostBotsOnMe { get; private set; }
 
     /// <summary>Decides this frame's input. Call it in the player's world, before the frame is stepped.</summary>
     public void Act()
@@ -23,17 +38,29 @@ public sealed class Fighter(TestPlayer player)
         var manager = Scene.Find<RoomManager>();
         ReleaseAll();
         if (manager is not { GameStarted: true, controller: { Exists: true, PlayerHealth: > 0 } soldier })
+        {
+            if (aliveSince is { } since)
+                lives.Add(Time.Now - since);
+            aliveSince = null;
             return;
+        }
+        aliveSince ??= Time.Now;
+        CountBotsOnMe(soldier);
 
         var foes = Foes(soldier);
         var seen = foes.FirstOrDefault(foe => CanSee(soldier, foe));
         var goal = PointToTake(manager) ?? foes.FirstOrDefault()?.Position ?? Roaming(soldier);
+        seenFor = seen is null ? 0 : seenFor + Time.Delta;
         if (seen is not null)
         {
             var chest = seen.Position + Vector3.Up * ChestHeight;
+            if (asNewcomer)
+                chest = Miss(soldier, chest);
             Face(soldier, chest);
-            if (AimError(soldier, chest) < OnTarget)
+            if (AimError(soldier, chest) < OnTarget && (!asNewcomer || seenFor > NewcomerReaction))
                 player.Hold(Key.MouseLeft);
+            if (asNewcomer)
+                Strafe();
         }
         else
         {
@@ -45,7 +72,32 @@ public sealed class Fighter(TestPlayer player)
             player.Hold(attack.inventoryAmmo > 0 ? Key.R : Key.Q);
     }
 
+    void CountBotsOnMe(Controller soldier)
+    {
+        var onMe = Listing.Every<EnemyController>()
+            .Count(bot => bot.EnemyHealth > 0 && bot.State == AIHelper.EnemyStates.Attack && bot.Players is [{ player: { } target }, ..] && target.Root == soldier.Entity.Root);
+        MostBotsOnMe = Math.Max(MostBotsOnMe, onMe);
+    }
+
     void ReleaseAll() => player.Release(Key.W, Key.A, Key.D, Key.MouseLeft, Key.R, Key.Q, Key.Space);
+
+    /// <summary>The point a few degrees off the chest that a newcomer's aim settles on, drawn afresh each second.</summary>
+    Vector3 Miss(Controller soldier, Vector3 chest)
+    {
+        if (Chance.Happens(Time.Delta))
+            (offYaw, offPitch) = (Chance.Between(-NewcomerMissDegrees, NewcomerMissDegrees), Chance.Between(-1f, 1f));
+        var eyes = soldier.thisCamera.Position;
+        var toChest = chest - eyes;
+        return eyes + Quaternion.Euler(offPitch, offYaw, 0) * toChest;
+    }
+
+    void Strafe()
+    {
+        strafedFor += Time.Delta;
+        if (strafedFor > StrafeSeconds)
+            (strafedFor, strafesLeft) = (Chance.Between(-0.3f, 0.3f), !strafesLeft);
+        player.Hold(strafesLeft ? Key.A : Key.D);
+    }
 
     void Walk(Controller soldier)
     {
@@ -132,11 +184,11 @@ public sealed class Fighter(TestPlayer player)
     /// <summary>Moves the mouse part of the way there, as a hand would, so that the view settles over a few frames.</summary>
     void Face(Controller soldier, Vector3 point)
     {
-        const float ShareOfTheWay = 0.35f;
+        var shareOfTheWay = asNewcomer ? NewcomerShare : 0.35f;
         var degreesPerPixel = soldier.CameraController.Sensitivity * (soldier.IsFirstPerson ? 0.05f : 0.1f);
         if (degreesPerPixel.X <= 0 || degreesPerPixel.Y <= 0)
             return;
         var error = Helper.AngleBetween(point - soldier.thisCamera.Position, soldier.thisCamera);
-        player.World.Input.ReportMouseMovement(new Vector2(-error.Y, error.X) * ShareOfTheWay / degreesPerPixel);
+        player.World.Input.ReportMouseMovement(new Vector2(-error.Y, error.X) * shareOfTheWay / degreesPerPixel);
     }
 }

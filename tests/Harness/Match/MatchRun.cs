@@ -8,6 +8,9 @@ public sealed record MatchOptions(int Mode, int Clients = 2, int Seed = 1, doubl
 {
     public float? PlaySeconds { get; init; }
 
+    /// <summary>The simulated players aim and react as a newcomer would, rather than as a practised hand.</summary>
+    public bool Newcomers { get; init; }
+
     /// <summary>The most that a match may last, from the first login to the last return to the lobby.</summary>
     public float LimitSeconds { get; init; } = 30 * 60;
 }
@@ -48,12 +51,15 @@ public sealed partial class MatchRun : IDisposable
         {
             var device = new SimulatedDevice(simulation) { Seed = options.Seed * 1000 };
             (device.Rooms.Loss, device.Rooms.Delay) = (options.LossPercent / 100, TimeSpan.FromMilliseconds(options.DelayMilliseconds));
-            fighters.Add(new(TestPlayer.InLobby(device)));
+            fighters.Add(new(TestPlayer.InLobby(device), options.Newcomers));
         }
     }
 
     /// <summary>In the order of their devices; the first creates the room.</summary>
     public IReadOnlyList<TestPlayer> Players => [.. fighters.Select(fighter => fighter.Player)];
+
+    /// <summary>The simulated players, in the order of <see cref="Players"/>.</summary>
+    public IReadOnlyList<Fighter> Fighters => fighters;
 
     double GameSeconds => (simulation.Calendar.Now - began).TotalSeconds;
 

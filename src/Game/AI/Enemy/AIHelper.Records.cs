@@ -21,6 +21,12 @@ public static partial class AIHelper
         /// <summary>Seconds between two attacks.</summary>
         public float RateOfAttack = 0.5f;
 
+        /// <summary>
+        /// Seconds the aim takes to catch up with a moving target: shots and rockets go where it was about that long
+        /// ago, so a target who keeps moving is missed more often than one who stands. None aims at where it is.
+        /// </summary>
+        public float AimLag;
+
         /// <summary>The magazine; a flame's is in seconds of burning.</summary>
         public float InventoryAmmo = 20, CurrentAmmo = 20;
 

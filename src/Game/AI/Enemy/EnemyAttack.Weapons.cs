@@ -14,6 +14,13 @@ public sealed partial class EnemyAttack
 
     [ThreadStatic] static List<Hit>? shotHits;
 
+    /// <summary>A new target, or one that leapt this far in a frame, is aimed at where it is, without lag.</summary>
+    const float AimLeapMetres = 3;
+
+    /// <summary>Where the aim is, following the aimed part with the attack's lag.</summary>
+    Vector3 _aim;
+    Entity? _aimedBefore;
+
     /// <summary>The target's chest, or the target itself when it has no such bone.</summary>
     Entity? AimedPart => EnemyController.Players is [{ controller: { } body }, ..] ? body.TopBody.OrNull ?? body.Entity : null;
 
@@ -43,7 +50,7 @@ public sealed partial class EnemyAttack
             ShortLived(record.MuzzleFlash, muzzle).AttachTo(muzzle);
         if (AimedPart is not { } aimed)
             return;
-        var aim = aimed.Position + Scatter(record.Scatter);
+        var aim = AimPoint(aimed) + Scatter(record.Scatter);
         var toAim = aim - muzzle.Position;
         var hits = Physics.CastRayAll(new(muzzle.Position, toAim), shotHits ??= [], toAim.Length(), ~(LayerMask)Layers.Grass);
         // The hits come nearest first. The shooter's own body, hearing spheres and other triggers are passed through,
@@ -112,7 +119,7 @@ public sealed partial class EnemyAttack
             {
                 startPosition = Entity.Position, isRocket = true, isRaycast = true, isEnemy = true, ApplyForce = true,
                 Speed = RocketSpeed, ownerName = Controller.EnemyName, damage = record.Damage,
-                explosion = record.Explosion, Shooter = Entity, TargetPoint = aimed.Position + Scatter(record.Scatter),
+                explosion = record.Explosion, Shooter = Entity, TargetPoint = AimPoint(aimed) + Scatter(record.Scatter),
             });
         }
     }
@@ -138,6 +145,25 @@ public sealed partial class EnemyAttack
             if (record.DamageColliders.ElementAtOrDefault(i) is { Enabled: false } collider)
                 collider.Enabled = true;
         }
+    }
+
+    Vector3 AimPoint(Entity aimed) => aimed == _aimedBefore ? _aim : aimed.Position;
+
+    // Eases the aim toward the aimed part, closing the share of the gap that a frame is of the lag.
+    void TrackAim()
+    {
+        if (AimedPart is not { } aimed)
+        {
+            _aimedBefore = null;
+            return;
+        }
+        var target = aimed.Position;
+        var lag = _attack?.AimLag ?? 0;
+        if (aimed != _aimedBefore || lag <= 0 || _aim.DistanceTo(target) > AimLeapMetres)
+            _aim = target;
+        else
+            _aim += (target - _aim) * MathF.Min(1, Time.Delta / lag);
+        _aimedBefore = aimed;
     }
 
     static Vector3 Scatter(float scatter) => new(Chance.Between(-scatter, scatter), Chance.Between(-scatter, scatter), 0);

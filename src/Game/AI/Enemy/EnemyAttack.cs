@@ -39,6 +39,7 @@ public sealed partial class EnemyAttack : Behaviour
     {
         if (_attack is null)
             return;
+        TrackAim();
         if (_attack.AttackType == AIHelper.AttackTypes.Fire && !EnemyController.anim[EnemyAnimParams.Attack])
         {
             if (_audio is { IsPlaying: true })
