@@ -10,8 +10,16 @@ public sealed class Simulation
     /// <summary>The rooms service of these worlds. It starts when it is first asked for.</summary>
     public SimulatedRelay Relay => field ??= new(this);
 
-    /// <summary>The account service of these worlds, with its database in memory.</summary>
-    public AccountService Accounts => field ??= new(new AccountStore(path: null), Calendar);
+    /// <summary>The account service of these worlds, with its database in <see cref="AccountsDatabase"/>.</summary>
+    public AccountService Accounts => field ??= new(Store, Calendar);
+
+    /// <summary>The file of the accounts' database; null keeps it in memory, and ends it with the simulation.</summary>
+    public string? AccountsDatabase { get; init; }
+
+    /// <summary>Lets a later simulation open <see cref="AccountsDatabase"/>, as a restarted server would.</summary>
+    public void StopAccounts() => Store.Dispose();
+
+    AccountStore Store => field ??= new(AccountsDatabase);
 
     internal int DeviceCount { get; set; }
 
