@@ -12,7 +12,7 @@ public class VoiceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_tone_spoken_into_one_world_is_heard_in_another_only_while_it_transmits(bool transmits)
+    public void A_tone_spoken_into_one_world_is_heard_in_another_only_while_it_transmits_and_is_in_the_room(bool transmits)
     {
         using var rig = new RelayRig(Wire.Udp);
         var simulation = new Simulation { KeepsToWallClock = true };
@@ -24,6 +24,9 @@ public class VoiceTests
         var heard = Ear.Listen(listener, frames: 90)[^(Sound.SampleRate / 2)..];
         Assert.Equal(transmits, microphone.IsOpen);
         Assert.InRange(Ear.LeastStrength(heard, Whistle.Pitch), transmits ? 0.05 : 0, transmits ? 0.6 : 0);
+
+        speaker.World.Network.LeaveRoom();
+        listener.WaitUntil(() => Scene.Find<AudioSource>() == null && !microphone.IsOpen);
     }
 
     /// <summary>A world with a microphone creates the room; one without joins it.</summary>
