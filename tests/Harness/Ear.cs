@@ -24,7 +24,8 @@ public static class Ear
     }
 
     /// <summary>The amplitude of the pitch in the weakest twentieth of a second: a gap anywhere brings it down.</summary>
-    public static double LeastStrength(float[] heard, float pitch) => heard.Chunk(Sound.SampleRate / 20).Min(slice => 2 *
-        slice.Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * pitch * i / Sound.SampleRate))
-        .Aggregate(Complex.Add).Magnitude / slice.Length);
+    public static double LeastStrength(float[] heard, float pitch) =>
+        heard.Chunk(Sound.SampleRate / 20).Min(slice => 2 * slice
+            .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * pitch * i / Sound.SampleRate))
+            .Aggregate(Complex.Add).Magnitude / slice.Length);
 }

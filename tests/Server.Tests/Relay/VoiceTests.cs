@@ -12,7 +12,7 @@ public class VoiceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_tone_spoken_into_one_world_is_heard_in_another_only_while_it_transmits_and_is_in_the_room(bool transmits)
+    public void A_tone_spoken_into_one_world_is_heard_in_another_only_while_transmitted_in_the_room(bool transmits)
     {
         using var rig = new RelayRig(Wire.Udp);
         var simulation = new Simulation { KeepsToWallClock = true };
