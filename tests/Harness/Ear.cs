@@ -23,7 +23,7 @@ public static class Ear
         return heard;
     }
 
-    /// <summary>The amplitude of the pitch in the weakest twentieth of a second: a gap anywhere brings it down.</summary>
+    /// <summary>The amplitude of the pitch in the weakest twentieth of a second, so a gap anywhere shows.</summary>
     public static double LeastStrength(float[] heard, float pitch) =>
         heard.Chunk(Sound.SampleRate / 20).Min(slice => 2 * slice
             .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * pitch * i / Sound.SampleRate))
