@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skirmish.Server;
 
 namespace Skirmish.Harness;
@@ -5,6 +6,15 @@ namespace Skirmish.Harness;
 /// <summary>Worlds and servers that are stepped together, frame by frame, on one simulated clock.</summary>
 public sealed class Simulation
 {
+    readonly Stopwatch wallClock = new();
+    double elapsed;
+
+    /// <summary>
+    /// Whether a step waits until as much real time has passed as simulated time, for worlds that talk over real
+    /// sockets. A machine too slow for that leaves the simulation behind the wall clock, never ahead of it.
+    /// </summary>
+    public bool KeepsToWallClock { get; init; }
+
     public SimulatedCalendar Calendar { get; } = new();
 
     /// <summary>The rooms service of these worlds. It starts when it is first asked for.</summary>
@@ -30,5 +40,18 @@ public sealed class Simulation
     {
         Calendar.Advance(Clock.PacedFrame);
         Stepping?.Invoke();
+        if (KeepsToWallClock)
+            WaitForWallClock();
+    }
+
+    void WaitForWallClock()
+    {
+        wallClock.Start();
+        elapsed += Clock.PacedFrame;
+        var ahead = TimeSpan.FromSeconds(elapsed) - wallClock.Elapsed;
+        if (ahead > TimeSpan.Zero)
+            Thread.Sleep(ahead);
+        else
+            elapsed = wallClock.Elapsed.TotalSeconds;
     }
 }
