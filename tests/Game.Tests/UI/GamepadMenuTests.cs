@@ -28,6 +28,27 @@ public class GamepadMenuTests
         Assert.Empty(player.Logged.Errors);
     }
 
+    [Fact]
+    public void The_confirm_button_cannot_equip_a_weapon_that_was_never_bought()
+    {
+        using var player = TestPlayer.InLobby();
+        var manager = Scene.Find<UIManager>()!;
+        player.Flick(Vector2.UnitY);
+        SteerTo(player, manager, player.Find<Button>("Change"));
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        var equipped = GunSlots.Weapons;
+
+        var unbought = Enumerable.Range(0, player.Lobby.AllWeapons.Count).First(number => !player.Profile.Owns(number));
+        SteerTo(player, manager, player.Lobby.AllWeaponsPlaceholders[unbought].Button!);
+        Assert.Equal(unbought, player.Lobby.WeaponIndex);
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.3f);
+
+        Assert.Null(GunSlots.SlotOf(unbought));
+        Assert.Equal(equipped, GunSlots.Weapons);
+    }
+
     /// <summary>Pushes the stick towards a button until the selection is on it.</summary>
     static void SteerTo(TestPlayer player, UIManager manager, Button target)
     {
