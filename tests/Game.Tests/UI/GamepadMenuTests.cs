@@ -49,6 +49,42 @@ public class GamepadMenuTests
         Assert.Equal(equipped, GunSlots.Weapons);
     }
 
+    /// <summary>The selection moves one tile for each push past the push point, however long it is held.</summary>
+    [Fact]
+    public void The_stick_steps_once_per_push_and_only_past_its_push_point()
+    {
+        using var player = TestPlayer.InLobby();
+        var manager = Scene.Find<UIManager>()!;
+        player.Flick(Vector2.UnitY);
+        SteerTo(player, manager, player.Find<Button>("Change"));
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        var start = manager.currentButton!;
+        var next = manager.allButtonsInCurrentMenu.Where(tile => tile != start)
+            .MinBy(tile => (tile.Element.ScreenArea.Centre - start.Element.ScreenArea.Centre).Length())!;
+        var way = next.Element.ScreenArea.Centre - start.Element.ScreenArea.Centre;
+        way /= MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y));
+
+        Hold(player, way * MenuPad.PushPoint, frames: 10);
+        Assert.Same(start, manager.currentButton);
+        Hold(player, Vector2.Zero, frames: 1);
+        Hold(player, way * 0.31f, frames: 10);
+        Assert.Same(next, manager.currentButton);
+        Hold(player, -way * 0.31f, frames: 10);
+        Assert.Same(next, manager.currentButton);
+        Hold(player, Vector2.Zero, frames: 1);
+        Hold(player, -way, frames: 10);
+        Assert.Same(start, manager.currentButton);
+    }
+
+    /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
+    static void Hold(TestPlayer player, Vector2 stick, int frames)
+    {
+        player.World.Input.ReportAxis(Axis.LeftStickX, stick.X);
+        player.World.Input.ReportAxis(Axis.LeftStickY, stick.Y);
+        player.Step(frames);
+    }
+
     /// <summary>Pushes the stick towards a button until the selection is on it.</summary>
     static void SteerTo(TestPlayer player, UIManager manager, Button target)
     {
