@@ -28,6 +28,36 @@ public class ScreenLayoutTests
         }
     }
 
+    /// <summary>
+    /// A thumb covers more than the disc it presses, so each touch control keeps a clear ring around it,
+    /// and none is smaller than a fingertip on the smallest screen.
+    /// </summary>
+    [Fact]
+    public void Touch_controls_are_big_enough_for_a_thumb_and_stand_clear_of_each_other()
+    {
+        using var world = new TestWorld(new() { Assets = GameCatalogue.Assets });
+        var ui = ScreenSamples.All.Single(sample => sample.Name == "hud-touch").Show();
+        foreach (var size in ScreenSamples.Sizes)
+        {
+            Screen.Size = size;
+            world.Step(3);
+            // The controls are laid out for a 16:9 band of the screen, so they are measured against one.
+            var shorter = MathF.Min(size.X * 9 / 16, size.Y);
+            var discs = ui.UIButtonsMainObject!.GetAllBelow<Button>().Where(button => button.IsLive)
+                .Select(button => (button.Entity.Name, Area: button.Element.ScreenArea)).ToList();
+            Assert.Equal(TouchButton.StickOutline, discs.Count);
+            foreach (var (index, (name, area)) in discs.Index())
+            {
+                Assert.True(MathF.Min(area.Width, area.Height) >= shorter / 12, $"At {size}, \"{name}\" is too small");
+                foreach (var (otherName, other) in discs.Take(index))
+                {
+                    var gap = (area.Centre - other.Centre).Length() - (area.Width + other.Width) / 2;
+                    Assert.True(gap >= shorter / 40, $"At {size}, \"{name}\" crowds \"{otherName}\" ({gap:0} pixels)");
+                }
+            }
+        }
+    }
+
     static Area Letters(Label label) =>
         new(label.Entity.ToWorld(new(label.TextArea.Min, 0)).XY, label.Entity.ToWorld(new(label.TextArea.Max, 0)).XY);
 
