@@ -10,6 +10,7 @@ public class GamepadMenuTests
     [InlineData("Leaderboard", "Kills")]
     [InlineData("Character", "Select")]
     [InlineData("Change", "Equip")]
+    [InlineData("Avatar", "Avatar")]
     public void Every_lobby_menu_opens_and_closes_by_gamepad_alone(string button, string inside)
     {
         using var player = TestPlayer.InLobby();
