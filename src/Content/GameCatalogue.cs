@@ -9,6 +9,7 @@ public static class GameCatalogue
         LoginScene.Design, LobbyScene.Design,
         .. Avatars.All,
         RangeScene.Design, RangeScene.Adjustment,
+        RaidScene.Design,
         .. MatchScene.All,
         .. Soldiers.All,
         .. PickUps.All,

@@ -20,4 +20,33 @@ public class StartUpTests
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
     }
+
+    [DesktopFact]
+    public void A_damaged_preferences_file_is_set_aside_and_reported_and_the_game_starts()
+    {
+        using var desktop = new VirtualDesktop();
+        var folder = Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "profiles", Profile.DefaultName));
+        var preferences = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(preferences, "{\"GameModeIndex\": \"3");
+
+        var game = desktop.Play(["--scene", "Range"]);
+        desktop.AwaitPicture(screen => screen.Middle.R + screen.Middle.G + screen.Middle.B > 0.3f);
+        var (code, errors) = game.Close();
+
+        Assert.Equal(0, code);
+        Assert.Contains("preferences were damaged", errors);
+        Assert.Equal("{\"GameModeIndex\": \"3", File.ReadAllText(preferences + ".damaged"));
+    }
+
+    [DesktopFact]
+    public void A_data_folder_that_cannot_be_written_to_is_named_in_one_sentence()
+    {
+        using var desktop = new VirtualDesktop();
+        File.WriteAllText(desktop.DataFolder, "a file where the folder should be");
+
+        var (code, errors) = desktop.Play(["--scene", "Range"]).AwaitExit();
+
+        Assert.NotEqual(0, code);
+        Assert.Contains("cannot be written to", Assert.Single(errors.Split('\n')));
+    }
 }

@@ -56,9 +56,7 @@ public sealed class Preferences : IShared
         isChanged = false;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllText(path + ".new", JsonSerializer.Serialize(values, Readable));
-            File.Move(path + ".new", path, overwrite: true);
+            PrivateFiles.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

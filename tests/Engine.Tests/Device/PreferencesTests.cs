@@ -31,4 +31,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(5, new Preferences(FilePath, logged).Get(Volume));
         Assert.Equal((isSetAside, isSetAside), (File.Exists(FilePath + ".damaged"), logged.Warnings.Count == 1));
     }
+
+    [Fact]
+    public void A_save_that_fails_leaves_the_last_saved_file_whole()
+    {
+        var preferences = new Preferences(FilePath, logged);
+        preferences.Set(Volume, 7);
+        preferences.Save();
+        Directory.CreateDirectory(FilePath + ".new");
+
+        preferences.Set(Volume, 8);
+        preferences.Save();
+
+        Assert.Equal(7, new Preferences(FilePath, logged).Get(Volume));
+        Assert.Single(logged.Warnings);
+    }
 }

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Skirmish.Engine.Tests;
 
 public sealed class BodyTests : TestWorld
@@ -146,6 +148,46 @@ public sealed class BodyTests : TestWorld
             if (joint.Sway < 10)
                 Assert.InRange(bend, joint.MinBend - 8, joint.MaxBend + 8);
         }
+    }
+
+    /// <summary>From a step, a roof or a crane, in any pose, onto a box or onto a mesh.</summary>
+    [Fact]
+    public void A_ragdoll_dropped_from_any_height_in_any_pose_comes_to_rest_on_the_floor()
+    {
+        var height = Gen.OneOf(Gen.Float[0, 12], Gen.Float[12, 25]);
+        var drop = Gen.Select(height, Gen.Float[0, 360], Gen.Float[-180, 180], Gen.Float[0, 400]);
+        var floors = new Dictionary<bool, Collider> { [false] = Props.Floor(), [true] = Props.Floor(asMesh: true) };
+
+        Gen.Select(Gen.Bool, drop).Sample((onMesh, fall) =>
+        {
+            (floors[!onMesh].Entity.ActiveSelf, floors[onMesh].Entity.ActiveSelf) = (false, true);
+            DropToRest(fall.Item1, fall.Item2, fall.Item3, fall.Item4).Destroy();
+            Step();
+        }, iter: 150, threads: 1);
+    }
+
+    /// <summary>Falls that the test above found to end with a limb through the ground.</summary>
+    [Theory]
+    [InlineData(19, 1.02f, 0, 0)]
+    [InlineData(22.370968f, 3, -91, 220)]
+    public void A_ragdoll_that_falls_fast_onto_a_mesh_stays_on_it(float height, float yaw, float roll, float push)
+    {
+        Props.Floor(asMesh: true);
+        DropToRest(height, yaw, roll, push);
+    }
+
+    Entity DropToRest(float height, float yaw, float roll, float push)
+    {
+        // Two metres clear the floor whichever way up the figure hangs from its root.
+        var figure = Figure.Instantiate(new(0, 2 + height, 0), Quaternion.Euler(0, yaw, roll));
+        var bones = figure.GetAllBelow<RigidBody>();
+        bones.ForEach(bone => bone.IsKinematic = false);
+        bones[^1].PushAt(Vector3.Right * push, bones[^1].Entity.Position);
+
+        WaitUntil(() => bones.All(bone => bone.IsAsleep), withinSeconds: 12);
+        Assert.All(bones, bone =>
+            Assert.True(bone.Colliders[0].Bounds.Min.Y > -0.03f, $"Sunk to {bone.Entity.Position}"));
+        return figure;
     }
 
     static List<RigidBody> Standing(float x, float yaw)

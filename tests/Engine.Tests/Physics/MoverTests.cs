@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Skirmish.Engine.Tests;
 
 public sealed class MoverTests : TestWorld
@@ -38,6 +40,39 @@ public sealed class MoverTests : TestWorld
             Assert.False(Physics.AnyInSphere(Feet + Vector3.Up * 0.35f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
             Assert.True(Feet.Y > Props.Hills(Feet.X, Feet.Z) - 0.1f, $"Underground, at {Feet}");
         }
+    }
+
+    /// <summary>
+    /// Runs at walls of no thickness, of two centimetres and of a brick, at any angle, at any pace from a creep to a
+    /// fall through a long frame; and nudges by writing the position, as root motion does.
+    /// </summary>
+    [Fact]
+    public void At_any_speed_and_angle_it_stops_at_a_wall_of_any_thickness()
+    {
+        const float Reach = 4, Radius = 0.35f, Tolerance = 0.02f;
+        Props.Floor();
+        var walls = new[] { 0f, 90, 180, 270 }.Select(yaw => Quaternion.Euler(0, yaw, 0)).ToArray();
+        Props.Sheet(walls[0] * Vector3.Forward * Reach, 30, walls[0]);
+        Props.Block(walls[1] * Vector3.Forward * (Reach + 0.01f), new(30, 9, 0.02f), walls[1]);
+        Props.Block(walls[2] * Vector3.Forward * (Reach + 0.1f), new(30, 9, 0.2f), walls[2]);
+        Props.Sheet(walls[3] * Vector3.Forward * Reach, 30, walls[3]);
+        var pace = Gen.OneOf(Gen.Float[0.001f, 1f], Gen.Float[1f, 40f]).Select(stride => (stride, byWriting: false));
+        var nudge = Gen.Float[0.001f, 2 * Radius - 0.01f].Select(stride => (stride, byWriting: true));
+
+        Gen.Select(Gen.OneOf(pace, nudge), Gen.Float[0, 360]).Sample((move, yaw) =>
+        {
+            mover.Entity.Position = default;
+            mover.Move(default);
+            var heading = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+            for (var step = 0; step * move.stride < 2 * Reach; step++)
+            {
+                Walk(heading * move.stride, move.byWriting);
+                Assert.All(walls, wall => Assert.True(
+                    Feet.Dot(wall * Vector3.Forward) < Reach - Radius + Tolerance, $"Beyond, at {Feet}"));
+                Assert.False(Physics.AnyInSphere(Feet + Vector3.Up * 0.35f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
+                Assert.False(Physics.AnyInSphere(Feet + Vector3.Up * 0.65f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
+            }
+        }, iter: 400, threads: 1);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Skirmish.Engine.Tests;
 
 public sealed class QueryTests : TestWorld
@@ -26,6 +28,70 @@ public sealed class QueryTests : TestWorld
                 .Where(distance => distance >= 0).Append(40).Min();
             Assert.Equal(expected, Physics.CastRay(ray, out var found, 40) ? found.Distance : 40, 0.005f);
         }
+    }
+
+    /// <summary>
+    /// Soups of triangles from specks to slivers that cross the whole soup, some stacked many times over, so that the
+    /// tree has to fall back on halving.
+    /// </summary>
+    [Fact]
+    public void A_ray_through_any_soup_of_triangles_meets_the_one_that_brute_force_finds_first()
+    {
+        var point = Gen.Select(Gen.Float[-1, 1], Gen.Float[-1, 1], Gen.Float[-1, 1], (x, y, z) => new Vector3(x, y, z));
+        var triangle = Gen.Select(point, Gen.Float[0.001f, 30], point, point, point, (centre, size, a, b, c) =>
+            new Triangle(centre * 15 + a * size, centre * 15 + b * size, centre * 15 + c * size));
+        var stacked = Gen.Select(triangle.Array[1, 30], Gen.Int[2, 40],
+            (triangles, copies) => triangles.SelectMany(one => Enumerable.Repeat(one, copies)).ToArray());
+        var ray = Gen.Select(
+            point, point, Gen.Float[0, 80], (from, towards, range) => (new Ray(from * 25, towards), range));
+
+        Gen.Select(Gen.OneOf(triangle.Array[1, 400], stacked), ray.Array[20]).Sample((soup, rays) =>
+        {
+            Vector3[] corners = [.. soup.SelectMany(one => (Vector3[])[one.A, one.B, one.C])];
+            var mesh = new CollisionMesh(corners, [.. Enumerable.Range(0, corners.Length)]);
+            var placed = new PlacedMesh(mesh, Matrix4x4.Identity);
+            foreach (var (cast, range) in rays.Where(one => !one.Item1.Direction.IsTiny))
+            {
+                var nearest = soup.Where(one => !one.IsNeedle)
+                    .Select(one => one.DistanceAlong(cast.Origin, cast.Direction))
+                    .Where(distance => distance >= 0 && distance <= range).DefaultIfEmpty(-1).Min();
+                Assert.Equal(nearest, placed.CastRay(cast, range, out var hit) ? hit.Distance : -1);
+            }
+        }, iter: 300);
+    }
+
+    /// <summary>Found by the soups: an overlap that the tree passed over, and hits that rounding made up.</summary>
+    public static readonly TheoryData<string, Vector3[], Vector3, Vector3, float> Meetings = new()
+    {
+        {
+            "just past the edge of a large triangle, within the overlap that seals its seams",
+            [new(0, 0, 0), new(30, 0, 0), new(0, 0, 30)], new(15, 1, -0.0002f), Vector3.Down, 1
+        },
+        {
+            "along the plane of a triangle, in line with an edge",
+            [
+                new(16.774464f, -7.5688133f, -12), new(8.472167f, -1.2332999E-33f, 0),
+                new(9.069767f, 6.6744E-24f, 1.07352E-06f),
+            ],
+            new(0.80645156f, -1.821057E-39f, -7.15E-21f), Vector3.Right, -1
+        },
+        {
+            "square at a triangle too thin to be met, a needle",
+            [new(15, -6.802025f, 11.850133f), new(15, 0, -5.034008E-07f), new(15, 1.2212E-15f, -8.7284997E-13f)],
+            new(-5.86493f, 0, -1.2545E-23f), Vector3.Right, -1
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Meetings))]
+    public void A_ray_meets_a_triangle_where_it_is_and_nowhere_else(
+        string how, Vector3[] corners, Vector3 origin, Vector3 direction, float distance)
+    {
+        Props.Place(new MeshCollider { Mesh = new(corners, [0, 1, 2]) }, default);
+
+        var isHit = Physics.CastRay(new(origin, direction), out var hit, 80);
+
+        Assert.True(distance == (isHit ? hit.Distance : -1), $"A ray {how} met it at {hit.Distance}.");
     }
 
     [Fact]

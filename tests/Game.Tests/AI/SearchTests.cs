@@ -22,6 +22,20 @@ public class SearchTests
     }
 
     [Fact]
+    public void A_patrol_of_random_waypoints_never_picks_the_one_it_stands_on()
+    {
+        using var player = Arena.Enter();
+        var (west, east) = (new Vector3(-5, 0, 30), new Vector3(5, 0, 30));
+        Path(Helper.NextPointAction.RandomPoint, (west, 0), (east, 0));
+        var guard = player.Meet(Enemies.Rifleman.Template, east);
+        for (var leg = 0; leg < 8; leg++)
+        {
+            player.WaitUntil(() => guard.Entity.Position.DistanceTo(west) < 2, withinSeconds: 20);
+            player.WaitUntil(() => guard.Entity.Position.DistanceTo(east) < 2, withinSeconds: 20);
+        }
+    }
+
+    [Fact]
     public void A_shot_from_nowhere_sends_a_guard_round_its_check_points_and_back_to_patrol()
     {
         using var player = Arena.Enter();
@@ -96,10 +110,12 @@ public class SearchTests
         player.Step();
     }
 
-    static void Path(params (Vector3 At, float Wait)[] points)
+    static void Path(params (Vector3 At, float Wait)[] points) => Path(Helper.NextPointAction.NextPoint, points);
+
+    static void Path(Helper.NextPointAction action, params (Vector3 At, float Wait)[] points)
     {
         var path = new Entity("Patrol") { Tag = Tags.Waypoint }.Add<MovementBehavior>();
         foreach (var (at, wait) in points)
-            path.points.Add(new() { point = new("Waypoint", path.Entity) { Position = at }, waitTime = wait });
+            path.points.Add(new() { point = new("Waypoint", path.Entity) { Position = at }, waitTime = wait, action = action });
     }
 }

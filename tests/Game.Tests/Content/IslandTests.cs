@@ -25,20 +25,15 @@ public class IslandTests
         float HeightAt(Vector3 point) => map.GroundHeight(point.X, point.Z);
     }
 
+    // A spectator outside the zone would watch the match through the near side of its wall.
     [Theory]
     [MemberData(nameof(Islands))]
-    public void A_pack_can_land_anywhere_along_its_drift(string name)
+    public void Every_spectator_watches_from_inside_the_first_circle(string name)
     {
-        using var world = Built(name, out var map);
-        var packs = map.Layout.AmmoPacks.Concat(map.Layout.HealthPacks).ToList();
-        var blocked = packs.FindAll(spot => Enumerable.Range(0, 20).Any(drift =>
-        {
-            var (x, z) = (spot.X + drift, spot.Z + drift);
-            return Physics.AnyInSphere(new(x, map.GroundHeight(x, z) + 1, z), 0.5f, QueryFilter.Scenery);
-        }));
+        var layout = Content.Maps.Islands.Single(map => map.Name == name).Layout;
 
-        Assert.True(packs.Count >= 6);
-        Assert.Empty(blocked);
+        Assert.All(layout.Spectators, view => Assert.All(layout.FirstCircles, circle =>
+            Assert.InRange(view.From.Flat.DistanceTo(circle.Centre.Position.Flat), 0, circle.Radius)));
     }
 
     static TestWorld Built(string name, out MapDesign map)

@@ -3,7 +3,7 @@ namespace Skirmish.Game.Tests;
 public class MapArtTests
 {
     /// <summary>What the first map keeps to, and a software rasteriser still draws at full pace.</summary>
-    const int MostTriangles = 70_000, MostMaterials = 4;
+    const int MostTriangles = 66_000, MostMaterials = 4;
 
     public static TheoryData<string> Maps => [.. Content.Maps.All.Select(map => map.Name)];
 

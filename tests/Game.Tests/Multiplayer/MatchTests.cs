@@ -44,4 +44,149 @@ public sealed class MatchTests
         }
         player.WaitForLobby();
     }
+
+    [Fact]
+    public void When_the_master_leaves_mid_match_the_bots_pass_to_the_next_and_fight_on()
+    {
+        var simulation = new Simulation();
+        using var master = TestPlayer.InLobby(simulation);
+        using var next = TestPlayer.InLobby(simulation);
+        master.QuickPlay(GameModeNumbers.FreeForAll);
+        next.Wait(1);
+        next.QuickPlay(GameModeNumbers.FreeForAll);
+        next.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true } && Listing.Every<EnemyController>().Count > 0, withinSeconds: 90);
+        next.Wait(5);
+
+        using (master.World.Enter())
+            Scene.Find<RoomManager>()!.LeaveMatch();
+        next.Wait(2);
+        var before = BotPlaces(next);
+        next.Wait(10);
+
+        using (next.World.Enter())
+        {
+            Assert.True(Network.IsMaster);
+            Assert.All(Listing.Every<EnemyController>(), bot => Assert.True(bot.IsMine));
+            Assert.True(Scene.Find<RoomManager>()!.LivingBots > 0);
+        }
+        var moved = BotPlaces(next).Count(bot => before.TryGetValue(bot.Key, out var place) && place.DistanceTo(bot.Value) > 1);
+        Assert.True(moved > 0, "no bot has moved since the master left");
+        master.WaitForLobby();
+    }
+
+    static Dictionary<int, Vector3> BotPlaces(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return Listing.Every<EnemyController>().ToDictionary(bot => bot.View!.Id, bot => bot.Entity.Position);
+    }
+
+    [Fact]
+    public void A_private_room_waits_for_its_players_counts_down_and_charges_everyone_the_fee()
+    {
+        var simulation = new Simulation();
+        using var host = TestPlayer.InLobby(simulation);
+        using var guest = TestPlayer.InLobby(simulation);
+        var menu = host.Lobby.currentUIManager.MultiplayerGameLobby.CreateRoomMenu;
+        host.Click("Create Room");
+        (menu.GameName!.Text, menu.Password!.Text, menu.PlayerCount!.Text) = ("Friends", "sesame", "2");
+        host.Click(menu.CreateButton!);
+        host.WaitForMap();
+        host.WaitUntil(() => host.Shows("Waiting for 1 players..."));
+
+        guest.Click("Rooms");
+        guest.WaitUntil(() => guest.Shows("1 / 2"));
+        guest.Click("Friends");
+        guest.Type("sesame");
+        guest.Press(Key.Enter);
+        guest.WaitForMap();
+        host.WaitUntil(() => host.Shows("Starting in"));
+        Assert.Equal(NewAccount.Diamonds, host.Profile.Player_Diamonds);
+
+        foreach (var player in new[] { host, guest })
+            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true }, withinSeconds: 60);
+        Assert.Equal((NewAccount.Diamonds - GameSystem.EntryFee, NewAccount.Diamonds - GameSystem.EntryFee), (host.Profile.Player_Diamonds, guest.Profile.Player_Diamonds));
+        using (guest.World.Enter())
+            Assert.Equal("game name: Friends | password: sesame", Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.PauseMenu.CurrentGameAndPassword!.Text);
+        Assert.Empty(Listing.Every<EnemyController>());
+    }
+
+    [Fact]
+    public void Team_survival_plays_all_its_rounds_and_every_round_has_its_winner()
+    {
+        var teamSurvival = GameModeList.All.ToList().FindIndex(mode => mode.Name == "Team Survival");
+        using var run = new MatchRun(new(teamSurvival, Clients: 2, Seed: 4));
+
+        var report = run.Play();
+
+        Assert.True(report.Passed, string.Join('\n', report.Faults));
+        Assert.Equal(3, int.Parse(run.TeamResults.Red) + int.Parse(run.TeamResults.Blue));
+    }
+
+    [Fact]
+    public void A_teammate_who_hurt_the_victim_is_paid_an_assist_when_the_other_kills()
+    {
+        var simulation = new Simulation();
+        var (victim, first, second) = (TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation));
+        using var all = new Players(victim, first, second);
+        victim.QuickPlay(GameModeNumbers.TeamMatch);
+        victim.Wait(2);
+        // Both ask before the master can close the room behind the first.
+        foreach (var player in new[] { first, second })
+        {
+            using (player.World.Enter())
+            {
+                Prefs.Set(LobbyPrefs.GameModeIndex, GameModeNumbers.TeamMatch);
+                player.Lobby.RandomRoomClick();
+            }
+        }
+        first.WaitForMap();
+        second.WaitForMap();
+        Assert.Single(all.Select(player => player.Room.Name).Distinct());
+        foreach (var player in all)
+            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true }, withinSeconds: 90);
+
+        Place(victim, new(6.5f, 0, -28), yaw: 180);
+        Place(first, new(4.5f, 0, -35), yaw: 0);
+        Place(second, new(8.5f, 0, -35), yaw: 0);
+        // One wounds, and only then does the other finish: two lethal hits at once would each count as the kill.
+        ShootUntil(simulation, new Fighter(first), () => VictimHealth(victim) < 60);
+        ShootUntil(simulation, new Fighter(second), () => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0);
+        victim.Wait(1);
+
+        Assert.Equal((0, 1), (first.Room.LocalPlayer.Get(PlayerKeys.Kills), second.Room.LocalPlayer.Get(PlayerKeys.Kills)));
+        using (first.World.Enter())
+            Assert.Equal(Prefs.Get(Rewards.KillAssist), first.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
+    }
+
+    static void ShootUntil(Simulation simulation, Fighter shooter, Func<bool> done)
+    {
+        for (var frame = 0; frame < 20 / Clock.PacedFrame && !done(); frame++)
+        {
+            using (shooter.Player.World.Enter())
+                shooter.Act();
+            simulation.Step();
+        }
+        using (shooter.Player.World.Enter())
+            shooter.Player.Release(Key.MouseLeft);
+        Assert.True(done(), "the shooting did not do its work in time");
+    }
+
+    static float VictimHealth(TestPlayer victim)
+    {
+        using var inside = victim.World.Enter();
+        return Scene.Find<RoomManager>()!.controller!.PlayerHealth;
+    }
+
+    static void Place(TestPlayer player, Vector3 position, float yaw)
+    {
+        using var inside = player.World.Enter();
+        var soldier = Scene.Find<RoomManager>()!.controller!;
+        soldier.Entity.SetPose(position, Quaternion.Euler(0, yaw, 0));
+        soldier.CameraController.Face(yaw);
+    }
+
+    sealed class Players(params TestPlayer[] players) : List<TestPlayer>(players), IDisposable
+    {
+        public void Dispose() => ForEach(player => player.Dispose());
+    }
 }

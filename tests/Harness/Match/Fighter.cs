@@ -45,15 +45,6 @@ public sealed class Fighter(TestPlayer player)
             player.Hold(attack.inventoryAmmo > 0 ? Key.R : Key.Q);
     }
 
-    /// <summary>The scene's components of a type, as a list to query.</summary>
-    internal static List<T> Every<T>() where T : Component
-    {
-        var all = new List<T>();
-        foreach (var component in Scene.All<T>())
-            all.Add(component);
-        return all;
-    }
-
     void ReleaseAll() => player.Release(Key.W, Key.A, Key.D, Key.MouseLeft, Key.R, Key.Q, Key.Space);
 
     void Walk(Controller soldier)
@@ -70,7 +61,7 @@ public sealed class Fighter(TestPlayer player)
 
     Vector3 Roaming(Controller soldier)
     {
-        var spawns = Every<SpawnZone>();
+        var spawns = Listing.Every<SpawnZone>();
         if (spawns.Count > 0 && (roamTo == default || roamTo.XZ.DistanceTo(soldier.Entity.Position.XZ) < 3))
             roamTo = Chance.Pick(spawns).Entity.Position;
         return roamTo;
@@ -98,10 +89,10 @@ public sealed class Fighter(TestPlayer player)
     static List<Entity> Foes(Controller soldier)
     {
         var team = Network.Room.LocalPlayer.Get(PlayerKeys.Team);
-        var foes = Every<Controller>()
+        var foes = Listing.Every<Controller>()
             .Where(other => other != soldier && other.PlayerHealth > 0 && IsOpponent(other, team))
             .Select(other => other.Entity)
-            .Concat(Every<EnemyController>().Where(bot => bot.EnemyHealth > 0).Select(bot => bot.Entity));
+            .Concat(Listing.Every<EnemyController>().Where(bot => bot.EnemyHealth > 0).Select(bot => bot.Entity));
         return [.. foes.OrderBy(foe => foe.Position.DistanceTo(soldier.Entity.Position))];
     }
 

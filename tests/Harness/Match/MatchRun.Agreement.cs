@@ -9,10 +9,13 @@ public sealed partial class MatchRun
     /// <summary>The names, coins and diamonds on the first client's podium at the end of the last match.</summary>
     public List<(string Name, int Coins, int Diamonds)> Podium { get; } = [];
 
+    /// <summary>The two teams' results, as the first client's results screen shows them: rounds won, or the score.</summary>
+    public (string Red, string Blue) TeamResults { get; private set; }
+
     void CompareResults()
     {
         fighters[0].Player.Wait(SettlingSeconds);
-        NotePodium(fighters[0].Player);
+        NoteResults(fighters[0].Player);
         Agree("scores", player => string.Join("; ", player.Room.Players.OrderBy(other => other.Number).Select(Scores)));
         Agree("results", player =>
         {
@@ -23,11 +26,13 @@ public sealed partial class MatchRun
         });
     }
 
-    void NotePodium(TestPlayer player)
+    void NoteResults(TestPlayer player)
     {
         using var inside = player.World.Enter();
         Podium.Clear();
-        foreach (var step in Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.GameOverMenu.PodiumPlayers)
+        var menu = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.GameOverMenu;
+        TeamResults = (menu.RedTeamScore?.Text ?? "", menu.BlueTeamScore?.Text ?? "");
+        foreach (var step in menu.PodiumPlayers)
         {
             if (step.MainObject.IsShown && int.TryParse(step.Coins?.Text, out var coins) && int.TryParse(step.Diamonds?.Text, out var diamonds))
                 Podium.Add((step.Nickname?.Text ?? "", coins, diamonds));
@@ -70,7 +75,7 @@ public sealed partial class MatchRun
             foreach (var world in all)
             {
                 using var inside = world.Enter();
-                foreach (var soldier in Fighter.Every<Controller>().Where(soldier => !soldier.isMultiplayerCharacter))
+                foreach (var soldier in Listing.Every<Controller>().Where(soldier => !soldier.isMultiplayerCharacter))
                 {
                     if (soldier.Entity.Get<NetworkView>() is { } view)
                         owners[(Network.Room.Name, view.Id)] = soldier.PlayerHealth;
@@ -79,7 +84,7 @@ public sealed partial class MatchRun
             foreach (var world in all)
             {
                 using var inside = world.Enter();
-                foreach (var copy in Fighter.Every<Controller>().Where(soldier => soldier.isMultiplayerCharacter))
+                foreach (var copy in Listing.Every<Controller>().Where(soldier => soldier.isMultiplayerCharacter))
                     Check(world, copy, now);
             }
         }

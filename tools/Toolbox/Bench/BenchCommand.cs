@@ -7,17 +7,23 @@ sealed class BenchCommand : Command
 {
     const int WarmUpFrames = 180;
 
+    const int MostBots = 9;
+
     readonly Option<bool> headless = new("--headless") { Description = "Simulate without drawing." };
+    readonly Option<int> bots =
+        new("--bots") { Description = $"How many bots, up to {MostBots}.", DefaultValueFactory = _ => MostBots };
     readonly Option<int> frames =
         new("--frames") { Description = "How many frames to measure.", DefaultValueFactory = _ => 1200 };
     readonly Option<Quality?> quality = new("--quality") { Description = "Left out, what a player would get here." };
 
     public BenchCommand() : base(
-        "bench", "Measures a seeded scene at 1280 x 720, uncapped, and ends with a line of JSON.")
+        "bench", "Measures a seeded match of one player and bots, 1280 x 720, uncapped; ends with a line of JSON.")
     {
         Add(headless);
+        Add(bots);
         Add(frames);
         Add(quality);
+        Add(new EngineBenchCommand());
         SetAction(Run);
     }
 
@@ -25,13 +31,15 @@ sealed class BenchCommand : Command
     {
         if (given.GetValue(frames) is not (> 0 and var count))
             throw new StartupException("There has to be at least one frame to measure.");
+        if (given.GetValue(bots) is not (>= 0 and <= MostBots and var botCount))
+            throw new StartupException($"A free-for-all has room for 0 to {MostBots} bots besides the player.");
         using var window = given.GetValue(headless) ? null : Window.Offscreen(Gallery.Width, Gallery.Height);
-        using var game = BenchScene.Prepare();
+        using var game = BenchMatch.Start(botCount);
         game.World.Graphics.Quality = given.GetValue(quality) ?? window?.Renderer.DefaultQuality ?? Quality.Low;
-        Console.WriteLine(
-            window is null ? "Not drawing." : $"{window.Renderer.DeviceName}, {game.World.Graphics.Quality} quality.");
+        var level = game.World.Graphics.Quality;
+        var drawing = window is null ? "not drawing" : $"{window.Renderer.DeviceName}, {level} quality";
+        Console.WriteLine($"One player and {game.Bots} bots; {drawing}.");
 
-        var load = RunFrame(game, window);
         for (var frame = 0; frame < WarmUpFrames; frame++)
             RunFrame(game, window);
         var times = new FrameTime[count];
@@ -39,10 +47,10 @@ sealed class BenchCommand : Command
         foreach (ref var time in times.AsSpan())
             time = RunFrame(game, window);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Console.WriteLine(JsonLine.Of(BenchReport.Of(times, allocated, load)));
+        Console.WriteLine(JsonLine.Of(BenchReport.Of(times, allocated, game.MapLoadMs)));
     }
 
-    static FrameTime RunFrame(TestWorld game, Window? window)
+    static FrameTime RunFrame(BenchMatch game, Window? window)
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();

@@ -14,7 +14,7 @@ sealed record BenchReport(
     long PeakRssMib,
     double MapLoadMs)
 {
-    public static BenchReport Of(FrameTime[] frames, long allocatedBytes, FrameTime load)
+    public static BenchReport Of(FrameTime[] frames, long allocatedBytes, double mapLoadMs)
     {
         var lengths = frames.Select(frame => frame.WholeMs).Order().ToArray();
         return new(
@@ -24,6 +24,6 @@ sealed record BenchReport(
             Math.Round(frames.Average(frame => frame.SimulationMs), 3),
             allocatedBytes / frames.Length,
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            Math.Round(load.WholeMs));
+            Math.Round(mapLoadMs));
     }
 }

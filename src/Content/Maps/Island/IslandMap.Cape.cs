@@ -13,6 +13,9 @@ static partial class IslandMap
         Cottage(3, isEnterable: true, isNight).At(-7, -5, 90),
         Props.Barrels.At(4, -5), Props.Crate.At(5.2f, -3.6f, 20),
         Props.HayBale.At(1, -8.6f),
+        Props.RailFence(7).At(4, -11, 90), Props.RailFence(6).At(11, -11, 0),
+        Props.Rock(Stone, 3, Meadow).On(new(9, 5, 40), new(-10, 8, 160)), Props.LongGrass.On(new(7, 10), new(-3, 11, 50)), Props.Bush.At(12, 1, 30),
+        Props.LampPost(isNight).At(-3, -9, 90),
         isNight ? [Beam.At(0, 0, y: LampRoom + 1.2f), Fixture.Lamp(Lamplight, 14).At(0, 0, y: LampRoom)] : []).At(Cape.X, Cape.Z, 0, Cape.Level);
 
     static Shape LighthouseTower(bool isNight) =>
@@ -37,7 +40,7 @@ static partial class IslandMap
         Props.Container(Steel).At(7, -6, 10), Props.Container(Olive, "ARMY").At(8, 6.5f, -80),
         Props.Tent.On(new(-8, -6, 20), new(0, -9, -10), new(3, 9, 180)),
         Props.ArmyCrate.On(new(0, 2, 15), new(1.2f, 3.8f, 40), new(-2, -3)), Props.Sacks.At(4, -1, 80),
-        Props.Sandbags.On(new(-11, 9, -30), new(12, 2, 80), new(-3, 13, 0), new(6, -13, -20)),
+        Props.Sandbags.On(new(-11, 9, -30), new(12, 2, 80)), Props.RoadBlock.On(new(-3, 13, 0), new(6, -13, -20)),
         Props.RoadBlock.On(new(10, 11, 45), new(-13, 1, 90)),
         Watchtower.At(-2, -1),
         Props.LampPost(isNight).On(new(4, 3, 180), new(-9, 1, 90))).At(Barracks.X, Barracks.Z, 0, Barracks.Level);

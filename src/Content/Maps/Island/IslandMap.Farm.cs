@@ -13,7 +13,7 @@ static partial class IslandMap
         {
             South = [Doorway(Chalk, 3.6f, 3.6f), Window(Chalk, isNight, 1, 1).At(0, 4.1f)],
             North = [Doorway(Chalk, 3.6f, 3.6f), Sign(Chalk, BarnRed, "MILL FARM", 0.5f).At(0, 4.3f)],
-            East = [Doorway(Chalk, 2, 2.6f).At(-4), .. Embrasure(Chalk, 1.4f, 1).Row(1.2f, 0, 5)],
+            East = [Doorway(Chalk, 2.4f, 3).At(-4), .. Embrasure(Chalk, 1.4f, 1).Row(1.2f, 0, 5)],
             West = [.. Embrasure(Chalk, 1.4f, 1).Row(1.2f, -5, 0, 5)],
         },
         isNight ? Fixture.Lamp(Lamplight, 12).At(0, 0, y: 4.6f) : [],
@@ -43,8 +43,8 @@ static partial class IslandMap
     static Scenery Chapel(bool isNight) => Scenery.Of(
         new Building(new(-4, -7, 4, 7), 5, new(Chalk, Stone, Stone) { PlinthHeight = 0.8f }, Roofs.Gabled(Navy, 3.6f))
         {
-            South = [Doorway(Timber, 2, 3), Window(Glass, isNight, 1, 1.2f).At(0, 3.4f)],
-            North = [Doorway(Timber, 1.6f, 2.4f).At(2)],
+            South = [Doorway(Timber, 2.4f, 3), Window(Glass, isNight, 1, 1.2f).At(0, 3.4f)],
+            North = [Doorway(Timber, 2.2f, 2.7f).At(1.6f)],
             East = [.. Embrasure(Stone, 1, 1.6f).Row(1.4f, -4, 0, 4)],
             West = [.. Embrasure(Stone, 1, 1.6f).Row(1.4f, -4, 0, 4)],
         },
@@ -55,7 +55,7 @@ static partial class IslandMap
         Cottage(1, isEnterable: true, isNight).At(-13, 7, 90),
         Props.Well.At(7, 10),
         Scenery.Each(5, i => Headstone.At(-11 + i % 3 * 1.8f, -6 - i / 3 * 2.2f, i * 7 - 10)),
-        Props.Sandbags.On(new(8, -6, 30), new(-9, -12, -20)),
+        Props.HayBale.On(new(8, -6, 30), new(-9, -12, -20)),
         Props.LampPost(isNight).On(new(4, -10, 180), new(-8, 1, 90))).At(Churchyard.X, Churchyard.Z, 10, Churchyard.Level);
 
     static Shape BellTower(bool isNight) =>

@@ -6,21 +6,31 @@ static partial class IslandMap
 {
     const float Reach = 150, Cell = 4.5f, Waterline = 0.25f;
 
-    /// <summary>Where a settlement stands: the ground within its radius is levelled at the height it had in the middle.</summary>
-    readonly record struct Site(float X, float Z, float Radius)
+    /// <summary>
+    /// Ground that is levelled at the height it had at one end: a settlement, the clearing round a spawn area, or the
+    /// pad over which a pack may drift, which runs on along x and z alike.
+    /// </summary>
+    readonly record struct Site(float X, float Z, float Radius, float Run = 0, float Verge = 11)
     {
-        const float Verge = 12;
-
         public float Level => Natural(X, Z);
 
-        public float Levelling(float x, float z) =>
-            ((Radius + Verge - MathF.Sqrt((x - X) * (x - X) + (z - Z) * (z - Z))) / Verge).Smoothed;
+        public float Levelling(float x, float z) => ((Radius + Verge - Apart(new(x, 0, z), new(X, 0, Z), new(X + Run, 0, Z + Run))) / Verge).Smoothed;
     }
 
     static readonly Site Harbourside = new(50, -68, 24), Farmyard = new(-70, 6, 22), Churchyard = new(56, 46, 17);
     static readonly Site Barracks = new(-56, -56, 17), Cape = new(-14, 90, 12);
 
-    static Site[] Sites => [Harbourside, Farmyard, Churchyard, Barracks, Cape];
+    static Site[] Settlements => [Harbourside, Farmyard, Churchyard, Barracks, Cape];
+
+    /// <summary>How far beyond a levelled place the grid's corners must be level too, since the facets between them are.</summary>
+    static float CellDiagonal => Cell * 1.42f;
+
+    static Site[] Sites => field ??=
+    [
+        .. SpawnPlaces.Select(place => new Site(place.X, place.Z, SpawnWidth / 2 + CellDiagonal, Verge: 6)),
+        .. DropPlaces.Select(place => new Site(place.X, place.Z, CellDiagonal / 2, PackDrift + AmmoAfterHealth, Verge: 6)),
+        .. Settlements,
+    ];
 
     static Terrain Land => field ??= new(new(-Reach, -Reach, Reach, Reach), Cell, Height);
 

@@ -5,30 +5,38 @@ static partial class IslandMap
     /// <summary>How far a pack may land from its point, along x and along z alike.</summary>
     const float PackDrift = 19;
 
+    const float SpawnWidth = 6;
+
+    /// <summary>At each drop a health pack's point comes first and an ammunition pack's this much further along x and z.</summary>
+    const float AmmoAfterHealth = 5;
+
+    static (float X, float Z, float Yaw)[] SpawnPlaces => field ??=
+    [
+        (-20, 58, 150), (-33, 25, 120), (20, -32, 330), (-31, -27, 60), (Harbourside.X + 6, Harbourside.Z - 4, 0), (Farmyard.X - 12, Farmyard.Z - 11, 230),
+    ];
+
+    /// <summary>Level ground in the open, where packs are dropped.</summary>
+    static readonly (float X, float Z)[] DropPlaces = [(51, -12), (-61, 44), (-4, -2), (-25, 3), (-4, 46), (-13, -35)];
+
     static MapLayout Layout => field ??= new()
     {
         Bounds = new(new(-Reach + 18, -3, -Reach + 18), new(Reach - 18, 40, Reach - 18)),
-        Spawns =
-        [
-            Area(20, -30, 0), Area(-40, -20, 60), Area(-30, 45, 150), Area(35, 22, 220),
-            Area(78, -28, 270), Area(-88, -30, 80), Area(8, 62, 180), Area(-12, -82, 20),
-        ],
+        Spawns = [.. SpawnPlaces.Select(place => new SpawnArea(On(place.X, place.Z, place.Yaw), SpawnWidth, SpawnWidth))],
         Bots =
         [
             On(14, -50), On(-22, -34, 40), On(-48, 28, 120), On(42, -8, 260), On(76, 12, 250),
             On(-84, 40, 110), On(26, 72, 200), On(-32, 78, 160), On(-4, 24, 180),
         ],
-        AmmoPacks = [On(-20, -62), On(10, 18), On(-62, -24), On(58, -44), On(-48, 58), On(18, -26)],
-        HealthPacks = [On(-36, -44), On(48, 2), On(-8, 40), On(24, -60), On(-82, 22), On(66, -12)],
-        Weapons = [On(Harbourside.X - 12, Harbourside.Z + 10, 180), On(Farmyard.X, Farmyard.Z), On(Churchyard.X, Churchyard.Z, 10), On(Barracks.X, Barracks.Z + 4), On(Cape.X - 7, Cape.Z - 5)],
-        HealthKits = [On(Harbourside.X + 2, Harbourside.Z - 12), On(Churchyard.X + 13, Churchyard.Z + 2), On(Barracks.X + 1, Barracks.Z - 4)],
-        AmmoKits = [On(Harbourside.X + 16, Harbourside.Z - 2), On(Farmyard.X + 2, Farmyard.Z + 6), On(Churchyard.X - 13, Churchyard.Z + 7)],
-        FirstCircles = [Circle(0, 0, 112), Circle(8, -8, 108), Circle(-8, 6, 110)],
-        LastCircles = [Circle(20, -30, 16), Circle(-40, -18, 16), Circle(32, 24, 16), Circle(-28, 50, 16), Circle(-8, -58, 16)],
+        AmmoPacks = [.. DropPlaces.Select(place => On(place.X + AmmoAfterHealth, place.Z + AmmoAfterHealth))],
+        HealthPacks = [.. DropPlaces.Select(place => On(place.X, place.Z))],
+        FirstCircles = [Circle(0, 0, 112, atSeaLevel: true), Circle(8, -8, 108, atSeaLevel: true), Circle(-8, 6, 110, atSeaLevel: true)],
+        // The last stand is always in a settlement, on level ground and among walls.
+        LastCircles = [.. ((Site[])[Harbourside, Farmyard, Churchyard, Barracks]).Select(site => Circle(site.X, site.Z, 16))],
+        // All within the first circles, so that the zone's wall is seen across the island and not through its near side.
         Spectators =
         [
-            new(At(30, -118, 16), At(20, 0, -60)), new(At(-10, 30, 24), At(-14, 90, 0)), new(At(-100, 50, 14), At(-70, 6, 0)),
-            new(At(90, 80, 16), At(56, 46, 2)), new(At(-88, -88, 12), At(-56, -56, 0)),
+            new(At(28, -88, 16), At(20, 0, -40)), new(At(-10, 30, 24), At(-14, 90, 0)), new(At(-84, 38, 14), At(-70, 6, 0)),
+            new(At(66, 62, 16), At(56, 46, 2)), new(At(-70, -62, 12), At(-50, -50, 0)),
         ],
     };
 
@@ -36,7 +44,16 @@ static partial class IslandMap
     static IEnumerable<(Vector3 From, Vector3 To)> PackDrifts => Layout.AmmoPacks.Concat(Layout.HealthPacks)
         .Select(spot => (spot.Position, spot.Position + new Vector3(PackDrift, 0, PackDrift)));
 
-    static SpawnArea Area(float x, float z, float yaw) => new(On(x, z, yaw), 8, 8);
+    /// <summary>
+    /// A circle at the height of the lowest ground within it, since the zone's wall rises from the circle's height; one
+    /// that takes in the shore stands at the sea's.
+    /// </summary>
+    static CircleArea Circle(float x, float z, float radius, bool atSeaLevel = false) =>
+        new(new(x, z, Y: atSeaLevel ? 0 : LowestWithin(x, z, radius)), radius);
 
-    static CircleArea Circle(float x, float z, float radius) => new(On(x, z), radius);
+    static float LowestWithin(float x, float z, float radius) =>
+        (from across in Enumerable.Range(-8, 17)
+         from along in Enumerable.Range(-8, 17)
+         where across * across + along * along <= 64
+         select Land.HeightAt(x + across * radius / 8, z + along * radius / 8)).Min();
 }

@@ -19,7 +19,7 @@ static partial class IslandMap
         Prop.Shadowless("Islets", () => Islets),
         Backdrop.Hills(Colour.Hex(0x6E9FA6), distance: 420, width: 190, height: 40, fromYaw: 150, toYaw: 250, steepness: 0.8f),
         Backdrop.Hills(Colour.Hex(0x7AA8AE), distance: 460, width: 160, height: 30, fromYaw: 300, toYaw: 380),
-        isNight ? Backdrop.Stars : Backdrop.Clouds(Colour.White, Colour.Hex(0xC6D8EE), count: 9),
+        isNight ? Backdrop.Stars : Backdrop.Clouds(Colour.White, Colour.Hex(0xC6D8EE), count: 7),
     ];
 
     static (float X, float Z) WaterlineOn(float bearing)
@@ -36,7 +36,7 @@ static partial class IslandMap
     {
         get
         {
-            var points = Shoreline.Select(point => new Vector3(point.X, 0.03f, point.Z)).ToArray();
+            var points = Shoreline.Select(point => new Vector3(point.X, 0.07f, point.Z)).ToArray();
             var facets = points.Zip(points.Skip(1)).Select(piece =>
             {
                 var (inner, next) = (piece.First, piece.Second);

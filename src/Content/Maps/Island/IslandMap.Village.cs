@@ -36,7 +36,7 @@ static partial class IslandMap
     {
         var (wash, roof) = (Colour.Hex(Washes[number % Washes.Length]), number % 2 == 0 ? Brick : Steel);
         var window = isEnterable ? Embrasure(Chalk, 1.3f, 1.1f) : Window(Chalk, isNight && number % 3 != 1, 1.1f, 1.2f);
-        var door = isEnterable ? Doorway(Timber, 1.6f, 2.4f) : Door(new[] { Navy, Teal, Brick }[number % 3], Chalk);
+        var door = isEnterable ? Doorway(Timber, 2.2f, 2.7f) : Door(new[] { Navy, Teal, Brick }[number % 3], Chalk);
         return
         [
             new Building(Plot.Around(8, 6), 3.2f, new(wash, Stone, Chalk) { PlinthHeight = 0.5f, PanelWidth = 1.3f }, Roofs.Gabled(roof, 2.4f, crosswise: true))
@@ -56,7 +56,7 @@ static partial class IslandMap
         new Building(Plot.Around(7, 5), 3.4f, new(Timber.Shaded(1.3f), Stone, Chalk) { PanelWidth = 0.9f, Surface = Surfaces.Wood }, Roofs.Gabled(Zinc, 1.6f))
         {
             South = [Doorway(Chalk, 2.6f, 2.6f).At(-1.2f)],
-            North = [Doorway(Chalk, 1.6f, 2.4f).At(1.8f), Sign(Navy, Chalk, "BAIT", 0.5f).At(-1.4f, 2.3f)],
+            North = [Doorway(Chalk, 2.2f, 2.6f).At(1.8f), Sign(Navy, Chalk, "BAIT", 0.5f).At(-1.4f, 2.3f)],
             East = [Embrasure(Chalk, 1.4f, 1).At(0, 1.1f)],
         },
         Props.Barrels.At(1.6f, 0.8f), Props.Crate.At(-2.2f, 1.2f, 12),

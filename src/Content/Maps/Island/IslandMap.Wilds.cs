@@ -31,7 +31,7 @@ static partial class IslandMap
             var chance = new RandomSource((int)(meadow.X * 17 + meadow.Z * 3));
             return Scenery.Each(Strewn(chance, meadow.X, meadow.Z, meadow.Radius, meadow.Patches, clearance: 2.5f), spot => Standing(Props.LongGrass, spot.X, spot.Z, spot.Yaw));
         }),
-        Scenery.Each(Strewn(new RandomSource("Bushes"), 0, 0, 92, 30, clearance: 2.5f), spot => Standing(Props.Bush, spot.X, spot.Z, spot.Yaw)),
+        Scenery.Each(Strewn(new RandomSource("Bushes"), 0, 0, 92, 18, clearance: 2.5f), spot => Standing(Props.Bush, spot.X, spot.Z, spot.Yaw)),
         Scenery.Each(Strewn(new RandomSource("Rocks"), 0, 0, 100, 22, clearance: 2.5f).Select((spot, i) => (spot, i)), placed =>
             Standing(Props.Rock(Stone.Shaded(0.95f + placed.i % 3 * 0.05f), placed.i, Meadow), placed.spot.X, placed.spot.Z, placed.spot.Yaw)),
         Prop.Shadowless("Weeds", () => Weeds),
@@ -44,7 +44,7 @@ static partial class IslandMap
         {
             var chance = new RandomSource("Weeds");
             Colour[] flowers = [Chalk, Yellow, Colour.Hex(0xE887B8), Colour.Hex(0x9A8CE8)];
-            return Shape.Each(Strewn(chance, 0, 0, 100, 320, clearance: 0), spot =>
+            return Shape.Each(Strewn(chance, 0, 0, 100, 230, clearance: 0), spot =>
             {
                 var look = chance.Below(10) switch
                 {
@@ -76,11 +76,11 @@ static partial class IslandMap
     {
         var point = new Vector3(x, 0, z);
         var isInland = point.Length() < Coast(x, z) * 0.84f;
-        var isAway = Array.TrueForAll(Sites, site => new Vector3(site.X, 0, site.Z).DistanceTo(point) > site.Radius + clearance)
+        var isAway = Array.TrueForAll(Settlements, site => new Vector3(site.X, 0, site.Z).DistanceTo(point) > site.Radius + clearance)
             && Tracks.All(track => track.Path.Zip(track.Path.Skip(1)).All(stretch => Apart(point, Flat(stretch.First), Flat(stretch.Second)) > track.Width / 2 + clearance))
             && PackDrifts.All(drift => Apart(point, drift.From.Flat, drift.To.Flat) > clearance + 1)
             && Layout.Spawns.All(area => area.Centre.Position.Flat.DistanceTo(point) > area.Width / 2 + clearance + 2)
-            && Layout.Bots.Concat(Layout.Weapons).All(spot => spot.Position.Flat.DistanceTo(point) > clearance + 1.5f);
+            && Layout.Bots.All(spot => spot.Position.Flat.DistanceTo(point) > clearance + 1.5f);
         return isInland && isAway;
     }
 

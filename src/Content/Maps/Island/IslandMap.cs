@@ -21,7 +21,7 @@ static partial class IslandMap
             Sky = new(Colour.Hex(0xD6ECF2), Colour.Hex(0x86C6EE), Colour.Hex(0x3A8EDC)),
         },
         Ambience = Ambience.Island,
-        Postcard = new(At(30, -108, 5), new(10, 8, -60)),
+        Postcard = new(At(14, 50, 2.6f), At(-15, 90, 11)),
         GroundHeight = Land.HeightAt,
     };
 
@@ -30,7 +30,7 @@ static partial class IslandMap
         Layout = Layout,
         Lighting = Skies.Night with { Fog = new(Colour.Hex(0x22305E), 24, 330) },
         Ambience = Ambience.Night,
-        Postcard = new(At(66, -40, 4), new(45, 6, -72)),
+        Postcard = new(At(10, 66, 2.2f), At(-15, 90, 12)),
         GroundHeight = Land.HeightAt,
     };
 

@@ -2,49 +2,35 @@ namespace Skirmish.Content;
 
 /// <summary>
 /// How a battle royale's safe zone shows. The circle now is a wall of upright stripes that fades upwards: seen from
-/// inside it closes the view all round, seen from outside it stands against the sky. The next circle is a bright line
-/// on the ground. Both are modelled one metre across and grow with their circle, as the visualizers scale them.
+/// inside it closes the view all round, seen from outside it stands against the sky and the sea. The next circle is a
+/// low white ghost of a wall, since a line would float over hollows and sink into rises. Both are modelled one metre
+/// across and in metres upright, as the visualizers scale them.
 /// </summary>
 public static class SafeZoneLook
 {
-    const int Sides = 64, Bands = 6;
+    const int Sides = 64;
 
-    /// <summary>From below the lowest ground in the circle to well above the highest, as shares of the diameter.</summary>
-    const float WallBottom = -0.06f, WallTop = 0.3f;
+    /// <summary>The heights between the bands, from below the lowest beach to far above the highest hill.</summary>
+    static readonly float[] WallBands = [-6, 2, 6, 12, 20, 32, 56], GhostBands = [-6, 1.5f, 4, 8];
 
-    static readonly Colour Storm = Colour.Hex(0xFF6A3D), Line = Colour.Hex(0xF4FBFF);
+    static readonly Colour Storm = Colour.Hex(0xFF6A3D), Ghost = Colour.Hex(0xF4FBFF);
 
     /// <summary>Seen from both sides, and never lost in the haze however far off its far side is.</summary>
     public static readonly Material Material = Material.Veil with { IsFogged = false };
 
-    public static Mesh Wall => field ??= Shape.Mesh("Safe zone wall", () => Fading(Storm, 0.6f, WallTop));
+    public static Mesh Wall => field ??= Shape.Mesh("Safe zone wall", () => Fading(Storm, 0.45f, WallBands));
 
-    /// <summary>A low ghost of a wall rather than a line, since a line would float over hollows and sink into rises.</summary>
-    public static Mesh NextLine => field ??= Shape.Mesh("Next safe zone", () => Fading(Line, 0.25f, WallTop / 4));
+    public static Mesh NextWall => field ??= Shape.Mesh("Next safe zone wall", () => Fading(Ghost, 0.2f, GhostBands));
 
-    /// <summary>Adds both markers to the current scene, each moved to its circle whenever the zone changes.</summary>
-    public static void AddToScene(Zone zone)
-    {
-        var current = Marker<CurrentSafeZoneVisualizer>("Safe zone", Wall);
-        var next = Marker<NextSafeZoneVisualizer>("Next safe zone", NextLine);
-        zone.Events.StartWaitingForShrinking += current.UpdateZone;
-        zone.Events.StartWaitingForShrinking += next.UpdateZone;
-        zone.Events.AreaIsShrinking += current.UpdateZone;
-    }
+    public static float WallBottom => WallBands[0];
 
-    static T Marker<T>(string name, Mesh mesh) where T : SafeZoneVisualizer, new()
-    {
-        var entity = new Entity(name) { LocalScale = Vector3.Zero };
-        entity.Add(new MeshRenderer { Mesh = mesh, Material = Material, Shadows = Shadows.Off });
-        return entity.Add(new T());
-    }
+    public static float WallTop => WallBands[^1];
 
     /// <summary>Upright stripes that are thickest near the ground, where it matters who is in and who is out.</summary>
-    static Shape Fading(Colour colour, float alpha, float top) => Shape.Each(Bands, band =>
+    static Shape Fading(Colour colour, float alpha, float[] bands) => Shape.Each(bands.Length - 1, band =>
     {
-        var (lower, upper) = (WallBottom.LerpTo(top, band / (float)Bands), WallBottom.LerpTo(top, (band + 1f) / Bands));
-        var share = alpha * MathF.Pow(1 - band / (float)Bands, 1.6f) + 0.04f;
-        return Ring(lower, upper, side => colour.WithAlpha(side % 2 == 0 ? share : share * 0.55f));
+        var share = alpha * MathF.Pow(1 - band / (bands.Length - 1f), 1.4f) + 0.04f;
+        return Ring(bands[band], bands[band + 1], side => colour.WithAlpha(side % 2 == 0 ? share : share * 0.55f));
     });
 
     /// <summary>An open band round the origin, one metre across, painted side by side.</summary>

@@ -6,6 +6,9 @@ namespace Skirmish.Content;
 /// </summary>
 public sealed class Terrain
 {
+    /// <summary>Enough for a straight piece of a strip to clear a fold of the ground that runs under it.</summary>
+    const float StripLift = 0.07f;
+
     readonly Plot plot;
     readonly float cell;
     readonly int columns, rows;
@@ -79,7 +82,7 @@ public sealed class Terrain
             var across = (piece.Second - piece.First).Cross(Vector3.Up).Normalized * (width / 2);
             return new Facet(colour, piece.First + across, piece.Second + across, piece.Second - across, piece.First - across).FacingAlong(Vector3.Up);
         });
-        return Draped(new Shape(facets).Shading(0));
+        return Draped(new Shape(facets).Shading(0), StripLift);
     }
 
     float Corner(int column, int row) => heights[row * (columns + 1) + column];

@@ -7,6 +7,9 @@ namespace Skirmish.Content;
 // its last, with a panel that tells how long the zone waits or shrinks.
 public static partial class MatchScene
 {
+    static readonly Mesh ZoneWall = SafeZoneLook.Wall;
+    static readonly Mesh NextZoneWall = SafeZoneLook.NextWall;
+
     static void AddBattleRoyale(RoomManager manager, MapLayout layout)
     {
         var zone = NewZone(layout);
@@ -39,12 +42,30 @@ public static partial class MatchScene
     static ZoneCircle NewCircle(string name, CircleArea area) =>
         area.Centre.AddToScene(name).Add(new ZoneCircle { Radius = area.Radius });
 
+    // The walls stand hidden until the zone's first wait begins, and follow it every frame after.
     static void ShowZone(Zone zone, Label time)
     {
-        SafeZoneLook.AddToScene(zone);
+        var current = NewWall<CurrentSafeZoneVisualizer>(ZoneWall);
+        var next = NewWall<NextSafeZoneVisualizer>(NextZoneWall);
         var shown = zone.Entity.Add(new ShowZoneTime { TimeText = time });
-        zone.Events.WaitingForShrinking += shown.ShowWaitingTime;
-        zone.Events.AreaIsShrinking += shown.ShowShrinkingTime;
-        zone.Events.EndOfLastStep += shown.EndOfLastStep;
+        Action<Zone.Timer> follow = timer =>
+        {
+            foreach (var wall in (SafeZoneVisualizer[])[current, next])
+            {
+                wall.Entity.ActiveSelf = true;
+                wall.UpdateZone(timer);
+            }
+        };
+        zone.Events.StartWaitingForShrinking += follow;
+        zone.Events.WaitingForShrinking += follow + shown.ShowWaitingTime;
+        zone.Events.AreaIsShrinking += follow + shown.ShowShrinkingTime;
+        zone.Events.EndOfLastStep += follow + shown.EndOfLastStep;
+    }
+
+    static T NewWall<T>(Mesh mesh) where T : SafeZoneVisualizer, new()
+    {
+        var wall = new Entity(mesh.Name) { ActiveSelf = false };
+        wall.Add(new MeshRenderer { Mesh = mesh, Material = SafeZoneLook.Material, Shadows = Shadows.Off });
+        return wall.Add(new T());
     }
 }

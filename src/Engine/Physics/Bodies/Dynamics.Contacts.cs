@@ -49,29 +49,6 @@ sealed partial class Dynamics
             strikes.Add((collider, obstacle, first..solver.Count));
     }
 
-    /// <summary>Ends a body's step at the first solid in its way, for the next step's contacts to find.</summary>
-    void StopAtScenery(RigidBody body)
-    {
-        // Smaller than the collider, so that the floor that it slides along does not count.
-        const float CoreShare = 0.5f;
-        var (direction, travel) = (body.Travel.Normalized, body.Travel.Length());
-        var range = travel;
-        foreach (var collider in body.Colliders)
-        {
-            var core = collider.Shape.Core with { Radius = collider.Shape.Core.Radius * CoreShare };
-            if (collider.IsTrigger)
-                continue;
-            var near = index.Near(new(core.Bounds, direction, range), QueryFilter.Solid(LayerMask.All));
-            while (near.Next(out var obstacle))
-            {
-                if (CanStrike(body, obstacle)
-                    && obstacle.Shape.Stops(core, direction, range, ignoreOverlaps: obstacle.IsMovable, out var hit))
-                    range = hit.Distance;
-            }
-        }
-        body.Motion.Centre -= direction * (travel - range);
-    }
-
     void AnnounceImpacts()
     {
         (touching, touchedBefore) = (touchedBefore, touching);

@@ -66,7 +66,11 @@ public sealed partial class RigidBody
     }
 
     /// <summary>How far the solver has moved the centre of mass in this step.</summary>
-    internal Vector3 Travel => Motion.Centre - (stepStart.Position + stepStart.Rotation * centreOffset);
+    internal Vector3 Travel => Motion.Centre - StartCentre;
+
+    internal Vector3 StartCentre => stepStart.Position + stepStart.Rotation * centreOffset;
+
+    internal Quaternion StartRotation => stepStart.Rotation;
 
     internal void EndStep()
     {

@@ -13,11 +13,11 @@ public sealed class CollisionMesh : IShared
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var triangle = new Triangle(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
-            if (!triangle.Normal.IsTiny)
+            if (!triangle.IsNeedle)
                 triangles.Add(triangle);
         }
         Triangles = [.. triangles];
-        Tree = new(Array.ConvertAll(Triangles, triangle => triangle.Bounds));
+        Tree = new(Array.ConvertAll(Triangles, triangle => triangle.ReachOfRays));
     }
 
     public Bounds Bounds => Tree.Bounds;

@@ -8,10 +8,37 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IConvex
     // Lets no ray slip between two triangles that share an edge.
     const float SeamOverlap = 1e-5f;
 
+    /// <summary>The sine of the angle below which a ray counts as running along the plane.</summary>
+    const float Grazing = 1e-5f;
+
     /// <summary>Zero for a triangle without area.</summary>
     public Vector3 Normal => ((B - A).Cross(C - A) * 1e4f).Normalized;
 
     public Bounds Bounds => new Bounds(A, A).Including(B).Including(C);
+
+    /// <summary>
+    /// Whether it is a needle or a sliver of no area: too thin to stop anything, and met by rays at distances that
+    /// rounding makes up.
+    /// </summary>
+    public bool IsNeedle
+    {
+        get
+        {
+            var (ab, bc, ca) = ((B - A).LengthSquared(), (C - B).LengthSquared(), (A - C).LengthSquared());
+            var longest = MathF.Max(ab, MathF.Max(bc, ca));
+            return Normal.IsTiny || (B - A).Cross(C - A).LengthSquared() <= Grazing * Grazing * longest * longest;
+        }
+    }
+
+    /// <summary>Holds every point at which a ray can meet it, with those that the seam overlap adds.</summary>
+    public Bounds ReachOfRays
+    {
+        get
+        {
+            var bounds = Bounds;
+            return bounds.Padded(2 * SeamOverlap * bounds.Size.Length());
+        }
+    }
 
     public Vector3 Corner(int index) => (index % 3) switch { 0 => A, 1 => B, _ => C };
 
@@ -45,7 +72,12 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IConvex
     {
         var (toB, toC, toOrigin) = (B - A, C - A, origin - A);
         var (p, q) = (direction.Cross(toC), toOrigin.Cross(toB));
-        var scale = 1 / toB.Dot(p);
+        var determinant = toB.Dot(p);
+        // A ray along the plane meets it nowhere or all along, and rounding would make up a distance for it.
+        var grazing = Grazing * Grazing * toB.Cross(toC).LengthSquared() * direction.LengthSquared();
+        if (determinant * determinant <= grazing)
+            return -1;
+        var scale = 1 / determinant;
         var (u, v) = (toOrigin.Dot(p) * scale, direction.Dot(q) * scale);
         return u >= -SeamOverlap && v >= -SeamOverlap && u + v <= 1 + SeamOverlap ? toC.Dot(q) * scale : -1;
     }

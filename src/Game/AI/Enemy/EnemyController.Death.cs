@@ -7,6 +7,7 @@ public sealed partial class EnemyController
     {
         if (IsMine)
             DieAsOwner();
+        gameManager?.RemoveEnemyFromScene(indexInGameManager);
         Fall();
         if (isHuman)
         {

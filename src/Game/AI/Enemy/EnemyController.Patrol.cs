@@ -61,7 +61,8 @@ public sealed partial class EnemyController
         nextBehaviour = (Helper.NextPointAction)action switch
         {
             Helper.NextPointAction.NextPoint => (nextBehaviour + 1) % points.Count,
-            Helper.NextPointAction.RandomPoint => Chance.Below(points.Count),
+            // Any but the one just reached, which would be reached again at once and end the patrol there.
+            Helper.NextPointAction.RandomPoint => (nextBehaviour + 1 + Chance.Below(points.Count - 1)) % points.Count,
             Helper.NextPointAction.ClosestPoint =>
                 AIHelper.GetNearestPoint(points, Entity.Position, nextBehaviour, lastBehaviour),
             _ => nextBehaviour,

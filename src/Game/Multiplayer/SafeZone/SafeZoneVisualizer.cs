@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Moves and scales a marker, modelled one metre across, to one of the zone's circles.</summary>
+/// <summary>
+/// Moves and widens a marker, modelled one metre across, to one of the zone's circles. Its height, in metres, is its own.
+/// </summary>
 public abstract class SafeZoneVisualizer : Component
 {
     public void UpdateZone(Zone.Timer timer)
@@ -8,7 +10,7 @@ public abstract class SafeZoneVisualizer : Component
         if (Zone.Instance is not { } zone)
             return;
         var circle = CircleOf(zone);
-        (Entity.Position, Entity.LocalScale) = (circle.Position, new(2 * circle.Radius));
+        (Entity.Position, Entity.LocalScale) = (circle.Position, new(2 * circle.Radius, 1, 2 * circle.Radius));
     }
 
     protected abstract Zone.ZoneCircleBase CircleOf(Zone zone);

@@ -3,9 +3,9 @@ namespace Skirmish.Toolbox;
 /// <summary>The safe zone's wall and the next circle on the first battle-royale map, from inside, outside and above.</summary>
 sealed class SafeZoneAlbum : IAlbum
 {
-    static readonly Vector3 Middle = new(10, 0, -20);
-
     const float Radius = 45, NextRadius = 20;
+
+    static readonly Vector3 Middle = new(10, 0, -20);
 
     public void AddTo(Gallery gallery) => gallery.Add("maps/safe-zone", film =>
     {
@@ -13,10 +13,9 @@ sealed class SafeZoneAlbum : IAlbum
         using var world = Film.Stage(() =>
         {
             map.Build();
-            SafeZoneLook.AddToScene(new Entity("Zone").Add(new Zone()));
+            Circle(SafeZoneLook.Wall, Middle, Radius);
+            Circle(SafeZoneLook.NextWall, Middle + new Vector3(-12, 0, 10), NextRadius);
         });
-        Circle("Safe zone", Middle, Radius);
-        Circle("Next safe zone", Middle + new Vector3(-12, 0, 10), NextRadius);
         world.Wait(0.2f);
         film.Snap(Eye(0, -20), Eye(0, 30), 60);
         film.Snap(Eye(-30, 0), Eye(40, 10), 60);
@@ -25,10 +24,9 @@ sealed class SafeZoneAlbum : IAlbum
 
         Vector3 Eye(float x, float z, float above = 1.7f) => Middle + new Vector3(x, map.GroundHeight(Middle.X + x, Middle.Z + z) + above, z);
 
-        void Circle(string name, Vector3 centre, float radius)
-        {
-            var marker = Scene.Find(name)!;
-            (marker.Position, marker.LocalScale) = (centre with { Y = map.GroundHeight(centre.X, centre.Z) }, new(radius * 2));
-        }
+        // As the zone's visualizers place them: on the circle's centre, scaled across but not upright.
+        void Circle(Mesh mesh, Vector3 centre, float radius) =>
+            new Entity(mesh.Name) { Position = centre with { Y = map.GroundHeight(centre.X, centre.Z) }, LocalScale = new(radius * 2, 1, radius * 2) }
+                .Add(new MeshRenderer { Mesh = mesh, Material = SafeZoneLook.Material, Shadows = Shadows.Off });
     });
 }
