@@ -78,6 +78,41 @@ public class GamepadMenuTests
         Assert.Same(start, manager.currentButton);
     }
 
+    /// <summary>The lobby rebuilds the room list whenever a room changes; the selection keeps its place.</summary>
+    [Fact]
+    public void The_room_list_keeps_its_selection_in_place_as_rooms_come_and_go()
+    {
+        using var player = TestPlayer.InLobby();
+        var manager = Scene.Find<UIManager>()!;
+        player.Flick(Vector2.UnitY);
+        SteerTo(player, manager, player.Find<Button>("Rooms"));
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.3f);
+        Assert.Null(manager.currentButton);
+
+        var (menus, list) = (manager.MultiplayerGameLobby, manager.MultiplayerGameLobby.AllRoomsMenu.scrollRect!.Content);
+        List<Button> Rebuild(int count)
+        {
+            list.DestroyChildren();
+            var tiles = Enumerable.Range(0, count).Select(_ => menus.roomInfoPlaceholder!.Entity
+                .Copy(list, copy => copy.ActiveSelf = true).Require<UIPlaceholder>().Button!).ToList();
+            player.Step(2);
+            return tiles;
+        }
+
+        var rooms = Rebuild(4);
+        Assert.Same(rooms[0], manager.currentButton);
+        SteerTo(player, manager, rooms[2]);
+        rooms = Rebuild(3);
+        Assert.Same(rooms[2], manager.currentButton);
+        rooms = Rebuild(2);
+        Assert.Same(rooms[1], manager.currentButton);
+        Assert.Equal(1, manager.roomIndex);
+        Rebuild(0);
+        Assert.Null(manager.currentButton);
+        Assert.False(manager.gamepadCursor.IsShown);
+    }
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {
