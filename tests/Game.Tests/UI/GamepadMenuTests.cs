@@ -90,7 +90,8 @@ public class GamepadMenuTests
         player.Wait(0.3f);
         Assert.Null(manager.currentButton);
 
-        var (menus, list) = (manager.MultiplayerGameLobby, manager.MultiplayerGameLobby.AllRoomsMenu.scrollRect!.Content);
+        var menus = manager.MultiplayerGameLobby;
+        var list = menus.AllRoomsMenu.scrollRect!.Content;
         List<Button> Rebuild(int count)
         {
             list.DestroyChildren();

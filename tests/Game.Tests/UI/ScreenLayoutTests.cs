@@ -4,6 +4,8 @@ public class ScreenLayoutTests
 {
     const float SmallestPixels = 12;
 
+    const float SmallestButton = 32;
+
     public static TheoryData<string> Names => [.. ScreenSamples.All.Select(sample => sample.Name)];
 
     [Theory]
@@ -21,6 +23,15 @@ public class ScreenLayoutTests
             {
                 Assert.False(label.IsCutShort, $"At {size}, \"{label.Text}\" is cut short");
                 Assert.True(label.FontSize * label.Entity.Scale.X > SmallestPixels - 0.01f, label.Text);
+            }
+            foreach (var button in Interface.Live<Button>())
+            {
+                // A tile that a list has scrolled half away is as big as the rest.
+                var area = button.Element.ScreenArea;
+                if (Seen(button, area) == area && !area.IsEmpty)
+                    Assert.True(
+                        MathF.Min(area.Width, area.Height) >= SmallestButton,
+                        $"At {size}, \"{button.Entity.Name}\" is only {area.Size}");
             }
             AssertApartAndOnScreen(labels.Select(label => (label.Text, Seen(label, Letters(label)))));
             AssertApartAndOnScreen(Interface.Live<Control>().Where(control => control is not ScrollView)

@@ -11,7 +11,8 @@ public class WheelContentsTests
     {
         using var player = Play.OnRange();
         var (inventory, wheel) = (player.Inventory, player.Soldier.UIManager.CharacterUI);
-        inventory.HealthKits = [.. Enumerable.Range(1, kits).Select(kit => new CharacterHelper.Kit(25 * kit, Icons.HealthKit))];
+        inventory.HealthKits =
+            [.. Enumerable.Range(1, kits).Select(kit => new CharacterHelper.Kit(25 * kit, Icons.HealthKit))];
         inventory.currentHealthKit = selected;
 
         wheel.ShowImage(WheelSection.Health, inventory);
