@@ -20,6 +20,37 @@ public class ProfileTests
         Assert.Equal(800, again.Profile.Player_Coins);
     }
 
+    [Fact]
+    public void Balances_and_weapons_outlive_a_restart_of_the_game_and_of_its_server()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var database = Path.Combine(folder.FullName, "accounts.db");
+        var weapon = Weapons.Catalogue.Index().First(offer => offer.Item.Price > 0 && offer.Index is not (0 or 1 or 8)).Index;
+        try
+        {
+            var before = new Simulation { AccountsDatabase = database };
+            using (var player = TestPlayer.InLobby(before))
+            {
+                player.Profile.PlayerCoinsUpdate(300, BalanceChange.Use);
+                player.Profile.PlayerDiamondsUpdate(20, BalanceChange.Buy);
+                player.Profile.BuyWeapon(weapon);
+                player.Wait(1);
+            }
+            before.StopAccounts();
+
+            // Another machine's first device has the same identifier, and so the same guest account.
+            var after = new Simulation { AccountsDatabase = database };
+            using var again = TestPlayer.InLobby(after);
+            Assert.Equal((NewAccount.Coins - 300, NewAccount.Diamonds + 20), (again.Profile.Player_Coins, again.Profile.Player_Diamonds));
+            Assert.True(again.Profile.Owns(weapon));
+            after.StopAccounts();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("2031-03-05 10:20:41", 10, "20:")]
     [InlineData("2031-03-05 23:45:00", 5, "25:")]

@@ -10,6 +10,7 @@ public class GamepadMenuTests
     [InlineData("Leaderboard", "Kills")]
     [InlineData("Character", "Select")]
     [InlineData("Change", "Equip")]
+    [InlineData("Avatar", "Avatar")]
     public void Every_lobby_menu_opens_and_closes_by_gamepad_alone(string button, string inside)
     {
         using var player = TestPlayer.InLobby();
@@ -26,6 +27,99 @@ public class GamepadMenuTests
         player.Wait(0.5f);
         Assert.True(player.Shows("Choose a mode"), $"Back from \"{button}\" left: {string.Join(" | ", player.Shown)}");
         Assert.Empty(player.Logged.Errors);
+    }
+
+    [Fact]
+    public void The_confirm_button_cannot_equip_a_weapon_that_was_never_bought()
+    {
+        using var player = TestPlayer.InLobby();
+        var manager = Scene.Find<UIManager>()!;
+        player.Flick(Vector2.UnitY);
+        SteerTo(player, manager, player.Find<Button>("Change"));
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        var equipped = GunSlots.Weapons;
+
+        var unbought = Enumerable.Range(0, player.Lobby.AllWeapons.Count).First(number => !player.Profile.Owns(number));
+        SteerTo(player, manager, player.Lobby.AllWeaponsPlaceholders[unbought].Button!);
+        Assert.Equal(unbought, player.Lobby.WeaponIndex);
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.3f);
+
+        Assert.Null(GunSlots.SlotOf(unbought));
+        Assert.Equal(equipped, GunSlots.Weapons);
+    }
+
+    /// <summary>The selection moves one tile for each push past the push point, however long it is held.</summary>
+    [Fact]
+    public void The_stick_steps_once_per_push_and_only_past_its_push_point()
+    {
+        using var player = TestPlayer.InLobby();
+        var manager = Scene.Find<UIManager>()!;
+        player.Flick(Vector2.UnitY);
+        SteerTo(player, manager, player.Find<Button>("Change"));
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        var start = manager.currentButton!;
+        var next = manager.allButtonsInCurrentMenu.Where(tile => tile != start)
+            .MinBy(tile => (tile.Element.ScreenArea.Centre - start.Element.ScreenArea.Centre).Length())!;
+        var way = next.Element.ScreenArea.Centre - start.Element.ScreenArea.Centre;
+        way /= MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y));
+
+        Hold(player, way * MenuPad.PushPoint, frames: 10);
+        Assert.Same(start, manager.currentButton);
+        Hold(player, Vector2.Zero, frames: 1);
+        Hold(player, way * 0.31f, frames: 10);
+        Assert.Same(next, manager.currentButton);
+        Hold(player, -way * 0.31f, frames: 10);
+        Assert.Same(next, manager.currentButton);
+        Hold(player, Vector2.Zero, frames: 1);
+        Hold(player, -way, frames: 10);
+        Assert.Same(start, manager.currentButton);
+    }
+
+    /// <summary>The lobby rebuilds the room list whenever a room changes; the selection keeps its place.</summary>
+    [Fact]
+    public void The_room_list_keeps_its_selection_in_place_as_rooms_come_and_go()
+    {
+        using var player = TestPlayer.InLobby();
+        var manager = Scene.Find<UIManager>()!;
+        player.Flick(Vector2.UnitY);
+        SteerTo(player, manager, player.Find<Button>("Rooms"));
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.3f);
+        Assert.Null(manager.currentButton);
+
+        var menus = manager.MultiplayerGameLobby;
+        var list = menus.AllRoomsMenu.scrollRect!.Content;
+        List<Button> Rebuild(int count)
+        {
+            list.DestroyChildren();
+            var tiles = Enumerable.Range(0, count).Select(_ => menus.roomInfoPlaceholder!.Entity
+                .Copy(list, copy => copy.ActiveSelf = true).Require<UIPlaceholder>().Button!).ToList();
+            player.Step(2);
+            return tiles;
+        }
+
+        var rooms = Rebuild(4);
+        Assert.Same(rooms[0], manager.currentButton);
+        SteerTo(player, manager, rooms[2]);
+        rooms = Rebuild(3);
+        Assert.Same(rooms[2], manager.currentButton);
+        rooms = Rebuild(2);
+        Assert.Same(rooms[1], manager.currentButton);
+        Assert.Equal(1, manager.roomIndex);
+        Rebuild(0);
+        Assert.Null(manager.currentButton);
+        Assert.False(manager.gamepadCursor.IsShown);
+    }
+
+    /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
+    static void Hold(TestPlayer player, Vector2 stick, int frames)
+    {
+        player.World.Input.ReportAxis(Axis.LeftStickX, stick.X);
+        player.World.Input.ReportAxis(Axis.LeftStickY, stick.Y);
+        player.Step(frames);
     }
 
     /// <summary>Pushes the stick towards a button until the selection is on it.</summary>

@@ -4,6 +4,8 @@ public class ScreenLayoutTests
 {
     const float SmallestPixels = 12;
 
+    const float SmallestButton = 32;
+
     public static TheoryData<string> Names => [.. ScreenSamples.All.Select(sample => sample.Name)];
 
     [Theory]
@@ -22,9 +24,48 @@ public class ScreenLayoutTests
                 Assert.False(label.IsCutShort, $"At {size}, \"{label.Text}\" is cut short");
                 Assert.True(label.FontSize * label.Entity.Scale.X > SmallestPixels - 0.01f, label.Text);
             }
+            foreach (var button in Interface.Live<Button>())
+            {
+                // A tile that a list has scrolled half away is as big as the rest.
+                var area = button.Element.ScreenArea;
+                if (Seen(button, area) == area && !area.IsEmpty)
+                    Assert.True(
+                        MathF.Min(area.Width, area.Height) >= SmallestButton,
+                        $"At {size}, \"{button.Entity.Name}\" is only {area.Size}");
+            }
             AssertApartAndOnScreen(labels.Select(label => (label.Text, Seen(label, Letters(label)))));
             AssertApartAndOnScreen(Interface.Live<Control>().Where(control => control is not ScrollView)
                 .Select(control => (control.Entity.Name, Seen(control, control.Element.ScreenArea))));
+        }
+    }
+
+    /// <summary>
+    /// A thumb covers more than the disc it presses, so each touch control keeps a clear ring around it,
+    /// and none is smaller than a fingertip on the smallest screen.
+    /// </summary>
+    [Fact]
+    public void Touch_controls_are_big_enough_for_a_thumb_and_stand_clear_of_each_other()
+    {
+        using var world = new TestWorld(new() { Assets = GameCatalogue.Assets });
+        var ui = ScreenSamples.All.Single(sample => sample.Name == "hud-touch").Show();
+        foreach (var size in ScreenSamples.Sizes)
+        {
+            Screen.Size = size;
+            world.Step(3);
+            // The controls are laid out for a 16:9 band of the screen, so they are measured against one.
+            var shorter = MathF.Min(size.X * 9 / 16, size.Y);
+            var discs = ui.UIButtonsMainObject!.GetAllBelow<Button>().Where(button => button.IsLive)
+                .Select(button => (button.Entity.Name, Area: button.Element.ScreenArea)).ToList();
+            Assert.Equal(TouchButton.StickOutline, discs.Count);
+            foreach (var (index, (name, area)) in discs.Index())
+            {
+                Assert.True(MathF.Min(area.Width, area.Height) >= shorter / 12, $"At {size}, \"{name}\" is too small");
+                foreach (var (otherName, other) in discs.Take(index))
+                {
+                    var gap = (area.Centre - other.Centre).Length() - (area.Width + other.Width) / 2;
+                    Assert.True(gap >= shorter / 40, $"At {size}, \"{name}\" crowds \"{otherName}\" ({gap:0} pixels)");
+                }
+            }
         }
     }
 

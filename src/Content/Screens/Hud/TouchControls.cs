@@ -22,7 +22,7 @@ public static class TouchControls
     [
         Control("Aim", Icons.Aim, Usual, Anchor.BottomRight, 510, 228),
         Control("Reload", Icons.Reload, Usual, Anchor.BottomRight, 468, 432),
-        Control("Switch camera", Icons.Camera, Small, Anchor.TopLeft, 192, 336),
+        Control("Switch camera", Icons.Camera, Small, Anchor.TopLeft, 210, 336),
         Control("Change attack", Icons.FireMode, Small, Anchor.BottomRight, 285, 507),
         Control("Drop weapon", Icons.Drop, Small, Anchor.Bottom, 300, 78),
         Control("Attack", Icons.Fire, Large, Anchor.BottomRight, 300, 291, Theme.RedTeam.WithAlpha(0.7f)),
@@ -32,9 +32,9 @@ public static class TouchControls
         Control("Pause", Icons.Pause, Small, Anchor.TopLeft, 78, 336),
         Control("Inventory", Icons.Wheel, Small, Anchor.Bottom, 0, 78),
         Control("Pick up", Icons.Hand, Usual, Anchor.BottomRight, 660, 345, Theme.Green.WithAlpha(0.75f)),
-        Control("Switch character", Icons.Swap, Small, Anchor.TopLeft, 306, 336),
-        Control("Previous weapon", Icons.Left, Small, Anchor.Bottom, -120, 78),
-        Control("Next weapon", Icons.Right, Small, Anchor.Bottom, 120, 78),
+        Control("Switch character", Icons.Swap, Small, Anchor.TopLeft, 342, 336),
+        Control("Previous weapon", Icons.Left, Small, Anchor.Bottom, -132, 78),
+        Control("Next weapon", Icons.Right, Small, Anchor.Bottom, 132, 78),
         StickPart("Stick outline", StickSize, Ground.WithAlpha(0.3f)),
         StickPart("Stick knob", 114, Colour.White.WithAlpha(0.6f)),
     ];
