@@ -12,19 +12,22 @@ public class DuelTests(ITestOutputHelper output)
 
     static readonly float[] Ranges = [10, 20, 35];
 
+    /// <summary>The nine bots of a match and the guards of the single-player game: each should be a fair fight.</summary>
+    static readonly IReadOnlyList<EnemyDesign> Roster = [.. Bots.All, .. Enemies.Guards];
+
     static readonly Newcomer.Moves[] AllMoves = [Newcomer.Moves.StandStill, Newcomer.Moves.Strafe, Newcomer.Moves.Cover];
 
     /// <summary>Who won a duel, after how long, and with how much health; a draw if both lived to the end.</summary>
     sealed record Outcome(bool NewcomerWon, bool BotWon, float Seconds, float HealthLeft);
 
     [Fact]
-    public void A_newcomer_who_fights_back_wins_most_duels_however_he_moves()
+    public void A_newcomer_who_fights_back_wins_most_duels_with_a_bot_or_a_guard_however_he_moves()
     {
         foreach (var moves in AllMoves)
         {
             foreach (var metres in Ranges)
             {
-                var outcomes = Report($"{moves} at {metres} m, firing", Bots.All.Select(bot => Duel(bot, metres, moves, fires: true)));
+                var outcomes = Report($"{moves} at {metres} m, firing", Roster.Select(bot => Duel(bot, metres, moves, fires: true)));
                 Assert.True(outcomes.Count(o => o.NewcomerWon) * 3 >= outcomes.Count * 2, $"{moves} at {metres} m");
             }
         }
@@ -36,7 +39,7 @@ public class DuelTests(ITestOutputHelper output)
     {
         var lasting = AllMoves.ToDictionary(moves => moves, moves =>
         {
-            var outcomes = Report($"{moves} at 10 m, not firing", Bots.All.Select(bot => Duel(bot, 10, moves, fires: false)));
+            var outcomes = Report($"{moves} at 10 m, not firing", Roster.Select(bot => Duel(bot, 10, moves, fires: false)));
             return outcomes.Average(o => o.Seconds);
         });
         Assert.True(lasting[Newcomer.Moves.StandStill] < DuelSeconds / 2, $"{lasting[Newcomer.Moves.StandStill]:F1} s to kill");
@@ -50,6 +53,7 @@ public class DuelTests(ITestOutputHelper output)
         if (moves == Newcomer.Moves.Cover)
             Arena.Block("Cover", Arena.Start + new Vector3(0.4f, 0, 1.2f), new(1.6f, 2.2f, 0.4f));
         var enemy = player.Meet(bot.Template, Arena.Start + Vector3.Forward * metres);
+        player.WaitForTargets(enemy);
         // He meets it looking a little aside, and has to turn onto it.
         player.Rig.Face(25);
         var newcomer = new Newcomer(player, enemy, moves, fires);

@@ -10,7 +10,7 @@ sealed class Newcomer(Play player, EnemyController enemy, Newcomer.Moves moves, 
     public enum Moves { StandStill, Strafe, Cover }
 
     const float ChestHeight = 1.2f, ShareOfTheWay = 0.12f, OnTarget = 3, ReactionSeconds = 0.45f, UnawareSeconds = 3;
-    const float MissDegrees = 2.5f, StrafeSeconds = 0.9f, OutSeconds = 1.8f, InSeconds = 1.1f;
+    const float MissDegrees = 4, StrafeSeconds = 0.9f, OutSeconds = 1.8f, InSeconds = 1.1f;
 
     /// <summary>The cover stands east of the start; a step of this many metres west clears it.</summary>
     public const float PeekMetres = 1.4f;
