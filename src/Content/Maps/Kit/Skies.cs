@@ -17,17 +17,18 @@ public static class Skies
         Sky = new(Colour.Hex(0x34487E), Colour.Hex(0x1A2656), Colour.Hex(0x0B1230)) { Disc = Colour.Hex(0xE4EEFF), DiscRadius = 2.4f, DiscHeight = 21 },
     };
 
+    /// <summary>A low sun from the west, which throws long shadows across the streets.</summary>
     public static readonly Lighting Dusk = new()
     {
         Sun = Colour.Hex(0xFFB866),
-        SunStrength = 1.75f,
-        SunHeight = 27,
-        SunYaw = -62,
-        AmbientSky = Colour.Hex(0xA9A8F4),
-        AmbientGround = Colour.Hex(0xD89C80),
-        AmbientStrength = 0.86f,
-        Fog = new(Colour.Hex(0xF0A582), 18, 330),
-        Sky = new(Colour.Hex(0xFFC884), Colour.Hex(0xF58F7C), Colour.Hex(0x574A9A)) { DiscRadius = 3.6f, DiscHeight = 13 },
+        SunStrength = 1.85f,
+        SunHeight = 25,
+        SunYaw = 245,
+        AmbientSky = Colour.Hex(0x9FA6F4),
+        AmbientGround = Colour.Hex(0xC89078),
+        AmbientStrength = 0.8f,
+        Fog = new(Colour.Hex(0xF0A582), 14, 210),
+        Sky = new(Colour.Hex(0xFFC884), Colour.Hex(0xF58F7C), Colour.Hex(0x574A9A)) { DiscRadius = 3.6f, DiscHeight = 9 },
     };
 
     public static readonly Lighting Frost = new()

@@ -17,22 +17,9 @@ static partial class OldTownMap
     public static MapDesign Design => new("Old Town", () => Everything)
     {
         Layout = Layout,
-        Lighting = Dusk,
+        Lighting = Skies.Dusk,
         Ambience = Ambience.Desert,
         Postcard = new(new(-7, 13, 25), new(15, 7, -3)),
-    };
-
-    /// <summary>A low sun from the west, which throws long shadows across the streets and lights the tower's face.</summary>
-    static Lighting Dusk => Skies.Dusk with
-    {
-        SunStrength = 1.85f,
-        SunHeight = 25,
-        SunYaw = 245,
-        AmbientSky = Colour.Hex(0x9FA6F4),
-        AmbientGround = Colour.Hex(0xC89078),
-        AmbientStrength = 0.8f,
-        Fog = new(Colour.Hex(0xF0A582), 14, 210),
-        Sky = Skies.Dusk.Sky with { DiscHeight = 9 },
     };
 
     static MapLayout Layout => new()

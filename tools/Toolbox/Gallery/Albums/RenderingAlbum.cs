@@ -3,18 +3,7 @@ namespace Skirmish.Toolbox;
 /// <summary>One small yard that shows everything the renderer can do.</summary>
 sealed class RenderingAlbum : IAlbum
 {
-    static readonly Lighting Dusk = new()
-    {
-        Sun = Colour.Hex(0xFFB866),
-        SunStrength = 1.85f,
-        SunHeight = 25,
-        SunYaw = -25,
-        AmbientSky = Colour.Hex(0x9FA6F4),
-        AmbientGround = Colour.Hex(0xC89078),
-        AmbientStrength = 0.8f,
-        Fog = new(Colour.Hex(0xF0A582), 14, 210),
-        Sky = new(Colour.Hex(0xFFC884), Colour.Hex(0xF58F7C), Colour.Hex(0x574A9A)) { DiscHeight = 9 },
-    };
+    static readonly Lighting Dusk = Skies.Dusk with { SunYaw = -25 };
 
     static readonly Lighting Night = new()
     {
