@@ -23,7 +23,7 @@ public class ArenaTests
     }
 
     [Theory]
-    [InlineData("Old Town")]
+    [MemberData(nameof(Arenas))]
     public void Nobody_sees_from_one_team_spawn_into_the_other(string name)
     {
         using var world = Built(name);

@@ -77,7 +77,8 @@ static partial class HarbourMap
         Props.Container(Teal, "TIDE").At(1, 11), Props.Crate.At(2, 13, 5), Props.Barrels.At(13.5f, 11.2f, 90),
         Props.Sandbags.On(new(3.4f, 3.4f, -45), new(10.8f, -3.4f, -45)),
         Props.CrateStack.At(12.4f, 4.4f, 50), Props.Sacks.At(2, -4.2f, 12), Props.Cone.On(new(4, -5.4f), new(10.4f, 6.8f, 30)),
-        Props.Lorry(Teal, Chalk, "FISH").At(-29, 1.5f, 8),
+        // With the lorry beyond it, a chicane that keeps the two ends of the back lane out of each other's sight.
+        Props.Container(Orange, "ORCA").At(-25.9f, -3.6f), Props.Lorry(Teal, Chalk, "FISH").At(-29, 1.5f, 8),
         Props.Barrels.At(-34.1f, -4, 90), Props.Pallets.At(-24, 5, 3), Props.Sacks.At(-24, -5.5f),
     ];
 
