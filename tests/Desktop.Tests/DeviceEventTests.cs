@@ -10,28 +10,18 @@ public unsafe class DeviceEventTests
     public Task A_gamepad_works_from_when_it_is_plugged_in_until_it_is_pulled_out() =>
         SharedWindow.Run((window, world) =>
     {
-        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = 6,
-            nbuttons = 15,
-        };
-        var pad = SDL_AttachVirtualJoystick(&description);
+        using var pad = new VirtualPad();
         Pump(window, world);
         Assert.NotNull(Input.Gamepad);
 
-        var joystick = SDL_GetJoystickFromID(pad);
-        SDL_SetJoystickVirtualButton(joystick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
-        SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
-        SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, 2000);
+        pad.Set(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, 2000);
         Pump(window, world);
         Assert.Equal(
             (true, 0, 1), (Input.IsHeld(Key.PadSouth), Input.Read(Axis.LeftStickX), Input.Read(Axis.LeftStickY)));
 
-        SDL_DetachVirtualJoystick(pad);
+        pad.PullOut();
         Pump(window, world);
         Assert.Equal((null, false, 0), (Input.Gamepad, Input.IsHeld(Key.PadSouth), Input.Read(Axis.LeftStickY)));
     });

@@ -75,11 +75,7 @@ public class SearchTests
     public void A_search_cut_short_leaves_no_points_for_the_next()
     {
         using var player = Arena.Enter();
-        Booth(player);
-        var guard = player.Meet(Enemies.Rifleman.Template, Ahead);
-        player.WaitForTargets(guard);
-        guard.GetShotFromWeapon(1.1f);
-        player.WaitUntil(() => guard.checkPositions is [_, ..], withinSeconds: 1);
+        var guard = SearchingGuard(player);
         guard.Players.Clear();
         player.Step();
         Assert.Equal((AIHelper.EnemyStates.Waypoints, false, 0), (guard.State, guard.createPointsForCheck, guard.checkPositions.Count));
@@ -89,14 +85,21 @@ public class SearchTests
     public void A_guard_that_dies_in_a_search_leaves_none_of_its_points_behind()
     {
         using var player = Arena.Enter();
+        var guard = SearchingGuard(player);
+        guard.EnemyHealth = 0;
+        player.Step(2);
+        Assert.Null(Scene.Find(AIHelper.PointToCheckName));
+    }
+
+    /// <summary>A guard who was shot at by someone he cannot see, and has laid out where to look.</summary>
+    static EnemyController SearchingGuard(Play player)
+    {
         Booth(player);
         var guard = player.Meet(Enemies.Rifleman.Template, Ahead);
         player.WaitForTargets(guard);
         guard.GetShotFromWeapon(1.1f);
         player.WaitUntil(() => guard.checkPositions is [_, ..], withinSeconds: 1);
-        guard.EnemyHealth = 0;
-        player.Step(2);
-        Assert.Null(Scene.Find(AIHelper.PointToCheckName));
+        return guard;
     }
 
     // Walls all round: the player is neither seen nor heard.

@@ -14,13 +14,7 @@ public class GamepadMenuTests
     public void Every_lobby_menu_opens_and_closes_by_gamepad_alone(string button, string inside)
     {
         using var player = TestPlayer.InLobby();
-        var manager = Scene.Find<UIManager>()!;
-        player.Flick(Vector2.UnitY);
-        Assert.True(manager.useGamepad);
-
-        SteerTo(player, manager, player.Find<Button>(button));
-        player.Press(MenuPad.Confirm);
-        player.Wait(0.5f);
+        OpenByPad(player, button);
         Assert.True(player.Shows(inside), $"\"{button}\" opened nothing that says \"{inside}\": {string.Join(" | ", player.Shown)}");
 
         player.Press(MenuPad.Back);
@@ -33,11 +27,7 @@ public class GamepadMenuTests
     public void The_confirm_button_cannot_equip_a_weapon_that_was_never_bought()
     {
         using var player = TestPlayer.InLobby();
-        var manager = Scene.Find<UIManager>()!;
-        player.Flick(Vector2.UnitY);
-        SteerTo(player, manager, player.Find<Button>("Change"));
-        player.Press(MenuPad.Confirm);
-        player.Wait(0.5f);
+        var manager = OpenByPad(player, "Change");
         var equipped = GunSlots.Weapons;
 
         var unbought = Enumerable.Range(0, player.Lobby.AllWeapons.Count).First(number => !player.Profile.Owns(number));
@@ -55,11 +45,7 @@ public class GamepadMenuTests
     public void The_stick_steps_once_per_push_and_only_past_its_push_point()
     {
         using var player = TestPlayer.InLobby();
-        var manager = Scene.Find<UIManager>()!;
-        player.Flick(Vector2.UnitY);
-        SteerTo(player, manager, player.Find<Button>("Change"));
-        player.Press(MenuPad.Confirm);
-        player.Wait(0.5f);
+        var manager = OpenByPad(player, "Change");
         var start = manager.currentButton!;
         var next = manager.allButtonsInCurrentMenu.Where(tile => tile != start)
             .MinBy(tile => (tile.Element.ScreenArea.Centre - start.Element.ScreenArea.Centre).Length())!;
@@ -83,11 +69,7 @@ public class GamepadMenuTests
     public void The_room_list_keeps_its_selection_in_place_as_rooms_come_and_go()
     {
         using var player = TestPlayer.InLobby();
-        var manager = Scene.Find<UIManager>()!;
-        player.Flick(Vector2.UnitY);
-        SteerTo(player, manager, player.Find<Button>("Rooms"));
-        player.Press(MenuPad.Confirm);
-        player.Wait(0.3f);
+        var manager = OpenByPad(player, "Rooms");
         Assert.Null(manager.currentButton);
 
         var menus = manager.MultiplayerGameLobby;
@@ -120,6 +102,18 @@ public class GamepadMenuTests
         player.World.Input.ReportAxis(Axis.LeftStickX, stick.X);
         player.World.Input.ReportAxis(Axis.LeftStickY, stick.Y);
         player.Step(frames);
+    }
+
+    /// <summary>Takes up the pad, steers to a button of the main menu and presses it.</summary>
+    static UIManager OpenByPad(TestPlayer player, string button)
+    {
+        var manager = Scene.Find<UIManager>()!;
+        player.Flick(Vector2.UnitY);
+        Assert.True(manager.useGamepad);
+        SteerTo(player, manager, player.Find<Button>(button));
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        return manager;
     }
 
     /// <summary>Pushes the stick towards a button until the selection is on it.</summary>

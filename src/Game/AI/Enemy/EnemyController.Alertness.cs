@@ -13,23 +13,24 @@ public sealed partial class EnemyController
     /// <summary>Raises the warning value by one frame's worth of a rise that takes <paramref name="time"/> seconds.</summary>
     public void IncreaseWarningValue(float time)
     {
-        if (Target is not { } target)
-            return;
-        if (target.warningValue < 1)
-            target.warningValue = MathF.Min(1, target.warningValue + Time.Delta / time);
-        else
-            warning = true;
+        if (Target is { } target)
+            Raise(ref target.warningValue, ref warning, time);
     }
 
     /// <inheritdoc cref="IncreaseWarningValue"/>
     public void IncreaseAttackValue(float time)
     {
-        if (Target is not { } target)
-            return;
-        if (target.attackValue < 1)
-            target.attackValue = MathF.Min(1, target.attackValue + Time.Delta / time);
+        if (Target is { } target)
+            Raise(ref target.attackValue, ref attack, time);
+    }
+
+    /// <summary>A value that is full already raises its flag instead.</summary>
+    static void Raise(ref float value, ref bool isRaised, float time)
+    {
+        if (value < 1)
+            value = MathF.Min(1, value + Time.Delta / time);
         else
-            attack = true;
+            isRaised = true;
     }
 
     /// <summary>The target is in sight: the alert rises, a step at a time or at once.</summary>
