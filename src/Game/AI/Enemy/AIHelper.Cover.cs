@@ -14,6 +14,7 @@ public static partial class AIHelper
     public static readonly string CoverPointName = "Cover Point";
 
     [ThreadStatic] static List<Collider>? nearEnemy, nearTarget;
+    [ThreadStatic] static List<Entity>? shelters;
 
     /// <summary>The cover nearest the enemy that shelters it from its target, and a new point behind it; or none.</summary>
     public static Entity? GetCoverPoint(EnemyController enemy)
@@ -23,7 +24,8 @@ public static partial class AIHelper
         var range = enemy.NearRange;
         var aroundEnemy = Physics.FindInSphere(enemy.Entity.Position, range, nearEnemy ??= []);
         var aroundTarget = Physics.FindInSphere(target.Position, range, nearTarget ??= []);
-        var candidates = new List<Entity>();
+        var candidates = shelters ??= [];
+        candidates.Clear();
         foreach (var collider in aroundEnemy)
         {
             if (collider.Entity.Get<Surface>() is { Cover: true } && aroundTarget.Contains(collider)

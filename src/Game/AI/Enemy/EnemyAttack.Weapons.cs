@@ -162,7 +162,7 @@ public sealed partial class EnemyAttack
         if (aimed != _aimedBefore || lag <= 0 || _aim.DistanceTo(target) > AimLeapMetres)
             _aim = target;
         else
-            _aim += (target - _aim) * MathF.Min(1, Time.Delta / lag);
+            _aim = _aim.LerpTo(target, Time.Delta / lag);
         _aimedBefore = aimed;
     }
 
