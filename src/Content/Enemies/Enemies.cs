@@ -12,32 +12,32 @@ public static class Enemies
     /// <summary>Stands and fires in bursts from mid range.</summary>
     public static readonly EnemyDesign Rifleman = new("Rifleman", SoldierModels.Breacher, Weapons.AssaultRifle, AttackTypes.Bullets)
     {
-        Health = 160, Damage = 7, RateOfAttack = 0.15f, Magazine = 24,
+        Health = 160, Damage = 5, RateOfAttack = 0.15f, Magazine = 24,
     };
 
     /// <summary>Sees far and fights from behind cover, rising to fire and ducking to reload.</summary>
     public static readonly EnemyDesign Marksman = new("Marksman", SoldierModels.Hunter, Weapons.MarksmanRifle, AttackTypes.Bullets)
     {
-        Health = 150, Damage = 22, Scatter = 0.15f, RateOfAttack = 0.9f, Magazine = 5, DistanceToSee = 50, AttackDistancePercent = 60,
+        Health = 150, Damage = 18, Scatter = 0.15f, RateOfAttack = 0.9f, Magazine = 5, DistanceToSee = 50, AttackDistancePercent = 60,
         UseCovers = true,
     };
 
     /// <summary>Slow to fire and to reload: a rocket is worth dodging.</summary>
     public static readonly EnemyDesign Rocketeer = new("Rocketeer", SoldierModels.Scout, Weapons.RocketLauncher, AttackTypes.Rockets)
     {
-        Health = 180, Damage = 40, Scatter = 0.6f, RateOfAttack = 2.2f, Magazine = 1,
+        Health = 180, Damage = 35, Scatter = 0.6f, RateOfAttack = 2.4f, Magazine = 1,
     };
 
     /// <summary>Comes close and burns whatever stands in front of it.</summary>
     public static readonly EnemyDesign Flamer = new("Flamer", SoldierModels.Breacher, Weapons.Flamethrower, AttackTypes.Fire)
     {
-        Health = 180, Damage = 16, Magazine = 6, DistanceToSee = 22, AttackDistancePercent = 25, AllSidesMovement = true,
+        Health = 180, Damage = 12, Magazine = 6, DistanceToSee = 22, AttackDistancePercent = 25, AllSidesMovement = true,
     };
 
     /// <summary>Runs in with a blade and circles its target between blows.</summary>
     public static readonly EnemyDesign Brawler = new("Brawler", SoldierModels.Ranger, Weapons.Machete, AttackTypes.Melee)
     {
-        Health = 160, Damage = 22, RateOfAttack = 0.8f, UseReload = false, DistanceToSee = 25, AttackDistancePercent = 8,
+        Health = 160, Damage = 18, RateOfAttack = 0.8f, UseReload = false, DistanceToSee = 25, AttackDistancePercent = 8,
     };
 
     public static readonly IReadOnlyList<EnemyDesign> Guards = [Rifleman, Marksman, Rocketeer, Flamer, Brawler];
