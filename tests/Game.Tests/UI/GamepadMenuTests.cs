@@ -96,6 +96,36 @@ public class GamepadMenuTests
         Assert.False(manager.gamepadCursor.IsShown);
     }
 
+    /// <summary>Pause, the options, a quality and the way back, with the pad's buttons and its stick alone.</summary>
+    [Fact]
+    public void The_single_player_pause_and_options_are_worked_by_gamepad_alone()
+    {
+        using var player = Play.In(Clearing.With([0]));
+        player.Press(Key.PadStart);
+        var manager = player.Soldier.UIManager;
+        Assert.Equal((MenuType.SinglePlayerPause, "Resume"), (manager.currentMenuType, Caption(manager.currentButton)));
+
+        player.Flick(-Vector2.UnitY);
+        Assert.Equal("Options", Caption(manager.currentButton));
+        player.Press(MenuPad.Confirm);
+        player.Step();
+        Assert.Equal(MenuType.SinglePlayerSettings, manager.currentMenuType);
+
+        SteerTo(player, manager, player.Find<Button>("Low"));
+        player.Press(MenuPad.Confirm);
+        Assert.Equal(Quality.Low, Graphics.Quality);
+
+        player.Press(MenuPad.Back);
+        player.Step();
+        Assert.Equal((MenuType.SinglePlayerPause, "Options"), (manager.currentMenuType, Caption(manager.currentButton)));
+        player.Press(MenuPad.Back);
+        player.Wait(0.3f);
+        Assert.Equal((MenuType.Null, false, 1f), (manager.currentMenuType, player.Soldier.isPause, Time.Scale));
+        Assert.Empty(player.Logged.Errors);
+    }
+
+    static string? Caption(Button? button) => button?.Entity.GetAllBelow<Label>().FirstOrDefault()?.Text;
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {
@@ -117,7 +147,7 @@ public class GamepadMenuTests
     }
 
     /// <summary>Pushes the stick towards a button until the selection is on it.</summary>
-    static void SteerTo(TestPlayer player, UIManager manager, Button target)
+    static void SteerTo(TestWorld player, UIManager manager, Button target)
     {
         for (var push = 0; push < 12 && manager.currentButton != target; push++)
         {
