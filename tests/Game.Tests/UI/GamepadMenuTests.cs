@@ -1,3 +1,5 @@
+using Skirmish.Rooms;
+
 namespace Skirmish.Game.Tests;
 
 public class GamepadMenuTests
@@ -38,6 +40,32 @@ public class GamepadMenuTests
 
         Assert.Null(GunSlots.SlotOf(unbought));
         Assert.Equal(equipped, GunSlots.Weapons);
+    }
+
+    /// <summary>A mode that only the full list offers is chosen, paid for and played without the mouse.</summary>
+    [Fact]
+    public void A_mode_from_the_full_list_is_played_by_gamepad_alone()
+    {
+        const int Domination = 4;
+        using var player = TestPlayer.InLobby(new SimulatedDevice { Assets = MatchmakingTests.WithEmptyMaps });
+        var manager = OpenByPad(player, "More Modes");
+        SteerTo(player, manager, player.Lobby.AllGameModesPlaceholders[Domination].Button!);
+        Assert.Equal(Domination, player.Lobby.GameModeIndex);
+
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        Assert.True(player.Shows("Entry fee"), "Play asked for no fee.");
+        player.Press(MenuPad.Back);
+        player.Wait(0.5f);
+        Assert.Equal((false, MenuType.GameModes), (player.Shows("Entry fee"), manager.currentMenuType));
+        Assert.Same(player.Lobby.AllGameModesPlaceholders[Domination].Button, manager.currentButton);
+
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        SteerTo(player, manager, player.Find<Button>("Play"));
+        player.Press(MenuPad.Confirm);
+        player.WaitForMap();
+        Assert.Equal(Domination, player.Room.Get(RoomKeys.GameMode));
     }
 
     /// <summary>The selection moves one tile for each push past the push point, however long it is held.</summary>
