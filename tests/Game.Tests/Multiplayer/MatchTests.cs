@@ -46,6 +46,36 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_player_out_of_a_battle_royale_is_ranked_behind_the_bots_that_are_still_in_it()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, LivingBots: > 1 }, withinSeconds: 120);
+        using (player.World.Enter())
+            Scene.Find<RoomManager>()!.controller!.PlayerHealth = 0;
+        player.Wait(4);
+        var spectate = Menus(player).SpectateMenu;
+        var place = player.Room.LocalPlayer.Get(PlayerKeys.Place);
+        Assert.True(place > 1, "the bots alive at the death count as ahead");
+        Assert.Equal($"YOU ARE #{place}", spectate.PlayerStats!.Text);
+
+        player.Click(spectate.MatchStatsButton!);
+        using (player.World.Enter())
+        {
+            var rows = Menus(player).PauseMenu.NotTeamsScrollRect!.Content!.Children.ToArray().Select(row => row.Require<UIPlaceholder>()).ToList();
+            var mine = rows.Single(row => row.Name!.Text.StartsWith(player.Room.LocalPlayer.Name, StringComparison.Ordinal));
+            Assert.Equal($"{place}", mine.Rank!.Text);
+            Assert.Equal(GameSystem.Instance.botCount + 1, rows.Count);
+        }
+    }
+
+    static UIManager.multiplayerGameRoom Menus(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom;
+    }
+
+    [Fact]
     public void When_the_master_leaves_mid_match_the_bots_pass_to_the_next_and_fight_on()
     {
         var simulation = new Simulation();
