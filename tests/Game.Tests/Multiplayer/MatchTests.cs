@@ -69,6 +69,36 @@ public sealed class MatchTests
         }
     }
 
+    [Fact]
+    public void Outside_the_safe_zone_a_soldier_and_a_bot_lose_health_each_second()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        player.WaitUntil(() => Zone.Instance is { TriggerZone: true } && Scene.Find<RoomManager>() is { GameStarted: true, LivingBots: > 0 }, withinSeconds: 120);
+        var (soldier, bot) = Pick(player);
+        using (player.World.Enter())
+        {
+            var circle = Zone.Instance!.CurrentSafeZone;
+            soldier.Entity.Position = circle.Position + new Vector3(circle.Radius + 4, 0, 0);
+            bot.Entity.Position = circle.Position + new Vector3(-circle.Radius - 4, 0, 0);
+            (soldier.PlayerHealth, bot.EnemyHealth) = (100, 100);
+        }
+        player.Wait(2.5f);
+
+        using (player.World.Enter())
+        {
+            Assert.Equal(0, Zone.Instance!.CurStep);
+            // A dose at once, and one more each second, of one point before the first shrink.
+            Assert.Equal((97f, 97f), (soldier.PlayerHealth, bot.EnemyHealth));
+        }
+    }
+
+    static (Controller Soldier, EnemyController Bot) Pick(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return (Scene.Find<RoomManager>()!.controller!, Listing.Every<EnemyController>()[0]);
+    }
+
     static UIManager.multiplayerGameRoom Menus(TestPlayer player)
     {
         using var inside = player.World.Enter();
