@@ -39,14 +39,21 @@ public sealed partial class MatchRun
         }
     }
 
+    static bool IsInMatch(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return Scene.Find<RoomManager>() is not null;
+    }
+
     static string Scores(RoomPlayer player) =>
         $"{player.Name}: {player.Get(PlayerKeys.Kills)}/{player.Get(PlayerKeys.Deaths)}/{player.Get(PlayerKeys.Score)} #{player.Get(PlayerKeys.Place)}";
 
+    /// <summary>Among the players still in the match: one whose connection was lost has no results to agree on.</summary>
     void Agree(string what, Func<TestPlayer, string> seen)
     {
         foreach (var room in rooms)
         {
-            var views = room.Select(seen).ToList();
+            var views = room.Where(IsInMatch).Select(seen).ToList();
             if (views.Distinct().Count() > 1)
                 disagreements.Add($"The clients disagree on the {what}: {string.Join(" | ", views)}");
         }
