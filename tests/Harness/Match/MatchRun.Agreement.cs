@@ -30,7 +30,9 @@ public sealed partial class MatchRun
     {
         using var inside = player.World.Enter();
         Podium.Clear();
-        var menu = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.GameOverMenu;
+        if (Scene.Find<RoomManager>() is not { } manager)
+            return;
+        var menu = manager.currentUIManager.MultiplayerGameRoom.GameOverMenu;
         TeamResults = (menu.RedTeamScore?.Text ?? "", menu.BlueTeamScore?.Text ?? "");
         foreach (var step in menu.PodiumPlayers)
         {
