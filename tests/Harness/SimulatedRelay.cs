@@ -21,6 +21,8 @@ public sealed class SimulatedRelay
     /// <summary>For <see cref="WorldOptions.Rooms"/>. Loss and delay set on it hold for all who share it.</summary>
     public MemoryConnector Connector { get; }
 
+    public RelayCensus Census => relay.Census;
+
     /// <summary>The relay's clock.</summary>
     public double Now => relay.Now;
 

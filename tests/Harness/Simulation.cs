@@ -29,6 +29,9 @@ public sealed class Simulation
     /// <summary>Lets a later simulation open <see cref="AccountsDatabase"/>, as a restarted server would.</summary>
     public void StopAccounts() => Store.Dispose();
 
+    /// <summary>The sessions open on the account service, every account's together.</summary>
+    public long AccountSessions => Store.CountSessions().GetAwaiter().GetResult();
+
     AccountStore Store => field ??= new(AccountsDatabase);
 
     internal int DeviceCount { get; set; }

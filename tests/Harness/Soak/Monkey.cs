@@ -26,9 +26,14 @@ public sealed class Monkey(RandomSource dice)
 
     readonly HashSet<Key> held = [];
 
-    /// <summary>Keys, buttons and sticks that are held, for a test to let go of before it works the screens itself.</summary>
+    /// <summary>
+    /// Lets go of the keys, buttons and sticks that are held, and takes the mouse in hand again, as a player does who
+    /// turns to the screen's buttons: the game follows whichever of the mouse and the gamepad moved last.
+    /// </summary>
     public void LetGo(TestWorld player)
     {
+        player.MoveMouse(new(4, 0));
+        player.MoveMouse(new(-4, 0));
         player.Release([.. held]);
         held.Clear();
         foreach (var axis in PadAxes)
@@ -98,6 +103,7 @@ public sealed class Monkey(RandomSource dice)
         }
     }
 
+    /// <summary>A gamepad, plugged in now and then; its buttons stay as they are left, like the keys.</summary>
     void UseGamepad(InputState input)
     {
         input.Gamepad = dice.Happens(0.98f) ? "Simulated pad" : null;
@@ -107,7 +113,8 @@ public sealed class Monkey(RandomSource dice)
             return;
         }
         var button = Key.PadSouth + dice.Below(Key.PadRight - Key.PadSouth + 1);
-        input.ReportKey(button, isDown: !input.IsHeld(button));
+        var isDown = held.Add(button) || !held.Remove(button);
+        input.ReportKey(button, isDown);
     }
 
     void TouchSomewhere(TestWorld player)

@@ -38,7 +38,7 @@ public sealed partial class SoakRun
             foreach (var entity in root.SelfAndDescendants())
             {
                 if (!IsFinite(entity.Position) || !IsFinite(entity.Rotation))
-                    Fault($"{entity.Name} stands at {entity.Position}, turned {entity.Rotation}.");
+                    Fault($"{entity.Name} has a pose that is not a number.", $" It stands at {entity.Position}, turned {entity.Rotation}.");
             }
         }
         foreach (var camera in Player.World.Scene.All<Camera>())
@@ -72,7 +72,7 @@ public sealed partial class SoakRun
         var isInside = place.X >= map.Min.X - EdgeMargin && place.X <= map.Max.X + EdgeMargin
             && place.Z >= map.Min.Z - EdgeMargin && place.Z <= map.Max.Z + EdgeMargin && place.Y >= map.Min.Y - FloorMargin;
         if (!isInside)
-            Fault($"{character.Name} is outside the map, at {place.X:F0}, {place.Y:F0}, {place.Z:F0}.");
+            Fault($"{character.Name} is outside the map.", $" It stands at {place.X:F0}, {place.Y:F0}, {place.Z:F0}.");
     }
 
     static bool IsFinite(Vector3 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);

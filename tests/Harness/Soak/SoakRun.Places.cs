@@ -6,6 +6,9 @@ public sealed partial class SoakRun
 {
     const float LongestWayIn = 30;
 
+    /// <summary>Long enough for the lobby's menus to have glided into place, so that a click lands where it aims.</summary>
+    const float SettlingSeconds = 2;
+
     /// <param name="Enter">Goes there from the lobby; false if it could not, which is a fault of its own.</param>
     /// <param name="IsOver">Whether the way out has arrived where a player can go on from.</param>
     sealed record Place(string Name, Func<SoakRun, bool> Enter, Func<SoakRun, bool> IsOver, string[] WaysOut)
@@ -48,6 +51,10 @@ public sealed partial class SoakRun
         string name;
         using (Player.World.Enter())
             name = Player.Lobby.GameModes[mode].Name;
+        if (mode != GameModeNumbers.FreeRoam)
+            EarnTheEntryFee();
+        monkey.LetGo(Player);
+        Player.Wait(SettlingSeconds);
         var reachable = Player.World.Interface.Reachable<Button>();
         if (reachable.Find(button => button.Entity.Name == $"Play {name}") is { } card)
         {
@@ -68,10 +75,32 @@ public sealed partial class SoakRun
         }
         catch (TimeoutException)
         {
-            Fault($"The lobby did not take the player into {name}. The screen shows: {string.Join(" | ", Player.Shown.Take(12))}");
+            Fault($"The lobby did not take the player into {name}. The screen shows: {string.Join(" | ", Player.Shown)}");
             return false;
         }
         return true;
+    }
+
+    /// <summary>A player out of diamonds watches the breaks that pay them, as often as it takes.</summary>
+    void EarnTheEntryFee()
+    {
+        const int MostBreaks = 10;
+        for (var watched = 0; watched < MostBreaks && !CanPayEntryFee; watched++)
+        {
+            Player.Click("More diamonds");
+            Player.Wait(0.5f);
+            Player.Click("Watch");
+            FindTheWayOut(IsInTheLobby);
+        }
+    }
+
+    bool CanPayEntryFee
+    {
+        get
+        {
+            using var inside = Player.World.Enter();
+            return GameSystem.Instance.CanPayEntryFee;
+        }
     }
 
     bool EnterScene(string name)

@@ -137,13 +137,16 @@ public sealed partial class SoakRun : IDisposable
         return true;
     }
 
-    /// <summary>Keeps the first sighting of each fault, with the seed and game time that showed it, and counts the rest.</summary>
-    void Fault(string what)
+    /// <summary>
+    /// Keeps the first sighting of each fault, with the seed and game time that showed it, and counts the rest.
+    /// </summary>
+    /// <param name="detail">Told of the first sighting, but not part of what makes two faults the same.</param>
+    void Fault(string what, string detail = "")
     {
         var where = $"in {Scene}: {what}";
         if (repeats.TryGetValue(where, out var seen))
             repeats[where] = seen + 1;
         else if (faults.Count < FaultsKept)
-            (repeats[where], faults) = (1, [.. faults, (where, $"Seed {options.Seed}, {GameSeconds:F0} s, {where}")]);
+            (repeats[where], faults) = (1, [.. faults, (where, $"Seed {options.Seed}, {GameSeconds:F0} s, {where}{detail}")]);
     }
 }
