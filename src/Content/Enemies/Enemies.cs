@@ -12,13 +12,13 @@ public static class Enemies
     /// <summary>Stands and fires in bursts from mid range.</summary>
     public static readonly EnemyDesign Rifleman = new("Rifleman", SoldierModels.Breacher, Weapons.AssaultRifle, AttackTypes.Bullets)
     {
-        Health = 160, Damage = 5, RateOfAttack = 0.15f, Magazine = 24,
+        Health = 160, Damage = 5, RateOfAttack = 0.25f, Magazine = 20,
     };
 
     /// <summary>Sees far and fights from behind cover, rising to fire and ducking to reload.</summary>
     public static readonly EnemyDesign Marksman = new("Marksman", SoldierModels.Hunter, Weapons.MarksmanRifle, AttackTypes.Bullets)
     {
-        Health = 150, Damage = 18, Scatter = 0.15f, RateOfAttack = 0.9f, Magazine = 5, DistanceToSee = 50, AttackDistancePercent = 60,
+        Health = 150, Damage = 18, Scatter = 0.15f, RateOfAttack = 1.1f, Magazine = 5, DistanceToSee = 50, AttackDistancePercent = 60,
         UseCovers = true,
     };
 

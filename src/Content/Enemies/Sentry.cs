@@ -89,7 +89,7 @@ public static class Sentry
             [
                 new()
                 {
-                    AttackType = AttackTypes.Bullets, Damage = 3, Scatter = 0.3f, RateOfAttack = 0.2f, AimLag = 0.8f,
+                    AttackType = AttackTypes.Bullets, Damage = 3, Scatter = 0.3f, RateOfAttack = 0.3f, AimLag = 0.8f,
                     InventoryAmmo = 30, CurrentAmmo = 30, UseReload = true, AttackSpawnPoints = muzzles,
                     AttackAudio = WeaponSounds.Smg, MuzzleFlash = Effects.SmallMuzzleFlash,
                 },
