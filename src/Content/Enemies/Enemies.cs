@@ -31,13 +31,13 @@ public static class Enemies
     /// <summary>Comes close and burns whatever stands in front of it.</summary>
     public static readonly EnemyDesign Flamer = new("Flamer", SoldierModels.Breacher, Weapons.Flamethrower, AttackTypes.Fire)
     {
-        Health = 180, Damage = 12, Magazine = 6, DistanceToSee = 22, AttackDistancePercent = 25, AllSidesMovement = true,
+        Health = 150, Damage = 12, Magazine = 6, DistanceToSee = 22, AttackDistancePercent = 25, AllSidesMovement = true,
     };
 
     /// <summary>Runs in with a blade and circles its target between blows.</summary>
     public static readonly EnemyDesign Brawler = new("Brawler", SoldierModels.Ranger, Weapons.Machete, AttackTypes.Melee)
     {
-        Health = 160, Damage = 18, RateOfAttack = 0.8f, UseReload = false, DistanceToSee = 25, AttackDistancePercent = 8,
+        Health = 130, Damage = 18, RateOfAttack = 1.1f, UseReload = false, DistanceToSee = 25, AttackDistancePercent = 8,
     };
 
     public static readonly IReadOnlyList<EnemyDesign> Guards = [Rifleman, Marksman, Rocketeer, Flamer, Brawler];
