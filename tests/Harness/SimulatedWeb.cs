@@ -58,7 +58,7 @@ public sealed class SimulatedWeb : IWebClient
 
     WebReply Answer(string path, Dictionary<string, string>? form)
     {
-        if (IsDown)
+        if (IsDown || simulation.IsServerDown)
             return WebReply.Failure("Connection refused");
         if (Nonsense is not null || path == ServerPaths.Reachable)
             return new(Nonsense ?? "OK");

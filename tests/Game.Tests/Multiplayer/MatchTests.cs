@@ -46,6 +46,66 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_player_out_of_a_battle_royale_is_ranked_behind_the_bots_that_are_still_in_it()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, LivingBots: > 1 }, withinSeconds: 120);
+        using (player.World.Enter())
+            Scene.Find<RoomManager>()!.controller!.PlayerHealth = 0;
+        player.Wait(4);
+        var spectate = Menus(player).SpectateMenu;
+        var place = player.Room.LocalPlayer.Get(PlayerKeys.Place);
+        Assert.True(place > 1, "the bots alive at the death count as ahead");
+        Assert.Equal($"YOU ARE #{place}", spectate.PlayerStats!.Text);
+
+        player.Click(spectate.MatchStatsButton!);
+        using (player.World.Enter())
+        {
+            var rows = Menus(player).PauseMenu.NotTeamsScrollRect!.Content!.Children.ToArray().Select(row => row.Require<UIPlaceholder>()).ToList();
+            var mine = rows.Single(row => row.Name!.Text.StartsWith(player.Room.LocalPlayer.Name, StringComparison.Ordinal));
+            Assert.Equal($"{place}", mine.Rank!.Text);
+            Assert.Equal(GameSystem.Instance.botCount + 1, rows.Count);
+        }
+    }
+
+    [Fact]
+    public void Outside_the_safe_zone_a_soldier_and_a_bot_lose_health_each_second()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        player.WaitUntil(() => Zone.Instance is { TriggerZone: true } && Scene.Find<RoomManager>() is { GameStarted: true, LivingBots: > 0 }, withinSeconds: 120);
+        var (soldier, bot) = Pick(player);
+        using (player.World.Enter())
+        {
+            var circle = Zone.Instance!.CurrentSafeZone;
+            soldier.Entity.Position = circle.Position + new Vector3(circle.Radius + 4, 0, 0);
+            bot.Entity.Position = circle.Position + new Vector3(-circle.Radius - 4, 0, 0);
+            (soldier.PlayerHealth, bot.EnemyHealth) = (100, 100);
+        }
+        player.Wait(2.5f);
+
+        using (player.World.Enter())
+        {
+            Assert.Equal(0, Zone.Instance!.CurStep);
+            // A dose at once, and one more each second, of one point before the first shrink.
+            Assert.Equal((97f, 97f), (soldier.PlayerHealth, bot.EnemyHealth));
+        }
+    }
+
+    static (Controller Soldier, EnemyController Bot) Pick(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return (Scene.Find<RoomManager>()!.controller!, Listing.Every<EnemyController>()[0]);
+    }
+
+    static UIManager.multiplayerGameRoom Menus(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom;
+    }
+
+    [Fact]
     public void When_the_master_leaves_mid_match_the_bots_pass_to_the_next_and_fight_on()
     {
         var simulation = new Simulation();
