@@ -186,8 +186,56 @@ public sealed class MatchTests
     public void A_teammate_who_hurt_the_victim_is_paid_an_assist_when_the_other_kills()
     {
         var simulation = new Simulation();
-        var (victim, first, second) = (TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation));
-        using var all = new Players(victim, first, second);
+        using var all = VictimFacingTwoTeammates(simulation);
+        var (victim, first, second) = (all[0], all[1], all[2]);
+        // One wounds, and only then does the other finish.
+        ShootUntil(simulation, new Fighter(first), () => VictimHealth(victim) < 60);
+        ShootUntil(simulation, new Fighter(second), () => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0);
+        victim.Wait(1);
+
+        Assert.Equal((0, 1), (first.Room.LocalPlayer.Get(PlayerKeys.Kills), second.Room.LocalPlayer.Get(PlayerKeys.Kills)));
+        using (first.World.Enter())
+            Assert.Equal(Prefs.Get(Rewards.KillAssist), first.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
+    }
+
+    [Fact]
+    public void Two_who_fire_the_lethal_shot_in_the_same_moment_are_paid_one_kill_between_them()
+    {
+        var simulation = new Simulation();
+        using var all = VictimFacingTwoTeammates(simulation);
+        var (victim, first, second) = (all[0], all[1], all[2]);
+        TestPlayer[] shooters = [first, second];
+        Place(second, new(4.5f, 0, -31), yaw: 0);
+        using (victim.World.Enter())
+            Scene.Find<RoomManager>()!.controller!.PlayerHealth = 1;
+        Aim(simulation, [new(first), new(second)]);
+
+        // Both shots land in one frame: each client sees its own take the last health before it hears of the other's.
+        foreach (var shooter in shooters)
+        {
+            using (shooter.World.Enter())
+                shooter.Hold(Key.MouseLeft);
+        }
+        victim.WaitUntil(() => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0, withinSeconds: 5);
+        foreach (var shooter in shooters)
+        {
+            using (shooter.World.Enter())
+                shooter.Release(Key.MouseLeft);
+        }
+        victim.Wait(1);
+
+        var kills = shooters.Select(shooter => shooter.Room.LocalPlayer.Get(PlayerKeys.Kills)).ToList();
+        Assert.Equal(1, kills.Sum());
+        var other = shooters[kills.IndexOf(0)];
+        using (other.World.Enter())
+            Assert.Equal(Prefs.Get(Rewards.KillAssist), other.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
+    }
+
+    /// <summary>Three players in one team match: the first stands in front of the other two, who are on one team.</summary>
+    static Players VictimFacingTwoTeammates(Simulation simulation)
+    {
+        var all = new Players(TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation));
+        var (victim, first, second) = (all[0], all[1], all[2]);
         victim.QuickPlay(GameModeNumbers.TeamMatch);
         victim.Wait(2);
         // Both ask before the master can close the room behind the first.
@@ -208,14 +256,7 @@ public sealed class MatchTests
         Place(victim, new(6.5f, 0, -28), yaw: 180);
         Place(first, new(4.5f, 0, -35), yaw: 0);
         Place(second, new(8.5f, 0, -35), yaw: 0);
-        // One wounds, and only then does the other finish: two lethal hits at once would each count as the kill.
-        ShootUntil(simulation, new Fighter(first), () => VictimHealth(victim) < 60);
-        ShootUntil(simulation, new Fighter(second), () => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0);
-        victim.Wait(1);
-
-        Assert.Equal((0, 1), (first.Room.LocalPlayer.Get(PlayerKeys.Kills), second.Room.LocalPlayer.Get(PlayerKeys.Kills)));
-        using (first.World.Enter())
-            Assert.Equal(Prefs.Get(Rewards.KillAssist), first.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
+        return all;
     }
 
     static void ShootUntil(Simulation simulation, Fighter shooter, Func<bool> done)
@@ -229,6 +270,23 @@ public sealed class MatchTests
         using (shooter.Player.World.Enter())
             shooter.Player.Release(Key.MouseLeft);
         Assert.True(done(), "the shooting did not do its work in time");
+    }
+
+    /// <summary>Turns every shooter's view onto the victim, and holds it there for a second.</summary>
+    static void Aim(Simulation simulation, Fighter[] shooters)
+    {
+        for (var frame = 0; frame < 3 / Clock.PacedFrame; frame++)
+        {
+            var onTarget = shooters.Count(shooter =>
+            {
+                using var inside = shooter.Player.World.Enter();
+                return shooter.TakeAim();
+            });
+            if (onTarget == shooters.Length && frame > 1 / Clock.PacedFrame)
+                return;
+            simulation.Step();
+        }
+        Assert.Fail("the shooters could not take aim");
     }
 
     static float VictimHealth(TestPlayer victim)
