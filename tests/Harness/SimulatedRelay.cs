@@ -21,6 +21,9 @@ public sealed class SimulatedRelay
     /// <summary>For <see cref="WorldOptions.Rooms"/>. Loss and delay set on it hold for all who share it.</summary>
     public MemoryConnector Connector { get; }
 
+    /// <summary>What the relay holds; nothing while it is down.</summary>
+    public RelayCensus? Census => relay?.Census;
+
     /// <summary>The relay's clock, which starts again with the relay.</summary>
     public double Now => relay?.Now ?? 0;
 

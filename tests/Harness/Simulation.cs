@@ -59,6 +59,9 @@ public sealed class Simulation
         Relay.Start();
     }
 
+    /// <summary>The sessions open on the account service, every account's together.</summary>
+    public long AccountSessions => (store ??= new(AccountsDatabase)).CountSessions().GetAwaiter().GetResult();
+
     internal int DeviceCount { get; set; }
 
     /// <summary>Raised for each frame; every world and server of the simulation steps in it.</summary>

@@ -94,6 +94,9 @@ public sealed partial class MatchRun : IDisposable
         };
     }
 
+    /// <summary>What the players' worlds and the servers hold now; see <see cref="Census"/>.</summary>
+    public Census TakeCensus() => Census.Take(simulation, Players.Select(player => player.World));
+
     public void Dispose()
     {
         foreach (var player in Players)
