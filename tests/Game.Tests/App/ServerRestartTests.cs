@@ -66,6 +66,25 @@ public sealed class ServerRestartTests
         AssertWorkingLobby(device, (NewAccount.Coins, NewAccount.Diamonds - GameSystem.EntryFee, NewAccount.Weapons, 0, 0));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void On_the_way_into_a_match_the_player_is_brought_back_to_the_lobby(int framesAfterPlay)
+    {
+        var device = new SimulatedDevice();
+        using (var player = TestPlayer.InLobby(device))
+        {
+            player.Click("Play Free Roam");
+            player.Step(framesAfterPlay);
+
+            Outage(player);
+            player.Simulation.RestartServer();
+            player.WaitForLobby(withinSeconds: 30);
+        }
+        AssertWorkingLobby(device, (NewAccount.Coins, NewAccount.Diamonds, NewAccount.Weapons, 0, 0));
+    }
+
     [Fact]
     public void At_the_results_the_prize_that_was_acknowledged_is_kept()
     {
