@@ -95,8 +95,9 @@ public sealed class ServerRestartTests
 
         Assert.True(report.Finished, string.Join('\n', report.Faults));
         Assert.True(outage.WasTold, "the lobby did not say that the server was gone");
-        // The fee, and whatever prize the results paid: both were posted before the server went.
+        // A lone player is ranked first, and paid: the fee and the prize were both posted before the server went.
         var kept = Profile(player);
+        Assert.True(kept.Diamonds > NewAccount.Diamonds - GameSystem.EntryFee, $"no prize was paid: {kept}");
         player.Dispose();
         AssertWorkingLobby(player.Device, kept);
     }
