@@ -32,11 +32,6 @@ public static partial class RangeScene
         Ground(pitWest, pitEast, south, PitEdge.Z);
         Ground(pitWest, pitEast, pitNorth, north);
 
-        foreach (var z in (float[])[south, north])
-            Solid("Boundary", Plaster, new(0, 0, z), new(east - west, 4, 0.6f));
-        foreach (var x in (float[])[west, east])
-            Solid("Boundary", Plaster, new(x, 0, 0), new(0.6f, 4, north - south));
-
         Solid("Lane", Road, new(0, 0, 0), new(7, 0.01f, 56));
         Decoration("Lane marks", Block(Colour.White, 0.16f, 0.015f, 1.5f).Repeated(11, z: 5), new(0, 0, -25));
 
