@@ -55,10 +55,12 @@ public static partial class RangeScene
         {
             var foot = StairsFoot + Vector3.Forward * (step - 0.5f) * StepRun;
             Solid("Step", Metal, foot, new(3, step * StepRise, StepRun));
+            Decoration("Nosing", Block(Palette.Yellow, 3.02f, 0.03f, 0.07f), foot + new Vector3(0, step * StepRise - 0.02f, -StepRun / 2 + 0.03f));
         }
+        Decoration("Deck trim", DeckTrim(12, 6), new(-15, 0, deckEdge + 3));
 
-        Solid("Crate", Wood, CrateFace + Vector3.Forward, new(2, CrateHeight, 2)).Cover = true;
-        Solid("Tall crate", Wood, CrateFace + new Vector3(-2, 0, 1), new(2, 2 * CrateHeight, 2)).Cover = true;
+        Crate("Crate", CrateFace + Vector3.Forward, new(2, CrateHeight, 2));
+        Crate("Tall crate", CrateFace + new Vector3(-2, 0, 1), new(2, 2 * CrateHeight, 2));
     }
 
     static void BuildObstacles()

@@ -70,7 +70,7 @@ public static partial class RangeScene
             var (west, east, south, north) = (Yard.Min.X, Yard.Max.X, Yard.Min.Z, Yard.Max.Z);
             var (pitWest, pitEast, pitNorth) = (PitEdge.X - PitSide / 2, PitEdge.X + PitSide / 2, PitEdge.Z + PitSide);
             Plot[] plots = [new(west, south, pitWest, north), new(pitEast, south, east, north), new(pitWest, south, pitEast, PitEdge.Z), new(pitWest, pitNorth, pitEast, north)];
-            var stains = Ground.Strewn(new(west + 2, south + 2, east - 2, north - 2), 26, chance => Ground.Blot(Palette.Concrete.Shaded(0.86f), chance));
+            var stains = Ground.Strewn(new(west + 2, south + 2, east - 2, north - 2), 26, chance => Ground.Blot(Palette.Concrete.Shaded(0.92f), chance));
             return [Shape.Each(plots, plot => Ground.Slabs(plot, Palette.Concrete, 3)), stains];
         }
     }
