@@ -39,6 +39,20 @@ public static partial class RangeScene
         entity.Add(new Surface { Material = Wood.Material, Cover = true });
     }
 
+    /// <summary>Cover of brick: joints between its courses and a concrete coping.</summary>
+    static void BrickWall(string name, Vector3 foot, Vector3 size)
+    {
+        const float Course = 0.25f, Joint = 0.025f;
+        var courses = (int)(size.Y / Course) - 1;
+        Shape look =
+        [
+            Block(Brick.Colour.Shaded(0.8f), size.X + Joint, Joint, size.Z + Joint).At(0, Course, 0).Repeated(courses, y: Course),
+            Block(Palette.Stone, size.X + 0.1f, 0.1f, size.Z + 0.1f).At(0, size.Y, 0),
+        ];
+        Solid(name, Brick, foot, size).Cover = true;
+        Decoration($"{name} courses", look, foot);
+    }
+
     /// <summary>A coping round the top of a raised floor and a darker band along its foot.</summary>
     static Shape DeckTrim(float width, float depth) =>
     [

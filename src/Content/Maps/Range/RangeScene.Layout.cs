@@ -65,8 +65,8 @@ public static partial class RangeScene
 
     static void BuildObstacles()
     {
-        Solid("Wall", Brick, WallFace + Vector3.Forward * 0.25f, new(7, 3, 0.5f)).Cover = true;
-        Solid("Side wall", Brick, WallFace + new Vector3(3.75f, 0, -1.5f), new(0.5f, 3, 4)).Cover = true;
+        BrickWall("Wall", WallFace + Vector3.Forward * 0.25f, new(7, 3, 0.5f));
+        BrickWall("Side wall", WallFace + new Vector3(3.75f, 0, -1.5f), new(0.5f, 3, 4));
         Roof("Shelter", Shelter, ShelterHeight);
         Roof("Canopy", Canopy, CanopyHeight);
 
@@ -90,9 +90,17 @@ public static partial class RangeScene
     static void Roof(string name, Vector3 middle, float height)
     {
         Solid(name, Metal, middle + Vector3.Up * height, new(6, 0.2f, 6));
+        Decoration("Roof sheeting", RoofSheeting(6, 0.2f), middle + Vector3.Up * height);
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
             Solid("Post", Metal, middle + new Vector3(x, 0, z) * 2.85f, new(0.2f, height, 0.2f));
     }
+
+    /// <summary>Corrugations along the top and a darker fascia round the edge.</summary>
+    static Shape RoofSheeting(float size, float thickness) =>
+    [
+        Block(Metal.Colour.Shaded(1.1f), 0.1f, 0.05f, size).At(-size / 2 + 0.25f, thickness, 0).Repeated(12, x: (size - 0.5f) / 11),
+        Block(Metal.Colour.Shaded(0.7f), size + 0.06f, thickness * 0.6f, 0.06f).At(0, thickness * 0.2f, size / 2).Radial(4),
+    ];
 
     static Shape Tufts()
     {

@@ -38,7 +38,7 @@ public static partial class RangeScene
     [
         Props.Container(Palette.Blue, "RANGE").At(-22.4f, -27.6f), Props.CrateStack.At(-17.6f, -27.9f, 8), Props.Crate.At(-24.6f, -24.8f, 20),
         Props.Sandbags.At(19.5f, -27.4f), Props.Barrels.At(23.6f, -27.6f), Props.Pallets.At(16.6f, -28.2f, 12),
-        Props.Container(Palette.Red, "KELP").At(21.6f, 27.6f), Props.Container(Palette.Teal).At(21.9f, 27.5f, 3, Props.ContainerHeight),
+        Props.Container(Palette.Red, "DRILL").At(21.6f, 27.6f), Props.Container(Palette.Teal).At(21.9f, 27.5f, 3, Props.ContainerHeight),
         Props.CrateStack.At(17.2f, 28, -6), Props.Barrels.At(24.2f, 3, 30), Props.RedBarrel.At(24.4f, 5.1f),
         Props.Sacks.At(-23.6f, 27.6f, 4), Props.ArmyCrate.At(-21.4f, 28.1f, -10),
     ];
