@@ -13,9 +13,10 @@ public static partial class RangeScene
     static readonly Stuff Turf = new(Colour.Hex(0x6FA03E), Surfaces.Grass);
 
     /// <summary>A box that stands on a point.</summary>
-    static Surface Solid(string name, Stuff stuff, Vector3 foot, Vector3 size)
+    /// <param name="finish">Drawn with it, so that the top-down camera hides both together.</param>
+    static Surface Solid(string name, Stuff stuff, Vector3 foot, Vector3 size, Shape? finish = null)
     {
-        var entity = Decoration(name, Block(stuff.Colour, size.X, size.Y, size.Z), foot);
+        var entity = Decoration(name, [Block(stuff.Colour, size.X, size.Y, size.Z), finish ?? []], foot);
         entity.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
         return entity.Add(new Surface { Material = stuff.Material });
     }
@@ -49,15 +50,14 @@ public static partial class RangeScene
             Block(Brick.Colour.Shaded(0.8f), size.X + Joint, Joint, size.Z + Joint).At(0, Course, 0).Repeated(courses, y: Course),
             Block(Palette.Stone, size.X + 0.1f, 0.1f, size.Z + 0.1f).At(0, size.Y, 0),
         ];
-        Solid(name, Brick, foot, size).Cover = true;
-        Decoration($"{name} courses", look, foot);
+        Solid(name, Brick, foot, size, look).Cover = true;
     }
 
     /// <summary>A coping round the top of a raised floor and a darker band along its foot.</summary>
-    static Shape DeckTrim(float width, float depth) =>
+    static Shape DeckTrim(float width, float height, float depth) =>
     [
-        Block(Palette.Chalk, width + 0.12f, 0.12f, 0.3f).At(0, DeckHeight - 0.1f, (depth - 0.18f) / 2).Radial(2),
-        Block(Palette.Chalk, 0.3f, 0.12f, depth + 0.12f).At((width - 0.18f) / 2, DeckHeight - 0.1f, 0).BothSides,
+        Block(Palette.Chalk, width + 0.12f, 0.12f, 0.3f).At(0, height - 0.1f, (depth - 0.18f) / 2).Radial(2),
+        Block(Palette.Chalk, 0.3f, 0.12f, depth + 0.12f).At((width - 0.18f) / 2, height - 0.1f, 0).BothSides,
         Block(Palette.Stone, width + 0.04f, 0.35f, depth + 0.04f),
     ];
 

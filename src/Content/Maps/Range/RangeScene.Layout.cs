@@ -49,15 +49,14 @@ public static partial class RangeScene
     static void BuildClimbs()
     {
         var deckEdge = SlopeFoot.Z + SlopeLength;
-        Solid("Deck", Plaster, new(-15, 0, deckEdge + 3), new(12, DeckHeight, 6));
+        Solid("Deck", Plaster, new(-15, 0, deckEdge + 3), new(12, DeckHeight, 6), DeckTrim(12, DeckHeight, 6));
         Slope("Slope", Wood, SlopeFoot, width: 4, DeckHeight, SlopeLength);
         for (var step = 1; step <= MathF.Round(DeckHeight / StepRise); step++)
         {
             var foot = StairsFoot + Vector3.Forward * (step - 0.5f) * StepRun;
-            Solid("Step", Metal, foot, new(3, step * StepRise, StepRun));
-            Decoration("Nosing", Block(Palette.Yellow, 3.02f, 0.03f, 0.07f), foot + new Vector3(0, step * StepRise - 0.02f, -StepRun / 2 + 0.03f));
+            var nosing = Block(Palette.Yellow, 3.02f, 0.03f, 0.07f).At(0, step * StepRise - 0.02f, -StepRun / 2 + 0.03f);
+            Solid("Step", Metal, foot, new(3, step * StepRise, StepRun), nosing);
         }
-        Decoration("Deck trim", DeckTrim(12, 6), new(-15, 0, deckEdge + 3));
 
         Crate("Crate", CrateFace + Vector3.Forward, new(2, CrateHeight, 2));
         Crate("Tall crate", CrateFace + new Vector3(-2, 0, 1), new(2, 2 * CrateHeight, 2));
@@ -89,8 +88,7 @@ public static partial class RangeScene
 
     static void Roof(string name, Vector3 middle, float height)
     {
-        Solid(name, Metal, middle + Vector3.Up * height, new(6, 0.2f, 6));
-        Decoration("Roof sheeting", RoofSheeting(6, 0.2f), middle + Vector3.Up * height);
+        Solid(name, Metal, middle + Vector3.Up * height, new(6, 0.2f, 6), RoofSheeting(6, 0.2f));
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
             Solid("Post", Metal, middle + new Vector3(x, 0, z) * 2.85f, new(0.2f, height, 0.2f));
     }
