@@ -52,7 +52,7 @@ public sealed partial class SoakRun
         using (Player.World.Enter())
             name = Player.Lobby.GameModes[mode].Name;
         if (mode != GameModeNumbers.FreeRoam)
-            EarnTheEntryFee();
+            Player.EarnEntryFee();
         monkey.LetGo(Player);
         Player.Wait(SettlingSeconds);
         var reachable = Player.World.Interface.Reachable<Button>();
@@ -79,28 +79,6 @@ public sealed partial class SoakRun
             return false;
         }
         return true;
-    }
-
-    /// <summary>A player out of diamonds watches the breaks that pay them, as often as it takes.</summary>
-    void EarnTheEntryFee()
-    {
-        const int MostBreaks = 10;
-        for (var watched = 0; watched < MostBreaks && !CanPayEntryFee; watched++)
-        {
-            Player.Click("More diamonds");
-            Player.Wait(0.5f);
-            Player.Click("Watch");
-            FindTheWayOut(IsInTheLobby);
-        }
-    }
-
-    bool CanPayEntryFee
-    {
-        get
-        {
-            using var inside = Player.World.Enter();
-            return GameSystem.Instance.CanPayEntryFee;
-        }
     }
 
     bool EnterScene(string name)
