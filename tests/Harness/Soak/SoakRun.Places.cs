@@ -29,6 +29,8 @@ public sealed partial class SoakRun
             new("the Raid", soak => soak.EnterScene(RaidScene.Design.Name), soak => soak.IsPlaying(), WaysOn),
             new("the Range", soak => soak.EnterScene(RangeScene.Design.Name), soak => soak.IsPlaying(), WaysOn),
             .. modes,
+            new("Harbour Night", soak => soak.EnterMap(GameModeNumbers.FreeForAll, Maps.HarbourNight.Name), soak => soak.IsInTheLobby(), WaysBack),
+            new("Island Night", soak => soak.EnterMap(GameModeNumbers.BattleRoyale, Maps.IslandNight.Name), soak => soak.IsInTheLobby(), WaysBack),
         ];
         return [.. all.OrderBy(_ => dice.Fraction())];
     }
@@ -69,16 +71,39 @@ public sealed partial class SoakRun
             Prefs.Set(LobbyPrefs.GameModeIndex, mode);
             Player.Lobby.RandomRoomClick();
         }
+        return Arrive(name);
+    }
+
+    /// <summary>
+    /// A map that quick play never draws, in a room made for it as a host's room would be, so that no map goes
+    /// unplayed.
+    /// </summary>
+    bool EnterMap(int mode, string map)
+    {
+        Player.EarnEntryFee();
+        using (Player.World.Enter())
+        {
+            var lobby = Player.Lobby;
+            lobby.SetMode(mode);
+            var index = lobby.currentMaps.ToList().FindIndex(level => level.Name == map);
+            var design = lobby.GameModes[mode];
+            Network.CreateRoom(RoomTable.For(design, mode, index, design.Capacity, design.minPlayerCount));
+        }
+        return Arrive(map);
+    }
+
+    bool Arrive(string where)
+    {
         try
         {
             Player.WaitUntil(() => Player.World.Network.IsInRoom && Scene != Lobby.SceneName, LongestWayIn);
+            return true;
         }
         catch (TimeoutException)
         {
-            Fault($"The lobby did not take the player into {name}. The screen shows: {string.Join(" | ", Player.Shown)}");
+            Fault($"The lobby did not take the player into {where}. The screen shows: {string.Join(" | ", Player.Shown)}");
             return false;
         }
-        return true;
     }
 
     bool EnterScene(string name)
