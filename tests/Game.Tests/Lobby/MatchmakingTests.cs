@@ -6,7 +6,7 @@ namespace Skirmish.Game.Tests;
 public sealed class MatchmakingTests : IDisposable
 {
     // The lobby's work ends where a map's begins, so the maps are empty here.
-    static readonly Catalogue WithEmptyMaps =
+    internal static readonly Catalogue WithEmptyMaps =
         new([.. MapList.All.Select(map => new SceneDesign(map.Name, () => { })), .. GameCatalogue.Assets.All<Asset>()]);
 
     readonly Simulation simulation = new();

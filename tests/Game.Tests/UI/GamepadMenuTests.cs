@@ -1,3 +1,5 @@
+using Skirmish.Rooms;
+
 namespace Skirmish.Game.Tests;
 
 public class GamepadMenuTests
@@ -38,6 +40,32 @@ public class GamepadMenuTests
 
         Assert.Null(GunSlots.SlotOf(unbought));
         Assert.Equal(equipped, GunSlots.Weapons);
+    }
+
+    /// <summary>A mode that only the full list offers is chosen, paid for and played without the mouse.</summary>
+    [Fact]
+    public void A_mode_from_the_full_list_is_played_by_gamepad_alone()
+    {
+        const int Domination = 4;
+        using var player = TestPlayer.InLobby(new SimulatedDevice { Assets = MatchmakingTests.WithEmptyMaps });
+        var manager = OpenByPad(player, "More Modes");
+        SteerTo(player, manager, player.Lobby.AllGameModesPlaceholders[Domination].Button!);
+        Assert.Equal(Domination, player.Lobby.GameModeIndex);
+
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        Assert.True(player.Shows("Entry fee"), "Play asked for no fee.");
+        player.Press(MenuPad.Back);
+        player.Wait(0.5f);
+        Assert.Equal((false, MenuType.GameModes), (player.Shows("Entry fee"), manager.currentMenuType));
+        Assert.Same(player.Lobby.AllGameModesPlaceholders[Domination].Button, manager.currentButton);
+
+        player.Press(MenuPad.Confirm);
+        player.Wait(0.5f);
+        SteerTo(player, manager, player.Find<Button>("Play"));
+        player.Press(MenuPad.Confirm);
+        player.WaitForMap();
+        Assert.Equal(Domination, player.Room.Get(RoomKeys.GameMode));
     }
 
     /// <summary>The selection moves one tile for each push past the push point, however long it is held.</summary>
@@ -96,6 +124,36 @@ public class GamepadMenuTests
         Assert.False(manager.gamepadCursor.IsShown);
     }
 
+    /// <summary>Pause, the options, a quality and the way back, with the pad's buttons and its stick alone.</summary>
+    [Fact]
+    public void The_single_player_pause_and_options_are_worked_by_gamepad_alone()
+    {
+        using var player = Play.In(Clearing.With([0]));
+        player.Press(Key.PadStart);
+        var manager = player.Soldier.UIManager;
+        Assert.Equal((MenuType.SinglePlayerPause, "Resume"), (manager.currentMenuType, Caption(manager.currentButton)));
+
+        player.Flick(-Vector2.UnitY);
+        Assert.Equal("Options", Caption(manager.currentButton));
+        player.Press(MenuPad.Confirm);
+        player.Step();
+        Assert.Equal(MenuType.SinglePlayerSettings, manager.currentMenuType);
+
+        SteerTo(player, manager, player.Find<Button>("Low"));
+        player.Press(MenuPad.Confirm);
+        Assert.Equal(Quality.Low, Graphics.Quality);
+
+        player.Press(MenuPad.Back);
+        player.Step();
+        Assert.Equal((MenuType.SinglePlayerPause, "Options"), (manager.currentMenuType, Caption(manager.currentButton)));
+        player.Press(MenuPad.Back);
+        player.Wait(0.3f);
+        Assert.Equal((MenuType.Null, false, 1f), (manager.currentMenuType, player.Soldier.isPause, Time.Scale));
+        Assert.Empty(player.Logged.Errors);
+    }
+
+    static string? Caption(Button? button) => button?.Entity.GetAllBelow<Label>().FirstOrDefault()?.Text;
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {
@@ -117,7 +175,7 @@ public class GamepadMenuTests
     }
 
     /// <summary>Pushes the stick towards a button until the selection is on it.</summary>
-    static void SteerTo(TestPlayer player, UIManager manager, Button target)
+    static void SteerTo(TestWorld player, UIManager manager, Button target)
     {
         for (var push = 0; push < 12 && manager.currentButton != target; push++)
         {

@@ -29,7 +29,7 @@ public sealed record Census(long HeapKilobytes, int Entities, int Components, in
                 }
             }
         }
-        return new(HeapAfterCollecting(), entities, components, assets.Count, simulation.Relay.Census, simulation.AccountSessions);
+        return new(HeapAfterCollecting(), entities, components, assets.Count, simulation.Relay.Census ?? new(0, 0, 0), simulation.AccountSessions);
     }
 
     /// <summary>What has grown since the census of the first match, beyond the slack a heap needs.</summary>

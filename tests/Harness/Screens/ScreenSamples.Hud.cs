@@ -12,6 +12,7 @@ public static partial class ScreenSamples
         new("hud-hurt", Screens.SinglePlayer, Hurt),
         new("hud-scope", Screens.SinglePlayer, ui => Opaque(ui.CharacterUI.aimPlaceholder)),
         new("hud-wheel", Screens.SinglePlayer, Wheel),
+        new("hud-wheel-melee", Screens.SinglePlayer, WheelWithMelee),
         new("hud-touch", Screens.Room, Touch),
         new("single-pause", Screens.SinglePlayer, ui => ui.SinglePlayerGame.SinglePlayerGamePause.ActivateAll()),
         new("single-options", Screens.SinglePlayer, Options),
@@ -65,6 +66,13 @@ public static partial class ScreenSamples
         (wheel.WeaponsCount!.Text, wheel.HealthKitsCount!.Text, wheel.AmmoKitsCount!.Text) = ("1/2", "1/3", "2/2");
         (wheel.HealthImage!.Texture, wheel.CurrentHealthValue!.Text) = (Icons.HealthKit, "+ 25");
         (wheel.AmmoImage!.Texture, wheel.CurrentAmmoValue!.Text) = (Icons.AmmoKit, "+ 60");
+    }
+
+    /// <summary>A melee weapon takes no ammunition, so the kits for it cannot be used.</summary>
+    static void WheelWithMelee(UIManager ui)
+    {
+        Wheel(ui);
+        ui.CharacterUI.NotActiveAmmoKits();
     }
 
     static void Touch(UIManager ui)

@@ -4,8 +4,9 @@ public static partial class ScreenSamples
 {
     static readonly Template LobbyManager = new("UI Manager", root => LobbyMenus.Build(root.Add<UIManager>()));
 
-    static readonly string[] Modes =
-        ["Free Roam", "Free For All", "Team Match", "Battle Royale", "Domination", "Team Survival"];
+    static readonly string[] Modes = [.. GameModeList.All.Select(mode => mode.Name)];
+
+    static readonly string[] MapNames = [.. MapList.All.Select(map => map.Name)];
 
     static IEnumerable<ScreenSample> LobbySamples =>
     [
@@ -46,8 +47,8 @@ public static partial class ScreenSamples
     static void Maps(UIManager.multiplayerGameLobby menus)
     {
         AddTiles(
-            menus.mapPlaceholder, menus.MapsMenu, (tile, _) =>
-                (tile.Name!.Text, tile.ImagePlaceholder!.Texture) = ("Harbour", Chart));
+            menus.mapPlaceholder, menus.MapsMenu, (tile, index) =>
+                (tile.Name!.Text, tile.ImagePlaceholder!.Texture) = (MapNames[index % MapNames.Length], Chart));
         menus.MapsMenu.GameModesButtonText!.Text = "Game Mode - Team Survival";
     }
 
@@ -76,7 +77,7 @@ public static partial class ScreenSamples
         {
             row.Name!.Text = index % 3 == 0 ? "Auto Generated Room" : $"{NameOf(index)}'s room";
             (row.Mode!.Text, row.Map!.Text, row.Count!.Text) =
-                (Modes[index % Modes.Length], "Harbour", $"{index + 1} / 20");
+                (Modes[index % Modes.Length], MapNames[index % MapNames.Length], $"{index + 1} / 20");
             row.ImagePlaceholder.SetShown(index % 3 == 1);
         });
         Visibility.ShowAll(menus.AllRoomsMenu.Password, menus.AllRoomsMenu.JoinButton);

@@ -9,6 +9,7 @@ public static partial class ScreenSamples
         new("match-waiting", Screens.Room, Waiting),
         new("match-warm-up", Screens.Room, WarmUp),
         new("match-countdown", Screens.Room, ui => Countdown(ui.MultiplayerGameRoom.TimerBeforeMatch)),
+        new("match-free-roam", Screens.Room, FreeRoam),
         new("match-teams", Screens.Room, TeamMatch),
         new("match-free-for-all", Screens.Room, FreeForAll),
         new("match-domination", Screens.Room, Domination),
@@ -23,13 +24,15 @@ public static partial class ScreenSamples
         new("match-podium", Screens.Room, ui => Podium(ui.MultiplayerGameRoom.GameOverMenu)),
     ];
 
-    static void AddPlayers(UIManager ui, Entity? list, int count, bool hasScores = true) =>
-        AddRows(ui.MultiplayerGameRoom.playerInfoPlaceholder, list, count, (row, player) =>
+    /// <param name="first">Where in the list of names the rows start, so that two teams have different players.</param>
+    static void AddPlayers(UIManager ui, Entity? list, int count, bool hasScores = true, int first = 0) =>
+        AddRows(ui.MultiplayerGameRoom.playerInfoPlaceholder, list, count, (row, rank) =>
         {
-            (row.Rank!.Text, row.Icon!.Texture) = ($"{player + 1}", PortraitOf(player));
+            var player = first + rank;
+            (row.Rank!.Text, row.Icon!.Texture) = ($"{rank + 1}", PortraitOf(player));
             row.Name!.Text = NameOf(player) + (player == 2 && hasScores ? " - (Loading)" : "") + new string(' ', 72);
             (row.KD!.Text, row.Score!.Text) =
-                hasScores ? ($"{24 - player} / {10 + player}", $"{2400 - player * 115}") : (" ", " ");
+                hasScores ? ($"{24 - rank} / {10 + rank}", $"{2400 - rank * 115}") : (" ", " ");
             if (player == 0)
                 row.Background!.Colour = row.HighlightedColor;
         });
@@ -75,6 +78,9 @@ public static partial class ScreenSamples
                 (NameOf(kill), NameOf(kill + 4), Silhouettes[kill]));
         return stats;
     }
+
+    /// <summary>A match without a target has the clock alone.</summary>
+    static void FreeRoam(UIManager ui) => Fight(ui, "").MatchTimer.Show();
 
     static void TeamMatch(UIManager ui)
     {
@@ -150,7 +156,7 @@ public static partial class ScreenSamples
         (menu.RedTeamName!.Text, menu.RedTeamScore!.Text, menu.RedTeamTotalWins!.Text) =
             ("Red Team", "1000", "ROUNDS WON 0");
         AddPlayers(ui, menu.BlueTeamScrollRect!.Content, 5);
-        AddPlayers(ui, menu.RedTeamScrollRect!.Content, LongList);
+        AddPlayers(ui, menu.RedTeamScrollRect!.Content, LongList, first: 5);
     }
 
     static void Scoreboard(UIManager ui)

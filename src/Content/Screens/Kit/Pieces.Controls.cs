@@ -93,7 +93,8 @@ public static partial class Pieces
         (button.Travel, button.Sound) = (Theme.Lip - 2, InterfaceSounds.Click);
         button.Face = Box(look.Face, Theme.ButtonRadius).Shaded(Theme.Sheen).Outlined(Theme.Hairline, 1.5f)
             .Filling(new(Bottom: Theme.Lip)).With(content);
-        return button.With(button.Face, FocusRing(Theme.ButtonRadius, button));
+        return button.With(button.Face, FocusRing(Theme.ButtonRadius, button))
+            .Having(new DisabledLook { Button = button });
     }
 
     static Image FocusRing(float radius, Control control)

@@ -22,6 +22,7 @@ static class MatchHud
         TeamSurvival(stats),
         Group("Survival").As(out stats.NotTeamsSurvivalMain).With(
             Bar(ClockWidth, stats), Portraits(10).At(Anchor.Top, y: PointsTop).As(out stats.PlayersList)),
+        LoneClock(stats),
         stats.MatchTimer = Text("", Lettering.Small.In(Muted)).From(" ", Lettering.Score.At(33))
             .At(Anchor.Top, y: HudMargin).Sized(ClockWidth - 24, BarHeight),
         stats.AddScorePopup = Text("", Lettering.Score.In(Gold)).From(" (", Lettering.Name).Edged()
@@ -55,6 +56,11 @@ static class MatchHud
             .With(Box(Night.WithAlpha(0.88f)).Filling())
             .With(blocks)
             .ShownWhile(() => width > ClockWidth || stats.MatchTimer.IsShown);
+
+    /// <summary>The bar behind the clock of a match that has no target, and so none of the layouts.</summary>
+    static Element LoneClock(MatchStats stats) => Group("Clock").With(Bar(ClockWidth, stats)).ShownWhile(() =>
+        !(stats.TeamsMatchUIMain.IsShown || stats.NotTeamsMatchUIMain.IsShown
+            || stats.TeamsSurvivalMain.IsShown || stats.NotTeamsSurvivalMain.IsShown));
 
     static Image Block(Vector2 side, Colour colour, Component content) =>
         Box(colour).Along(side, BlockWidth).With(content);

@@ -30,6 +30,8 @@ public sealed partial class UIManager
 
     void ManageLobbyButtons(Lobby owner, multiplayerGameLobby menus)
     {
+        if (WorkDialog())
+            return;
         if (Input.WasPressed(Back))
         {
             LeaveLobbyMenu(owner);

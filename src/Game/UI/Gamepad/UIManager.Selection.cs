@@ -34,6 +34,8 @@ public sealed partial class UIManager
 
     Button? ButtonTowards(Vector2 direction, Button from)
     {
+        if (isInDialog)
+            return MenuPad.NearestAround(Interface.Reachable<Button>(), from, direction);
         if (currentMenuType != MenuType.MainMenu)
             return MenuPad.Nearest(allButtonsInCurrentMenu, from, direction, MenuPad.NarrowCone);
         // Most of the main menu's buttons, and its dialogs, belong to the scene and not to the record.
@@ -44,6 +46,8 @@ public sealed partial class UIManager
     void Select(Button button)
     {
         currentButton = button;
+        if (isInDialog)
+            return;
         var (pause, settings) = (SinglePlayerGame.SinglePlayerGamePause, SinglePlayerGame.SinglePlayerGameSettings);
         switch (currentMenuType)
         {
