@@ -69,7 +69,7 @@ public sealed class ServerRestartTests
     [Fact]
     public void At_the_results_the_prize_that_was_acknowledged_is_kept()
     {
-        using var run = new MatchRun(new(GameModeNumbers.BattleRoyale, Clients: 1, Seed: 2));
+        using var run = new MatchRun(new(GameModeNumbers.FreeForAll, Clients: 1, Seed: 2));
         var player = run.Players[0];
         var outage = new OutageAtResults(player);
         var report = run.Play();
