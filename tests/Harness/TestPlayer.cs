@@ -44,8 +44,6 @@ public partial class TestPlayer : TestWorld
     /// <summary>Queues for a mode and waits until the room's map is loaded. Later players get the same room.</summary>
     public void QuickPlay(int mode)
     {
-        if (mode != GameModeNumbers.FreeRoam)
-            EarnEntryFee();
         using var inside = World.Enter();
         Step(frames: 10);
         Prefs.Set(LobbyPrefs.GameModeIndex, mode);

@@ -73,7 +73,10 @@ public sealed partial class MatchRun : IDisposable
         (startedAt, playedFrom, rooms) = (0, GameSeconds, []);
         // Only the errors are reported, and a long run of matches must not keep every warning.
         foreach (var player in Players)
+        {
             player.Logged.Warnings.Clear();
+            player.TopUpDiamonds();
+        }
         stalls.Clear();
         disagreements.Clear();
         try
@@ -99,14 +102,11 @@ public sealed partial class MatchRun : IDisposable
 
     /// <summary>
     /// What the players' worlds and the servers hold, once the lobby has stood for a few seconds, so that the notices
-    /// and glides that follow a return are over; see <see cref="Census"/>. Each player can pay for the next match, so
-    /// that no census counts the recharge's notice.
+    /// and glides that follow a return are over; see <see cref="Census"/>.
     /// </summary>
     public Census TakeCensus()
     {
         const float SettlingSeconds = 5;
-        foreach (var player in Players)
-            player.EarnEntryFee();
         fighters[0].Player.Wait(SettlingSeconds);
         return Census.Take(simulation, Players.Select(player => player.World));
     }

@@ -54,7 +54,7 @@ public sealed partial class SoakRun
         using (Player.World.Enter())
             name = Player.Lobby.GameModes[mode].Name;
         if (mode != GameModeNumbers.FreeRoam)
-            Player.EarnEntryFee();
+            Player.TopUpDiamonds();
         monkey.LetGo(Player);
         Player.Wait(SettlingSeconds);
         var reachable = Player.World.Interface.Reachable<Button>();
@@ -80,7 +80,7 @@ public sealed partial class SoakRun
     /// </summary>
     bool EnterMap(int mode, string map)
     {
-        Player.EarnEntryFee();
+        Player.TopUpDiamonds();
         using (Player.World.Enter())
         {
             var lobby = Player.Lobby;
