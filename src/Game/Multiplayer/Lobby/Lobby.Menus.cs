@@ -67,7 +67,7 @@ public sealed partial class Lobby
     public void DescribePrivateRoom()
     {
         SetMode(GameModeNumbers.FreeForAll);
-        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {(IsSelectedMapAnArena ? SelectedMapName : RandomMapName)}";
+        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {(IsSelectedMapPlayable ? SelectedMapName : RandomMapName)}";
     }
 
     void UpdateMainMenu()
