@@ -12,7 +12,7 @@ public static class Enemies
     /// <summary>Stands and fires in bursts from mid range.</summary>
     public static readonly EnemyDesign Rifleman = new("Rifleman", SoldierModels.Breacher, Weapons.AssaultRifle, AttackTypes.Bullets)
     {
-        Health = 120, Damage = 3, RateOfAttack = 0.3f, AimLag = 1.2f, Magazine = 20,
+        Health = 120, Damage = 3, Scatter = 0.4f, RateOfAttack = 0.3f, AimLag = 1.2f, Magazine = 20,
     };
 
     /// <summary>Sees far and fights from behind cover, rising to fire and ducking to reload.</summary>
