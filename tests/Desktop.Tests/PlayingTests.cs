@@ -10,7 +10,7 @@ public class PlayingTests
         using var desktop = new VirtualDesktop();
         var game = desktop.Play(["--scene", "Range"]);
         desktop.Focus(game);
-        desktop.AwaitPicture(screen => IsSky(screen[Aside, Top]) && !IsSky(screen[Aside, Bottom]));
+        desktop.AwaitPicture(ShowsTheRange);
         var start = desktop.AwaitCalm();
 
         desktop.Send("keydown", "d");
@@ -26,6 +26,41 @@ public class PlayingTests
         Assert.Contains("Drawing with", log);
         Assert.DoesNotContain("Error:", log);
     }
+
+    [DesktopFact]
+    public void Losing_the_focus_mid_stride_stops_the_soldier_and_odd_sizes_of_the_window_are_survived()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Play(["--scene", "Range"]);
+        desktop.Focus(game);
+        desktop.AwaitPicture(ShowsTheRange);
+        var start = desktop.AwaitCalm();
+
+        desktop.Send("keydown", "d");
+        desktop.AwaitPicture(screen => screen.DifferenceFrom(start) > 0.15f);
+        desktop.FocusNothing();
+        // The game never hears this: only the loss of its focus can let go of the key.
+        desktop.Send("keyup", "d");
+        var stopped = desktop.AwaitCalm();
+        Thread.Sleep(1500);
+        // Smoke drifts and targets turn in the distance; a step to the side moves a good part of the view.
+        var change = desktop.Capture().DifferenceFrom(stopped);
+        Assert.True(change < 0.05f, $"the soldier walks on: {change:P0} of the view changed");
+
+        desktop.Focus(game);
+        foreach (var (width, height) in new[] { (333, 211), (1, 1), (1279, 3), (VirtualDesktop.Width, VirtualDesktop.Height) })
+        {
+            desktop.Resize(game, width, height);
+            Thread.Sleep(500);
+        }
+        desktop.AwaitPicture(ShowsTheRange);
+
+        Assert.Equal(0, game.Close().Code);
+        var log = File.ReadAllText(Path.Combine(desktop.DataFolder, "profiles", Profile.DefaultName, "game.log"));
+        Assert.DoesNotContain("Error:", log);
+    }
+
+    static bool ShowsTheRange(Picture screen) => IsSky(screen[Aside, Top]) && !IsSky(screen[Aside, Bottom]);
 
     static bool IsSky(Colour colour) => colour.B > 0.75f && colour.B > colour.R + 0.1f;
 }

@@ -9,6 +9,7 @@ public class BotCrowdTests(ITestOutputHelper output)
     [Theory]
     [InlineData(GameModeNumbers.FreeForAll, 5)]
     [InlineData(GameModeNumbers.FreeForAll, 6)]
+    [InlineData(GameModeNumbers.FreeForAll, 7)]
     [InlineData(GameModeNumbers.BattleRoyale, 5)]
     public void A_lone_player_among_nine_bots_lives_long_enough_to_fight(int mode, int seed)
     {
@@ -22,6 +23,6 @@ public class BotCrowdTests(ITestOutputHelper output)
         // Only lives that ended are counted, which if anything makes them look shorter than they are.
         var mean = lives.Count > 0 ? lives.Average() : double.PositiveInfinity;
         Assert.True(mean >= 20, $"A life lasts {mean:F1} s on average.");
-        Assert.InRange(fighter.MostBotsOnMe, 0, 5);
+        Assert.InRange(fighter.MostBotsOnMe, 0, 4);
     }
 }

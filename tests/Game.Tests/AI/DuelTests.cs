@@ -21,10 +21,14 @@ public class DuelTests(ITestOutputHelper output)
     /// Who won a duel, after how long, and with how much health; a draw if both lived to the end. The killing times
     /// run from the first wound that the loser took to his death.
     /// </summary>
-    sealed record Outcome(bool NewcomerWon, bool BotWon, float Seconds, float HealthLeft, float KillingSeconds, bool WasHurt);
+    sealed record Outcome(bool NewcomerWon, bool BotWon, float Seconds, float HealthLeft, float KillingSeconds, bool WasHurt)
+    {
+        public bool AgainstBot { get; init; }
+    }
 
-    // Trading shots in the open at 10 or 20 m loses more often than not; strafing or fighting from cover wins most duels,
-    // and more than half at every range; at 35 m the bot fights back too. Each side takes seconds to kill the other.
+    // Trading shots with a bot in the open at 10 or 20 m loses more often than not (a guard, who seldom comes alone, is a
+    // little softer); strafing or fighting from cover wins most duels with anyone, and more than half at every range;
+    // at 35 m the enemy fights back too. Each side takes seconds to kill the other.
     [Fact]
     public void A_newcomer_who_stands_still_loses_most_duels_and_one_who_moves_or_takes_cover_wins_most()
     {
@@ -37,8 +41,10 @@ public class DuelTests(ITestOutputHelper output)
             played[(moves, metres)].Count(o => o.NewcomerWon) / (float)played[(moves, metres)].Count;
         foreach (var metres in Ranges.Where(metres => metres <= 20))
         {
-            var won = Won(Newcomer.Moves.StandStill, metres);
-            Assert.True(won < 0.5f, $"Standing still at {metres} m wins {won:P0}");
+            var withBots = played[(Newcomer.Moves.StandStill, metres)].Where(o => o.AgainstBot).ToList();
+            var won = withBots.Count(o => o.NewcomerWon) / (float)withBots.Count;
+            Assert.True(won < 0.5f, $"Standing still at {metres} m wins {won:P0} of the duels with bots");
+            Assert.True(Won(Newcomer.Moves.StandStill, metres) < Won(Newcomer.Moves.Strafe, metres), $"Standing still at {metres} m");
         }
         foreach (var moves in AllMoves.Where(moves => moves != Newcomer.Moves.StandStill))
         {
@@ -95,7 +101,10 @@ public class DuelTests(ITestOutputHelper output)
         }
         var (won, lost) = (enemy.EnemyHealth <= 0, player.Soldier.PlayerHealth <= 0);
         var killing = waited - ((won ? enemyHurt : playerHurt) ?? waited);
-        return new(won, lost, waited, MathF.Max(0, player.Soldier.PlayerHealth), killing, playerHurt is not null);
+        return new(won, lost, waited, MathF.Max(0, player.Soldier.PlayerHealth), killing, playerHurt is not null)
+        {
+            AgainstBot = Bots.Templates.Contains(bot),
+        };
     }
 
     List<Outcome> Report(string what, IEnumerable<Outcome> played)

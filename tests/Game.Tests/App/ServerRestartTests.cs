@@ -66,6 +66,25 @@ public sealed class ServerRestartTests
         AssertWorkingLobby(device, (NewAccount.Coins, NewAccount.Diamonds - GameSystem.EntryFee, NewAccount.Weapons, 0, 0));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void On_the_way_into_a_match_the_player_is_brought_back_to_the_lobby(int framesAfterPlay)
+    {
+        var device = new SimulatedDevice();
+        using (var player = TestPlayer.InLobby(device))
+        {
+            player.Click("Play Free Roam");
+            player.Step(framesAfterPlay);
+
+            Outage(player);
+            player.Simulation.RestartServer();
+            player.WaitForLobby(withinSeconds: 30);
+        }
+        AssertWorkingLobby(device, (NewAccount.Coins, NewAccount.Diamonds, NewAccount.Weapons, 0, 0));
+    }
+
     [Fact]
     public void At_the_results_the_prize_that_was_acknowledged_is_kept()
     {
@@ -76,8 +95,9 @@ public sealed class ServerRestartTests
 
         Assert.True(report.Finished, string.Join('\n', report.Faults));
         Assert.True(outage.WasTold, "the lobby did not say that the server was gone");
+        // A lone player is ranked first, and paid: the fee and the prize were both posted before the server went.
         var kept = Profile(player);
-        Assert.NotEqual(NewAccount.Diamonds - GameSystem.EntryFee, kept.Diamonds);
+        Assert.True(kept.Diamonds > NewAccount.Diamonds - GameSystem.EntryFee, $"no prize was paid: {kept}");
         player.Dispose();
         AssertWorkingLobby(player.Device, kept);
     }

@@ -8,7 +8,7 @@ public sealed class SoakTests
     [InlineData(2)]
     public void Random_input_over_the_whole_game_meets_no_fault_and_always_finds_the_way_back(int seed)
     {
-        using var soak = new SoakRun(new(seed, Minutes: 4) { VisitSeconds = 20 });
+        using var soak = new SoakRun(new(seed, Minutes: 2) { VisitSeconds = 12 });
 
         var report = soak.Run();
 

@@ -35,12 +35,12 @@ public sealed class SoundLevelTests : IDisposable
                 barrels.Add((SourceAt(place, minDistance: 7, maxDistance: 160), weapon.Sound, MathF.Max(weapon.Attack().RateOfAttack, 0.06f)));
         }
         var blasts = Enumerable.Range(0, 3).Select(i => SourceAt(new(i * 6 - 6, 0, 8), minDistance: 14, maxDistance: 220)).ToList();
-        foreach (var sound in Guns.Append(WeaponSounds.Explosion))
-            _ = sound.Samples;
+        foreach (var weapon in shooters)
+            _ = weapon.Sound.Samples;
+        _ = WeaponSounds.Explosion.Samples;
 
-        var heard = Listen(seconds: 4, at: frame =>
+        var heard = Listen(seconds: 4, before: frame =>
         {
-            var now = frame / 60f;
             foreach (var (source, shot, every) in barrels)
             {
                 if (frame % Math.Max(1, (int)(every * 60)) == 0)
@@ -48,7 +48,6 @@ public sealed class SoundLevelTests : IDisposable
             }
             if (frame % 30 == 0)
                 blasts[frame / 30 % blasts.Count].PlayOnce(WeaponSounds.Explosion);
-            return now;
         });
 
         Assert.All(heard, sample => Assert.True(float.IsFinite(sample) && MathF.Abs(sample) < 1, $"{sample} clips"));
@@ -77,7 +76,7 @@ public sealed class SoundLevelTests : IDisposable
         _ = sound.Samples;
         var source = new Entity(sound.Name).Add(new AudioSource { SpatialBlend = 0 });
         source.PlayOnce(sound);
-        var heard = Listen(seconds: MathF.Min(sound.Seconds, 2), at: _ => 0);
+        var heard = Listen(seconds: MathF.Min(sound.Seconds, 2), before: _ => { });
         source.Entity.Destroy();
         world.Wait(0.2f);
         mixer.Mix(new float[2 * Sound.SampleRate]);
@@ -88,13 +87,13 @@ public sealed class SoundLevelTests : IDisposable
         new Entity("Source") { Position = place }.Add(new AudioSource { MinDistance = minDistance, MaxDistance = maxDistance });
 
     /// <summary>Both channels of what the mixer puts out, frame by frame, with something done before each frame.</summary>
-    float[] Listen(float seconds, Func<int, float> at)
+    float[] Listen(float seconds, Action<int> before)
     {
         var frames = (int)(seconds * 60);
         var heard = new float[2 * frames * FrameSamples];
         for (var frame = 0; frame < frames; frame++)
         {
-            at(frame);
+            before(frame);
             world.Step();
             mixer.Mix(heard.AsSpan(2 * frame * FrameSamples, 2 * FrameSamples));
         }

@@ -9,6 +9,9 @@ public sealed class MatchmakingTests : IDisposable
     internal static readonly Catalogue WithEmptyMaps =
         new([.. MapList.All.Select(map => new SceneDesign(map.Name, () => { })), .. GameCatalogue.Assets.All<Asset>()]);
 
+    /// <summary>A map that quick play never draws, and a private room plays when chosen.</summary>
+    const int NightHarbour = 3;
+
     readonly Simulation simulation = new();
     readonly Stack<TestPlayer> players = [];
 
@@ -71,7 +74,7 @@ public sealed class MatchmakingTests : IDisposable
         Prefs.Set(LobbyPrefs.GameModeIndex, GameModeNumbers.BattleRoyale);
         guest.Profile.Player_Name = host.Profile.Player_Name;
         using (host.World.Enter())
-            host.Lobby.SetMap(2);
+            host.Lobby.SetMap(NightHarbour);
         CreateRoom(host, playerCount: "6");
         host.WaitForMap();
 
@@ -85,7 +88,7 @@ public sealed class MatchmakingTests : IDisposable
         guest.Press(Key.Enter);
         guest.WaitForMap();
 
-        Assert.Equal((MapList.All[2].Name, MapList.All[2].Name), (host.World.Scene.Name, Scene.Name));
+        Assert.Equal((MapList.All[NightHarbour].Name, MapList.All[NightHarbour].Name), (host.World.Scene.Name, Scene.Name));
         Assert.Equal(GameModeNumbers.FreeForAll, Prefs.Get(LobbyPrefs.GameModeIndex));
         Assert.Equal(2, host.Room.Players.DistinctBy(player => player.Name).Count());
         Assert.Equal(("0,8", "0,0"), (host.Room.Players[1].Get(PlayerKeys.Weapons), host.Room.Players[1].Get(PlayerKeys.WeaponSkins)));

@@ -6,18 +6,23 @@ namespace Skirmish.Game.Tests;
 /// </summary>
 public sealed class HostileMemberTests
 {
+    // The master's own keys are refused from anyone else; a meddling master may write them too.
     [Theory]
-    [InlineData(GameModeNumbers.FreeForAll, 1)]
-    [InlineData(GameModeNumbers.FreeForAll, 2)]
-    [InlineData(GameModeNumbers.TeamMatch, 3)]
+    [InlineData(GameModeNumbers.FreeForAll, 1, false)]
+    [InlineData(GameModeNumbers.FreeForAll, 2, true)]
+    [InlineData(GameModeNumbers.TeamMatch, 3, false)]
+    [InlineData(GameModeNumbers.TeamMatch, 7, true)]
     // Domination and Hard Point, whose capture points read keys of their own.
-    [InlineData(4, 4)]
-    [InlineData(5, 6)]
-    [InlineData(GameModeNumbers.BattleRoyale, 5)]
-    public void Nothing_a_member_sends_breaks_the_game_of_the_others(int mode, int seed)
+    [InlineData(4, 4, true)]
+    [InlineData(5, 6, false)]
+    [InlineData(5, 8, true)]
+    [InlineData(GameModeNumbers.BattleRoyale, 5, false)]
+    [InlineData(GameModeNumbers.BattleRoyale, 9, true)]
+    public void Nothing_a_member_sends_breaks_the_game_of_the_others(int mode, int seed, bool isMaster)
     {
         using var run = new MatchRun(new(mode, Clients: 2, Seed: seed) { PlaySeconds = 25 });
-        var (fair, hostile) = (run.Players[0], run.Players[1]);
+        // The first player made the room, and is its master.
+        var (hostile, fair) = isMaster ? (run.Players[0], run.Players[1]) : (run.Players[1], run.Players[0]);
         var meddler = new Meddler(hostile, seed);
         run.BeforeEachFrame = meddler.Meddle;
 

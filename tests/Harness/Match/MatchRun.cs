@@ -11,7 +11,7 @@ public sealed record MatchOptions(int Mode, int Clients = 2, int Seed = 1, doubl
     /// <summary>The simulated players aim and react as a newcomer would, rather than as a practised hand.</summary>
     public bool Newcomers { get; init; }
 
-    /// <summary>The most that a match may last, from the first login to the last return to the lobby.</summary>
+    /// <summary>The most that a match may last, from its first login or the end of the match before, to the last return to the lobby.</summary>
     public float LimitSeconds { get; init; } = 30 * 60;
 }
 
@@ -41,7 +41,7 @@ public sealed partial class MatchRun : IDisposable
     List<List<TestPlayer>> rooms = [];
     readonly HealthWatch health = new();
     readonly DateTimeOffset began;
-    double startedAt;
+    double startedAt, playedFrom;
 
     public MatchRun(MatchOptions options)
     {
@@ -70,7 +70,13 @@ public sealed partial class MatchRun : IDisposable
     public MatchReport Play()
     {
         var (finished, kills) = (false, 0);
-        (startedAt, rooms) = (0, []);
+        (startedAt, playedFrom, rooms) = (0, GameSeconds, []);
+        // Only the errors are reported, and a long run of matches must not keep every warning.
+        foreach (var player in Players)
+        {
+            player.Logged.Warnings.Clear();
+            player.TopUpDiamonds();
+        }
         stalls.Clear();
         disagreements.Clear();
         try
@@ -94,8 +100,16 @@ public sealed partial class MatchRun : IDisposable
         };
     }
 
-    /// <summary>What the players' worlds and the servers hold now; see <see cref="Census"/>.</summary>
-    public Census TakeCensus() => Census.Take(simulation, Players.Select(player => player.World));
+    /// <summary>
+    /// What the players' worlds and the servers hold, once the lobby has stood for a few seconds, so that the notices
+    /// and glides that follow a return are over; see <see cref="Census"/>.
+    /// </summary>
+    public Census TakeCensus()
+    {
+        const float SettlingSeconds = 5;
+        fighters[0].Player.Wait(SettlingSeconds);
+        return Census.Take(simulation, Players.Select(player => player.World));
+    }
 
     public void Dispose()
     {
@@ -126,7 +140,7 @@ public sealed partial class MatchRun : IDisposable
     {
         while (!Players.All(ShowsResults))
         {
-            if (GameSeconds > options.LimitSeconds)
+            if (GameSeconds - playedFrom > options.LimitSeconds)
                 throw new TimeoutException($"The match had not ended after {options.LimitSeconds} s.");
             if (startedAt == 0 && Players.Any(HasStarted))
                 startedAt = GameSeconds;

@@ -5,7 +5,7 @@ namespace Skirmish.Harness;
 
 /// <summary>
 /// Speaks through the player's own connection, bypassing its game: events with its views' ids and others', calls,
-/// states, spawns and writes of every key the game knows, filled with values chosen to be wrong.
+/// states, spawns, voice and writes of every key the game knows, filled with values chosen to be wrong.
 /// </summary>
 public sealed class Meddler(TestPlayer player, int seed)
 {
@@ -47,7 +47,7 @@ public sealed class Meddler(TestPlayer player, int seed)
     const int MostSpawns = 200;
 
     readonly Random chance = new(seed);
-    int spawned;
+    int spawned, voiceFrame;
 
     /// <summary>Messages a frame.</summary>
     public int PerFrame { get; init; } = 24;
@@ -76,7 +76,7 @@ public sealed class Meddler(TestPlayer player, int seed)
     void SendOne(int view)
     {
         var client = Network.Client;
-        switch (chance.Next(40))
+        switch (chance.Next(42))
         {
             case < 8:
                 client.Raise((byte)chance.Next(32), Pick(Enum.GetValues<EventRoute>()), view, [view, .. Some(5)]);
@@ -101,6 +101,11 @@ public sealed class Meddler(TestPlayer player, int seed)
                     room.Set(new RoomKey<NetValue>(Pick(RoomKeyNames)), value);
                 else
                     Pick(room.Players.ToArray()).Set(new PlayerKey<NetValue>(Pick(PlayerKeyNames)), value);
+                break;
+            case < 41:
+                var sound = new byte[chance.Next(200)];
+                chance.NextBytes(sound);
+                client.SendVoice(chance.Next(3) == 0 ? chance.Next() : ++voiceFrame, sound);
                 break;
             case var _ when spawned < MostSpawns:
                 // What the relay insists on is kept to: the view is the meddler's own, and new.

@@ -46,6 +46,16 @@ public sealed partial class SoakRun
             if (!float.IsFinite(camera.FieldOfView) || !IsFinite(camera.Entity.Forward))
                 Fault($"The camera {camera.Entity.Name} looks along {camera.Entity.Forward} with a field of view of {camera.FieldOfView}.");
         }
+        foreach (var body in Player.World.Scene.All<RigidBody>())
+        {
+            if (!IsFinite(body.Velocity))
+                Fault($"{body.Entity.Name} moves at a speed that is not a number.");
+        }
+        foreach (var widget in Player.World.Interface.Live<Widget>())
+        {
+            if (widget.Element.ScreenArea is var area && (!IsFinite(area.Min) || !IsFinite(area.Max)))
+                Fault($"{widget.Entity.Name} is laid out where no number says.", $" On a screen of {Player.World.Screen.Size}.");
+        }
     }
 
     /// <summary>A living character beyond the map's walls or under its ground.</summary>
@@ -74,6 +84,8 @@ public sealed partial class SoakRun
         if (!isInside)
             Fault($"{character.Name} is outside the map.", $" It stands at {place.X:F0}, {place.Y:F0}, {place.Z:F0}.");
     }
+
+    static bool IsFinite(Vector2 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
 
     static bool IsFinite(Vector3 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 

@@ -29,6 +29,8 @@ public sealed partial class SoakRun
             new("the Raid", soak => soak.EnterScene(RaidScene.Design.Name), soak => soak.IsPlaying(), WaysOn),
             new("the Range", soak => soak.EnterScene(RangeScene.Design.Name), soak => soak.IsPlaying(), WaysOn),
             .. modes,
+            new("Harbour Night", soak => soak.EnterMap(GameModeNumbers.FreeForAll, Maps.HarbourNight.Name), soak => soak.IsInTheLobby(), WaysBack),
+            new("Island Night", soak => soak.EnterMap(GameModeNumbers.BattleRoyale, Maps.IslandNight.Name), soak => soak.IsInTheLobby(), WaysBack),
         ];
         return [.. all.OrderBy(_ => dice.Fraction())];
     }
@@ -52,7 +54,7 @@ public sealed partial class SoakRun
         using (Player.World.Enter())
             name = Player.Lobby.GameModes[mode].Name;
         if (mode != GameModeNumbers.FreeRoam)
-            EarnTheEntryFee();
+            Player.TopUpDiamonds();
         monkey.LetGo(Player);
         Player.Wait(SettlingSeconds);
         var reachable = Player.World.Interface.Reachable<Button>();
@@ -69,37 +71,38 @@ public sealed partial class SoakRun
             Prefs.Set(LobbyPrefs.GameModeIndex, mode);
             Player.Lobby.RandomRoomClick();
         }
+        return Arrive(name);
+    }
+
+    /// <summary>
+    /// A map that quick play never draws, in a room made for it as a host's room would be, so that no map goes
+    /// unplayed.
+    /// </summary>
+    bool EnterMap(int mode, string map)
+    {
+        Player.TopUpDiamonds();
+        using (Player.World.Enter())
+        {
+            var lobby = Player.Lobby;
+            lobby.SetMode(mode);
+            var index = lobby.currentMaps.ToList().FindIndex(level => level.Name == map);
+            var design = lobby.GameModes[mode];
+            Network.CreateRoom(RoomTable.For(design, mode, index, design.Capacity, design.minPlayerCount));
+        }
+        return Arrive(map);
+    }
+
+    bool Arrive(string where)
+    {
         try
         {
             Player.WaitUntil(() => Player.World.Network.IsInRoom && Scene != Lobby.SceneName, LongestWayIn);
+            return true;
         }
         catch (TimeoutException)
         {
-            Fault($"The lobby did not take the player into {name}. The screen shows: {string.Join(" | ", Player.Shown)}");
+            Fault($"The lobby did not take the player into {where}. The screen shows: {string.Join(" | ", Player.Shown)}");
             return false;
-        }
-        return true;
-    }
-
-    /// <summary>A player out of diamonds watches the breaks that pay them, as often as it takes.</summary>
-    void EarnTheEntryFee()
-    {
-        const int MostBreaks = 10;
-        for (var watched = 0; watched < MostBreaks && !CanPayEntryFee; watched++)
-        {
-            Player.Click("More diamonds");
-            Player.Wait(0.5f);
-            Player.Click("Watch");
-            FindTheWayOut(IsInTheLobby);
-        }
-    }
-
-    bool CanPayEntryFee
-    {
-        get
-        {
-            using var inside = Player.World.Enter();
-            return GameSystem.Instance.CanPayEntryFee;
         }
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Skirmish.Harness;
 
 /// <summary>How long to soak the game in random input, and from which seed.</summary>
-/// <param name="Minutes">Of game time, which runs far faster than the wall clock.</param>
+/// <param name="Minutes">Of random input, in game time, which runs far faster than the wall clock.</param>
 public sealed record SoakOptions(int Seed = 1, float Minutes = 60)
 {
     /// <summary>How long the input is random at each place before the way back is looked for.</summary>
@@ -18,7 +18,7 @@ public sealed record SoakReport(int Seed, double GameSeconds, double WallSeconds
 {
     public List<string> Faults { get; init; } = [];
 
-    /// <summary>How many game seconds of random input each scene had.</summary>
+    /// <summary>How many game seconds of random input each scene had; the rest went on the ways in and out.</summary>
     public SortedDictionary<string, double> SecondsIn { get; init; } = [];
 
     public bool Passed => Faults.Count == 0;
@@ -65,7 +65,7 @@ public sealed partial class SoakRun : IDisposable
     public SoakReport Run()
     {
         var places = Places();
-        while (GameSeconds < options.Minutes * 60)
+        while (secondsIn.Values.Sum() < options.Minutes * 60)
         {
             var place = places[visits++ % places.Count];
             try
@@ -103,18 +103,19 @@ public sealed partial class SoakRun : IDisposable
 
     /// <summary>
     /// Random input for a while, checked after each step. Luck that leads back to the lobby early leads to the place
-    /// again, so that each has its share of the time. False if the game was closed on the way.
+    /// again, and only the time at the controls counts, so that each place has its share. False if the game was closed
+    /// on the way.
     /// </summary>
     bool Mash(Place place, float seconds)
     {
-        var until = GameSeconds + seconds;
-        while (GameSeconds < until)
+        for (var mashed = 0.0; mashed < seconds;)
         {
             if (place.IsElsewhere && IsInTheLobby() && !place.Enter(this))
                 return false;
             var (scene, before) = (Scene, GameSeconds);
             using (Player.World.Enter())
                 monkey.Act(Player);
+            mashed += GameSeconds - before;
             secondsIn[scene] = secondsIn.GetValueOrDefault(scene) + GameSeconds - before;
             if (!Check())
                 return false;

@@ -4,7 +4,7 @@ namespace Skirmish.Toolbox;
 
 sealed class SoakCommand : Command
 {
-    readonly Option<float> minutes = new("--minutes") { Description = "The minutes of game time to play.", DefaultValueFactory = _ => 60 };
+    readonly Option<float> minutes = new("--minutes") { Description = "The minutes of random input, in game time.", DefaultValueFactory = _ => 60 };
 
     readonly Option<int> seed = new("--seed") { Description = "Sets every die that is rolled.", DefaultValueFactory = _ => 1 };
 

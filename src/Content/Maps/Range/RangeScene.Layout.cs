@@ -32,11 +32,6 @@ public static partial class RangeScene
         Ground(pitWest, pitEast, south, PitEdge.Z);
         Ground(pitWest, pitEast, pitNorth, north);
 
-        foreach (var z in (float[])[south, north])
-            Solid("Boundary", Plaster, new(0, 0, z), new(east - west, 4, 0.6f));
-        foreach (var x in (float[])[west, east])
-            Solid("Boundary", Plaster, new(x, 0, 0), new(0.6f, 4, north - south));
-
         Solid("Lane", Road, new(0, 0, 0), new(7, 0.01f, 56));
         Decoration("Lane marks", Block(Colour.White, 0.16f, 0.015f, 1.5f).Repeated(11, z: 5), new(0, 0, -25));
 
@@ -54,22 +49,23 @@ public static partial class RangeScene
     static void BuildClimbs()
     {
         var deckEdge = SlopeFoot.Z + SlopeLength;
-        Solid("Deck", Plaster, new(-15, 0, deckEdge + 3), new(12, DeckHeight, 6));
+        Solid("Deck", Plaster, new(-15, 0, deckEdge + 3), new(12, DeckHeight, 6), DeckTrim(12, DeckHeight, 6));
         Slope("Slope", Wood, SlopeFoot, width: 4, DeckHeight, SlopeLength);
         for (var step = 1; step <= MathF.Round(DeckHeight / StepRise); step++)
         {
             var foot = StairsFoot + Vector3.Forward * (step - 0.5f) * StepRun;
-            Solid("Step", Metal, foot, new(3, step * StepRise, StepRun));
+            var nosing = Block(Palette.Yellow, 3.02f, 0.03f, 0.07f).At(0, step * StepRise - 0.02f, -StepRun / 2 + 0.03f);
+            Solid("Step", Metal, foot, new(3, step * StepRise, StepRun), nosing);
         }
 
-        Solid("Crate", Wood, CrateFace + Vector3.Forward, new(2, CrateHeight, 2)).Cover = true;
-        Solid("Tall crate", Wood, CrateFace + new Vector3(-2, 0, 1), new(2, 2 * CrateHeight, 2)).Cover = true;
+        Crate("Crate", CrateFace + Vector3.Forward, new(2, CrateHeight, 2));
+        Crate("Tall crate", CrateFace + new Vector3(-2, 0, 1), new(2, 2 * CrateHeight, 2));
     }
 
     static void BuildObstacles()
     {
-        Solid("Wall", Brick, WallFace + Vector3.Forward * 0.25f, new(7, 3, 0.5f)).Cover = true;
-        Solid("Side wall", Brick, WallFace + new Vector3(3.75f, 0, -1.5f), new(0.5f, 3, 4)).Cover = true;
+        BrickWall("Wall", WallFace + Vector3.Forward * 0.25f, new(7, 3, 0.5f));
+        BrickWall("Side wall", WallFace + new Vector3(3.75f, 0, -1.5f), new(0.5f, 3, 4));
         Roof("Shelter", Shelter, ShelterHeight);
         Roof("Canopy", Canopy, CanopyHeight);
 
@@ -92,10 +88,17 @@ public static partial class RangeScene
 
     static void Roof(string name, Vector3 middle, float height)
     {
-        Solid(name, Metal, middle + Vector3.Up * height, new(6, 0.2f, 6));
+        Solid(name, Metal, middle + Vector3.Up * height, new(6, 0.2f, 6), RoofSheeting(6, 0.2f));
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
             Solid("Post", Metal, middle + new Vector3(x, 0, z) * 2.85f, new(0.2f, height, 0.2f));
     }
+
+    /// <summary>Corrugations along the top and a darker fascia round the edge.</summary>
+    static Shape RoofSheeting(float size, float thickness) =>
+    [
+        Block(Metal.Colour.Shaded(1.1f), 0.1f, 0.05f, size).At(-size / 2 + 0.25f, thickness, 0).Repeated(12, x: (size - 0.5f) / 11),
+        Block(Metal.Colour.Shaded(0.7f), size + 0.06f, thickness * 0.6f, 0.06f).At(0, thickness * 0.2f, size / 2).Radial(4),
+    ];
 
     static Shape Tufts()
     {

@@ -10,6 +10,7 @@ public static partial class RangeScene
     {
         (Lighting.Day with { SunYaw = 150 }).AddToScene();
         BuildYard();
+        BuildSurroundings();
         BuildClimbs();
         BuildObstacles();
         BuildPit();

@@ -22,7 +22,7 @@ public static partial class IKHelper
     /// </summary>
     static Stride StrideSinceLastPass(Controller character)
     {
-        const float LongestStride = 0.5f, SlowestWalk = 0.5f;
+        const float LongestStride = 0.5f, SlowestWalk = 0.05f;
         var feet = character.IKVariables;
         var position = character.Entity.Position;
         var moved = position - (feet.LastRootPosition ?? position);

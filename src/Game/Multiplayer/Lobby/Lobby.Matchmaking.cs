@@ -16,7 +16,10 @@ public sealed partial class Lobby
 
     int ArenaCount => currentMaps.Count > UndrawnMaps ? currentMaps.Count - UndrawnMaps : currentMaps.Count;
 
-    bool IsSelectedMapAnArena => MapIndex < ArenaCount && CanBePlayed(currentMaps[MapIndex]);
+    /// <summary>
+    /// A private room is made on the map its menu names, night and island maps too, which quick play never draws.
+    /// </summary>
+    bool IsSelectedMapPlayable => MapIndex < currentMaps.Count && CanBePlayed(currentMaps[MapIndex]);
 
     /// <summary>Quick play: joins the first public room of the stored mode that has a place, or else creates one.</summary>
     public void RandomRoomClick()
@@ -50,7 +53,7 @@ public sealed partial class Lobby
             ? typed
             : $"Game {Helper.GenerateRandomString(GeneratedTitleLength)}";
         SetMode(GameModeNumbers.FreeForAll);
-        var map = IsSelectedMapAnArena ? MapIndex : DrawMap();
+        var map = IsSelectedMapPlayable ? MapIndex : DrawMap();
         Network.CreateRoom(RoomTable.For(SelectedMode, GameModeIndex, map, capacity: players, minPlayers: players)
             .Set(RoomKeys.GameName, title)
             .Set(RoomKeys.Password, menu.Password?.Text ?? ""));

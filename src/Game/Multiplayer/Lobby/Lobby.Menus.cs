@@ -67,7 +67,7 @@ public sealed partial class Lobby
     public void DescribePrivateRoom()
     {
         SetMode(GameModeNumbers.FreeForAll);
-        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {(IsSelectedMapAnArena ? SelectedMapName : "Random map")}";
+        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {(IsSelectedMapPlayable ? SelectedMapName : "Random map")}";
     }
 
     void UpdateMainMenu()

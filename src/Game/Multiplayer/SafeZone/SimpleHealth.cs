@@ -19,9 +19,13 @@ public sealed class SimpleHealth : Behaviour
 
     bool IsOwnersCopy => Entity.Get<NetworkView>()?.IsMine ?? true;
 
+    bool IsAlive => (Entity.Get<Controller>()?.PlayerHealth ?? Entity.Get<EnemyController>()?.EnemyHealth ?? Health) > 0;
+
+    bool TakesDoses => ZoneIsDangerous && IsOwnersCopy && IsAlive;
+
     protected override void OnFrame()
     {
-        if (Time.Now < nextDose || !ZoneIsDangerous || !IsOwnersCopy || Zone.Instance is not { ZoneCircles.Count: > 0 } zone)
+        if (Time.Now < nextDose || !TakesDoses || Zone.Instance is not { ZoneCircles.Count: > 0 } zone)
             return;
         if (zone.CurrentSafeZone.Contains(Entity.Position))
             return;
@@ -35,7 +39,7 @@ public sealed class SimpleHealth : Behaviour
         {
             character.PlayerHealth -= damage;
         }
-        else if (Entity.Get<EnemyController>() is { EnemyHealth: > 0 } bot)
+        else if (Entity.Get<EnemyController>() is { } bot)
         {
             bot.EnemyHealth -= damage;
             bot.SyncDamage();
