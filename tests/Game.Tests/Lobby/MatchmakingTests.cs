@@ -40,6 +40,26 @@ public sealed class MatchmakingTests : IDisposable
         Assert.Contains(Scene.Name, (mode == 3 ? MapList.All.Skip(4).Take(1) : MapList.All.Take(3)).Select(map => map.Name));
     }
 
+    // Quick play draws an arena for most modes, but a battle royale always plays its own map.
+    [Fact]
+    public void The_modes_menu_names_the_map_that_quick_play_will_play()
+    {
+        var player = Arrive();
+        var lobby = player.Lobby;
+        var menus = lobby.currentUIManager.MultiplayerGameLobby;
+        var royaleMap = MapList.All[4].Name;
+        for (var mode = 0; mode < lobby.GameModes.Count; mode++)
+        {
+            using (player.World.Enter())
+                lobby.SetMode(mode);
+            var expected = mode == GameModeNumbers.BattleRoyale ? royaleMap : "Random map";
+            Assert.Equal($"Map - {expected}", menus.GameModesMenu.MapButtonText!.Text);
+        }
+
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        Assert.Equal(royaleMap, Scene.Name);
+    }
+
     [Fact]
     public void A_team_room_takes_both_sides_evenly_and_the_next_player_gets_a_new_one()
     {

@@ -37,7 +37,8 @@ public sealed partial class EnemyController
             PlayPhrase(phrase2);
             return;
         }
-        AttackMovement();
+        if (!FightsOnTheWayIn())
+            AttackMovement();
         if (target.distanceBetween > FireRange)
             return;
         rateOfAttack += Time.Delta;

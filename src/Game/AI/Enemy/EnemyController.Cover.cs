@@ -23,6 +23,11 @@ public sealed partial class EnemyController
         }
         else
             ChoosePointOnMap();
+        TurnToTarget();
+    }
+
+    void TurnToTarget()
+    {
         var rate = MathF.Abs(desiredRotationAngle) > AimTolerance ? CoarseTurn : FineTurn;
         Entity.Rotation = Entity.Rotation.SlerpTo(desiredRotation, rate * Time.Delta);
         agent.TurnsBody = false;

@@ -38,6 +38,7 @@ public sealed partial class EnemyController : NetworkBehaviour, IAnimationListen
         if (Behaviour is not null)
             anim[EnemyAnimParams.Move] = true;
         CreateBlip();
+        FindZone();
         Entity.Get<BodyDetector>()?.DirectionObject = directionObject;
         if (!bodyDirectionObject.Exists && directionObject is { } eyes)
         {
@@ -102,8 +103,12 @@ public sealed partial class EnemyController : NetworkBehaviour, IAnimationListen
 
     void RunState()
     {
+        LeaveSearchOutsideZone();
         switch (State)
         {
+            case AIHelper.EnemyStates.Waypoints when Network.IsMaster && ClosingZone is { } closing:
+                Roam(closing);
+                break;
             case AIHelper.EnemyStates.Waypoints when Network.IsMaster:
                 WayPointsMoving();
                 break;

@@ -11,6 +11,8 @@ public sealed partial class Lobby
     // A list of maps ends with three that are never drawn; the middle one of them is the battle royale's.
     const int UndrawnMaps = 3, RoyaleMapFromEnd = 2;
 
+    const string RandomMapName = "Random map";
+
     /// <summary>The room that quick play has asked to join.</summary>
     string? quickPlayRoom;
 
@@ -89,14 +91,21 @@ public sealed partial class Lobby
         Network.CreateRoom(RoomTable.For(mode, GameModeIndex, DrawMap(), mode.Capacity, mode.minPlayerCount).Set(RoomKeys.Bots, 0));
     }
 
+    int DrawMap() => Chance.Pick(QuickPlayMaps());
+
+    /// <summary>What quick play in the selected mode plays: its one map, or else "Random map".</summary>
+    string QuickPlayMapName => QuickPlayMaps() is [var only] && currentMaps.ElementAtOrDefault(only) is { } map ? map.Name : RandomMapName;
+
     // A map that is still being made has no scene yet; a battle royale without its own map plays on an arena.
-    int DrawMap()
+    List<int> QuickPlayMaps()
     {
+        if (currentMaps is [])
+            return [0];
         var royaleMap = Math.Max(currentMaps.Count - RoyaleMapFromEnd, 0);
         if (GameModeIndex == GameModeNumbers.BattleRoyale && CanBePlayed(currentMaps[royaleMap]))
-            return royaleMap;
+            return [royaleMap];
         var arenas = Enumerable.Range(0, ArenaCount).Where(map => CanBePlayed(currentMaps[map])).ToList();
-        return arenas is [] ? royaleMap : Chance.Pick(arenas);
+        return arenas is [] ? [royaleMap] : arenas;
     }
 
     static bool CanBePlayed(MultiplayerLevel map) => Assets.Find<SceneDesign>(map.Name) is not null;

@@ -67,12 +67,12 @@ public sealed partial class Lobby
     public void DescribePrivateRoom()
     {
         SetMode(GameModeNumbers.FreeForAll);
-        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {(IsSelectedMapPlayable ? SelectedMapName : "Random map")}";
+        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {(IsSelectedMapPlayable ? SelectedMapName : RandomMapName)}";
     }
 
     void UpdateMainMenu()
     {
-        Menus.MainMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} \n{SelectedMapName}";
+        Menus.MainMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} \n{QuickPlayMapName}";
         Menus.MainMenu.Avatar?.Texture = SelectedAvatar;
         MenuData.SetPrimaryWeapons();
         ViewCharacter(Prefs.Get(LobbyPrefs.CurrentCharacter));

@@ -45,7 +45,8 @@ public sealed partial class Lobby
         MapIndex = index;
         Prefs.Set(LobbyPrefs.MapIndex, index);
         Mark(AllMapsPlaceholders, index);
-        Menus.GameModesMenu.MapButtonText?.Text = $"Map - {SelectedMapName}";
+        // The modes menu leads to quick play, which draws its own map: the label names what will be played.
+        Menus.GameModesMenu.MapButtonText?.Text = $"Map - {QuickPlayMapName}";
     }
 
     IReadOnlyList<MultiplayerLevel> MapsOf(GameMode mode) =>
