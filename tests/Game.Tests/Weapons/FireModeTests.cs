@@ -40,4 +40,37 @@ public class FireModeTests
 
         Assert.InRange(30 - player.Weapon.ActiveAttack.curAmmo, fewestShots, mostShots);
     }
+
+    /// <summary>A weapon is drawn in its chosen fire mode, or in the other when the chosen one is switched off.</summary>
+    [Theory]
+    [InlineData(0, false, true, 1)]
+    [InlineData(1, true, false, 0)]
+    [InlineData(1, true, true, 1)]
+    [InlineData(0, true, true, 0)]
+    public void A_weapon_is_drawn_in_a_fire_mode_that_is_switched_on(int chosen, bool isSingleOn, bool isAutomaticOn, int drawn)
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
+        var weapon = player.Weapon;
+        (weapon.ActiveAttack.BulletsSettings[0].Active, weapon.ActiveAttack.BulletsSettings[1].Active) = (isSingleOn, isAutomaticOn);
+        weapon.bulletTypeInspectorTab = chosen;
+
+        weapon.Enabled = false;
+        weapon.Enabled = true;
+
+        Assert.Equal(drawn, weapon.ActiveAttack.currentBulletType);
+    }
+
+    /// <summary>A minigun stored with its automatic mode off still spins up and fires.</summary>
+    [Fact]
+    public void A_minigun_is_always_drawn_in_automatic_fire()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.Minigun);
+        var attack = player.Weapon.ActiveAttack;
+        attack.BulletsSettings[1].Active = false;
+
+        player.Weapon.Enabled = false;
+        player.Weapon.Enabled = true;
+
+        Assert.Equal((1, true), (attack.currentBulletType, attack.BulletsSettings[1].Active));
+    }
 }

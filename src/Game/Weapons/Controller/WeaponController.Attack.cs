@@ -74,13 +74,25 @@ public sealed partial class WeaponController
         rateOfAttackTimer = ActiveAttack.RateOfAttack;
     }
 
-    int StartingFireMode(Attack attack) => attack switch
+    /// <summary>
+    /// The mode chosen for the weapon, unless it is switched off, when the other is used. A minigun only spins up in
+    /// automatic fire, which it therefore always has.
+    /// </summary>
+    int StartingFireMode(Attack attack)
     {
-        { AttackType: TypeOfAttack.Minigun } => BulletsSettings.Automatic,
-        { HasBothFireModes: true } => bulletTypeInspectorTab,
-        { BulletsSettings: [{ Active: false }, _] } => BulletsSettings.Automatic,
-        _ => BulletsSettings.Single,
-    };
+        var modes = attack.BulletsSettings;
+        switch (attack.AttackType)
+        {
+            case TypeOfAttack.Minigun:
+                modes[BulletsSettings.Automatic].Active = true;
+                return BulletsSettings.Automatic;
+            case TypeOfAttack.Bullets when bulletTypeInspectorTab is BulletsSettings.Single or BulletsSettings.Automatic:
+                var other = BulletsSettings.Automatic - bulletTypeInspectorTab;
+                return modes[bulletTypeInspectorTab].Active ? bulletTypeInspectorTab : other;
+            default:
+                return attack.currentBulletType;
+        }
+    }
 
     /// <summary>Applies the numbers of the fire mode in use.</summary>
     void ChangeBulletType()
