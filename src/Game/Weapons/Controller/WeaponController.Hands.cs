@@ -43,7 +43,8 @@ public sealed partial class WeaponController
     /// <summary>The view has turned since the weapon last left a wall.</summary>
     internal bool canUseSmoothWeaponRotation;
 
-    internal IKHelper.HandsPositions RightHandPositions = new(), LeftHandPositions = new();
+    /// <summary>How far each hand trails a turn of the first-person view.</summary>
+    public IKHelper.HandsPositions RightHandPositions = new(), LeftHandPositions = new();
 
     int lastSettingsSlotIndex;
 

@@ -25,7 +25,11 @@ public static partial class WeaponsHelper
     {
         var look = weapon.Controller.CameraController.mouseDelta;
         weapon.canUseSmoothWeaponRotation |= look.X != 0;
-        var lag = Sways(weapon) ? -look : Vector2.Zero;
+        var isSwaying = Sways(weapon);
+        // Pumping moves the hands along the weapon, which a sway would pull away from it.
+        if (isSwaying && weapon.isShotgun && weapon.Controller.anim.IsIn(AnimLayers.Arms, AnimStates.Attack))
+            return;
+        var lag = isSwaying ? -look : Vector2.Zero;
         var (speed, degrees) = weapon.weight switch
         {
             WeaponWeight.Light => (9f, 6f),
