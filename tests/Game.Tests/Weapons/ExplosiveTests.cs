@@ -97,6 +97,25 @@ public class ExplosiveTests
         Assert.Equal(isBlinded, player.Soldier.thisCamera.Has<Motion>());
     }
 
+    /// <summary>
+    /// A round that drops back on its shooter after more than a second passes through him to the ground, as one from a
+    /// launcher always does; a thrown grenade, which clears its thrower only while it leaves the hand, lands on him.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, 0.5f)]
+    [InlineData(false, 1.2f, 2.5f)]
+    public void Only_a_thrown_grenade_falling_back_lands_on_its_thrower(bool isLaunched, float lowest, float highest)
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.GrenadeLauncher);
+        var round = Launch(player.Position + Vector3.Up * 9, Vector3.Zero, damage: 0);
+        (round.Owner, round.stickOnObject, round.explosion) = (player.Soldier, true, null);
+        if (isLaunched)
+            round.Shooter = player.Soldier.Entity;
+        player.Wait(2);
+
+        Assert.InRange(round.Entity.Position.Y - player.Position.Y, lowest, highest);
+    }
+
     /// <summary>A round as a launcher makes one: kinematic until it touches something, with a long fuse.</summary>
     static FlyingProjectile Launch(Vector3 from, Vector3 velocity, int damage, float fuse = 30)
     {

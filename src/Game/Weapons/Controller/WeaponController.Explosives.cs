@@ -144,7 +144,9 @@ public sealed partial class WeaponController
             round.Add(new SphereCollider { Radius = LaunchedRadius });
         round.Add<RigidBody>();
         SetLoose(round, false);
-        return NewGrenade();
+        var grenade = NewGrenade();
+        grenade.Shooter = Controller.Entity;
+        return grenade;
     }
 
     FlyingProjectile NewGrenade()

@@ -41,7 +41,7 @@ public sealed partial class FlyingProjectile : IImpactListener
     {
         if (touchGround)
             return;
-        var thrower = lifetimeout > ClearOfThrowerSeconds ? null : Owner.OrNull?.Entity;
+        var thrower = Shooter ?? (lifetimeout > ClearOfThrowerSeconds ? null : Owner.OrNull?.Entity);
         if (FindContact(thrower) is { } contact)
         {
             Touch(contact);

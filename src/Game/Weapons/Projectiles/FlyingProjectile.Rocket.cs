@@ -13,7 +13,10 @@ public sealed partial class FlyingProjectile
     /// <summary>An enemy's rocket flies on past its target point.</summary>
     public bool isEnemy;
 
-    /// <summary>The root of the enemy that fired it, whose body it passes through.</summary>
+    /// <summary>
+    /// The root of whoever fired it from a barrel, whose body it always passes through: an enemy's rocket, or a
+    /// launcher's grenade. A thrown grenade has none, and clears its thrower's body only while it leaves the hand.
+    /// </summary>
     public Entity? Shooter;
 
     /// <summary>Smoke, played in every step.</summary>
