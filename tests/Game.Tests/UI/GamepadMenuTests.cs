@@ -154,6 +154,31 @@ public class GamepadMenuTests
 
     static string? Caption(Button? button) => button?.Entity.GetAllBelow<Label>().FirstOrDefault()?.Text;
 
+    /// <summary>In a room the pad opens the scoreboard, resumes from it, and leaves the match by it.</summary>
+    [Fact]
+    public void The_pause_of_a_match_is_worked_by_gamepad_alone()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.FreeRoam);
+        using var inside = player.World.Enter();
+        var manager = Scene.Find<RoomManager>()!.currentUIManager;
+        player.WaitUntil(() => Scene.Find<Controller>() is { PlayerHealth: > 0 }, withinSeconds: 30);
+        player.Wait(4);
+
+        player.Press(Key.PadStart);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerNotTeamsPause, manager.currentMenuType);
+        player.Press(MenuPad.Back);
+        player.Step();
+        Assert.Equal(MenuType.Null, manager.currentMenuType);
+
+        player.Press(Key.PadStart);
+        player.Step();
+        player.Press(MenuPad.Alternative);
+        player.WaitForLobby();
+        Assert.Empty(player.Logged.Errors);
+    }
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {
