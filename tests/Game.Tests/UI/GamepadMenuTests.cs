@@ -179,6 +179,23 @@ public class GamepadMenuTests
         Assert.Empty(player.Logged.Errors);
     }
 
+    /// <summary>Off a grid the stick takes the button just beside, before one far off that happens to lie straighter.</summary>
+    [Fact]
+    public void In_the_main_menu_the_stick_takes_the_nearest_button_the_way_it_is_pushed()
+    {
+        using var player = TestPlayer.InLobby();
+        var manager = Scene.Find<UIManager>()!;
+        Assert.Same(manager.MultiplayerGameLobby.MainMenu.ChangeCharacter, manager.currentButton);
+
+        (Vector2 Push, string Selected)[] walk =
+            [(Vector2.UnitY, "Play Team Match"), (-Vector2.UnitY, "Character"), (-Vector2.UnitX, "Leaderboard")];
+        foreach (var (push, selected) in walk)
+        {
+            player.Flick(push);
+            Assert.Equal(selected, manager.currentButton?.Entity.Name);
+        }
+    }
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {
