@@ -65,6 +65,35 @@ public unsafe class DeviceEventTests
         Assert.Equal((false, false), (Input.IsHeld(Key.W), Screen.HasFocus));
     });
 
+    [Fact]
+    public Task Whatever_is_held_mid_fight_is_let_go_with_the_focus_and_nothing_comes_back_with_it() =>
+        SharedWindow.Run((window, world) =>
+    {
+        using var pad = new VirtualPad();
+        Pump(window, world);
+        Push(new() { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W } });
+        Push(new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true } });
+        pad.Set(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER, true);
+        pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        pad.Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        Pump(window, world);
+        Assert.Equal((true, true, true, 1f, 1f), Held());
+
+        Push(new() { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });
+        Pump(window, world);
+        Assert.Equal((false, false, false, 0f, 0f), Held());
+
+        Push(new() { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED });
+        Pump(window, world);
+        Pump(window, world);
+        Assert.Equal((false, false, false, 0f, 0f), Held());
+        Assert.True(Screen.HasFocus);
+
+        static (bool, bool, bool, float, float) Held() => (
+            Input.IsHeld(Key.W), Input.IsHeld(Key.MouseLeft), Input.IsHeld(Key.PadRightShoulder),
+            Input.Read(Axis.LeftStickY), Input.Read(Axis.RightTrigger));
+    });
+
     static void Push(SDL_Event happening) => SDL_PushEvent(&happening);
 
     static void Pump(Window window, TestWorld world)

@@ -7,6 +7,7 @@ public sealed class SimulatedWeb : IWebClient
 {
     readonly Simulation simulation;
     readonly List<(DateTimeOffset Due, Action Arrive)> underWay = [];
+    readonly Dictionary<string, DateTimeOffset> lastPostDue = [];
     string? session;
 
     internal SimulatedWeb(Simulation simulation)
@@ -25,14 +26,24 @@ public sealed class SimulatedWeb : IWebClient
 
     public Task<WebReply> Get(string path) => Send(path, form: null);
 
-    public Task<WebReply> Post(string path, IReadOnlyList<(string Name, string Value)> form) => Send(path, form.ToDictionary());
+    public Task<WebReply> Post(string path, IReadOnlyList<(string Name, string Value)> form)
+    {
+        // A post never overtakes the one before it to the same path; those arriving together keep their order.
+        var due = Max(DueFromNow, lastPostDue.GetValueOrDefault(path));
+        lastPostDue[path] = due;
+        return Send(path, form.ToDictionary(), due);
+    }
 
-    Task<WebReply> Send(string path, Dictionary<string, string>? form)
+    DateTimeOffset DueFromNow => simulation.Calendar.Now.AddSeconds(DelaySeconds);
+
+    Task<WebReply> Send(string path, Dictionary<string, string>? form, DateTimeOffset? due = null)
     {
         var reply = new TaskCompletionSource<WebReply>();
-        underWay.Add((simulation.Calendar.Now.AddSeconds(DelaySeconds), () => reply.SetResult(Answer(path, form))));
+        underWay.Add((due ?? DueFromNow, () => reply.SetResult(Answer(path, form))));
         return reply.Task;
     }
+
+    static DateTimeOffset Max(DateTimeOffset a, DateTimeOffset b) => a > b ? a : b;
 
     void Deliver()
     {
@@ -47,7 +58,7 @@ public sealed class SimulatedWeb : IWebClient
 
     WebReply Answer(string path, Dictionary<string, string>? form)
     {
-        if (IsDown)
+        if (IsDown || simulation.IsServerDown)
             return WebReply.Failure("Connection refused");
         if (Nonsense is not null || path == ServerPaths.Reachable)
             return new(Nonsense ?? "OK");

@@ -20,16 +20,47 @@ public sealed class Simulation
     /// <summary>The rooms service of these worlds. It starts when it is first asked for.</summary>
     public SimulatedRelay Relay => field ??= new(this);
 
+    AccountService? accounts;
+    AccountStore? store;
+
     /// <summary>The account service of these worlds, with its database in <see cref="AccountsDatabase"/>.</summary>
-    public AccountService Accounts => field ??= new(Store, Calendar);
+    public AccountService Accounts => accounts ??= new(store ??= new(AccountsDatabase), Calendar);
 
     /// <summary>The file of the accounts' database; null keeps it in memory, and ends it with the simulation.</summary>
     public string? AccountsDatabase { get; init; }
 
-    /// <summary>Lets a later simulation open <see cref="AccountsDatabase"/>, as a restarted server would.</summary>
-    public void StopAccounts() => Store.Dispose();
+    /// <summary>While true, neither the relay nor the account service answers anyone.</summary>
+    public bool IsServerDown { get; private set; }
 
-    AccountStore Store => field ??= new(AccountsDatabase);
+    /// <summary>Lets a later simulation open <see cref="AccountsDatabase"/>, as a restarted server would.</summary>
+    public void StopAccounts()
+    {
+        store?.Dispose();
+        (store, accounts) = (null, null);
+    }
+
+    /// <summary>
+    /// As a kill of the server's process would: every connection to the relay breaks, the rooms are gone, and nothing
+    /// answers until <see cref="RestartServer"/>. What the database held is kept, as a disk would keep it.
+    /// </summary>
+    public void KillServer()
+    {
+        IsServerDown = true;
+        Relay.Kill();
+        if (AccountsDatabase is not null)
+            StopAccounts();
+        else
+            accounts = null;
+    }
+
+    public void RestartServer()
+    {
+        IsServerDown = false;
+        Relay.Start();
+    }
+
+    /// <summary>The sessions open on the account service, every account's together.</summary>
+    public long AccountSessions => (store ??= new(AccountsDatabase)).CountSessions().GetAwaiter().GetResult();
 
     internal int DeviceCount { get; set; }
 

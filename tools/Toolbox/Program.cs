@@ -7,5 +7,6 @@ RootCommand toolbox = new("The tools of Skirmish's developers.")
     new BenchCommand(),
     new MatchCommand(),
     new LoadCommand(),
+    new SoakCommand(),
 };
 return CommandLine.Run(toolbox, args);

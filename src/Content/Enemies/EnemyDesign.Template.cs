@@ -93,6 +93,7 @@ public sealed partial record EnemyDesign
     static void AddSynchronisation(Entity root)
     {
         var view = root.Add<NetworkView>();
+        root.Add<SimpleHealth>();
         var animation = root.Add(new AnimatorSync { Switches = EnemySync.Switches, Numbers = EnemySync.Numbers, Layers = 2 });
         view.Observed.AddRange([animation, root.Add<TransformSync>()]);
     }

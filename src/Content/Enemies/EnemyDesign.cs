@@ -12,20 +12,23 @@ public sealed partial record EnemyDesign(string Name, SoldierModel Look, WeaponD
     /// <summary>Of a bullet, a rocket or a blow; a flame's each second.</summary>
     public int Damage { get; init; } = 5;
 
-    /// <summary>In metres at the target: enough that a target who keeps moving is often missed.</summary>
-    public float Scatter { get; init; } = 0.5f;
+    /// <summary>In metres at the target, either way: small enough that a soldier who stands still is hit most times.</summary>
+    public float Scatter { get; init; } = 0.25f;
 
     public float RateOfAttack { get; init; } = 0.5f;
 
-    /// <summary>Seconds the aim trails a moving target by: what makes strafing worth a newcomer's while.</summary>
-    public float AimLag { get; init; } = 0.1f;
+    /// <summary>
+    /// Seconds the aim trails a moving target by: what makes strafing, and stepping out of cover somewhere else, worth a
+    /// newcomer's while. A still target is caught up with in about this time.
+    /// </summary>
+    public float AimLag { get; init; } = 0.8f;
 
     /// <summary>Rounds, or a flame's seconds; with a reload only when set.</summary>
     public float Magazine { get; init; } = 20;
 
     public bool UseReload { get; init; } = true;
 
-    public float DistanceToSee { get; init; } = 30;
+    public float DistanceToSee { get; init; } = 40;
 
     public float AttackDistancePercent { get; init; } = 50;
 

@@ -74,7 +74,7 @@ public static class Sentry
         var muzzles = new[] { -1f, 1f }.Select(side => (Entity?)new Entity("Muzzle", head) { LocalPosition = Muzzle(side) }).ToList();
         return new()
         {
-            EnemyHealth = 140, DistanceToSee = 28, attackDistancePercent = 55, peripheralHorizontalAngle = 90,
+            EnemyHealth = 200, DistanceToSee = 35, attackDistancePercent = 55, peripheralHorizontalAngle = 90,
             allSidesMovement = true, damageAnimationTimeout = 0.8f,
             genericColliders =
             [
@@ -89,7 +89,7 @@ public static class Sentry
             [
                 new()
                 {
-                    AttackType = AttackTypes.Bullets, Damage = 4, Scatter = 0.6f, RateOfAttack = 0.3f, AimLag = 0.1f,
+                    AttackType = AttackTypes.Bullets, Damage = 5, Scatter = 0.3f, RateOfAttack = 0.2f, AimLag = 0.8f,
                     InventoryAmmo = 30, CurrentAmmo = 30, UseReload = true, AttackSpawnPoints = muzzles,
                     AttackAudio = WeaponSounds.Smg, MuzzleFlash = Effects.SmallMuzzleFlash,
                 },

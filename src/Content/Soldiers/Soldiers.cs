@@ -17,6 +17,7 @@ public static class Soldiers
         root.Add(new Animator { Graph = SoldierAnimator.Graph });
         root.Add<BodyDetector>();
         root.Add<ChangeName>();
+        root.Add<SimpleHealth>();
 
         var soldier = root.Add(NewController(root, bones));
         SoldierCamera.AddTo(soldier);

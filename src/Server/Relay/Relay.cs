@@ -18,6 +18,10 @@ public sealed class Relay(TimeProvider time, ILogger logger)
 
     public int SessionCount => sessions.Count;
 
+    /// <summary>What the relay holds now, so that a run of matches can show that none of it piles up.</summary>
+    public RelayCensus Census => new(
+        sessions.Count, regions.Values.Sum(region => region.RoomCount), regions.Values.Sum(region => region.WatcherCount));
+
     internal ILogger Logger => logger;
 
     internal MessageReader Reader { get; } = new();
@@ -49,3 +53,6 @@ public sealed class Relay(TimeProvider time, ILogger logger)
     /// <summary>Begins a message with its sender stamped on it. Only one can be in the making at a time.</summary>
     internal MessageWriter Message(RoomOp op, int sender = Room.NoPlayer) => Writer.Begin(op, sender);
 }
+
+/// <param name="Watchers">The sessions that watch a region's list of rooms.</param>
+public readonly record struct RelayCensus(int Sessions, int Rooms, int Watchers);

@@ -15,6 +15,10 @@ sealed class RelayRegion
 
     public bool IsFull => rooms.Count >= MostRooms;
 
+    public int RoomCount => rooms.Count;
+
+    public int WatcherCount => lobby.Count;
+
     public RelayRoom? Find(string name) => rooms.GetValueOrDefault(name);
 
     public void Add(RelayRoom room) => rooms.Add(room.Name, room);

@@ -84,4 +84,27 @@ public sealed class DesktopDeviceTests : IDisposable
 
         Assert.NotNull(reply.Error);
     }
+
+    [Fact]
+    public void Posts_to_one_path_go_out_one_after_another_and_all_are_finished_before_quitting()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, port: 0);
+        silent.Start();
+        using var https = new HttpsClient { Timeout = TimeSpan.FromMilliseconds(300) };
+        var address = new ServerAddress("127.0.0.1", ((IPEndPoint)silent.LocalEndpoint).Port);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var sent = new System.Collections.Concurrent.ConcurrentQueue<TimeSpan>();
+        var web = new ServerWebClient(https, () =>
+        {
+            sent.Enqueue(clock.Elapsed);
+            return Task.FromResult(address);
+        });
+
+        var posts = new[] { web.Post("uc.php", [("playerCoins", "700")]), web.Post("uc.php", [("playerCoins", "600")]) };
+        web.FinishPosts(TimeSpan.FromSeconds(5));
+
+        Assert.All(posts, post => Assert.True(post.IsCompleted));
+        var times = sent.ToArray();
+        Assert.True(times[1] - times[0] >= TimeSpan.FromMilliseconds(250), $"the second post left {times[1] - times[0]} after the first");
+    }
 }

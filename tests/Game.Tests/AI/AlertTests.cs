@@ -51,7 +51,7 @@ public class AlertTests
     public void Beyond_its_sight_a_guard_notices_nothing()
     {
         using var player = Arena.Enter();
-        var guard = player.Meet(Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * 32);
+        var guard = player.Meet(Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * (Enemies.Rifleman.DistanceToSee + 2));
         player.WaitForTargets(guard);
         player.Wait(3);
         Assert.Equal((AIHelper.EnemyStates.Waypoints, 0f, false), (guard.State, guard.Players[0].warningValue, guard.Players[0].SeePlayer));

@@ -37,11 +37,12 @@ public class BotTests
         var prey = player.Meet(Bots.All[1].Template, Ahead + Vector3.Left * 4, yaw: 90);
         player.WaitForTargets(hunter);
         player.Step(2);
+        var health = prey.EnemyHealth;
         prey.TakeHit(30, attacker: null, weaponImage: null);
         player.Step();
-        Assert.Equal(70, prey.Entity.Require<BodyDetector>().PlayerHealth);
+        Assert.Equal(health - 30, prey.Entity.Require<BodyDetector>().PlayerHealth);
 
-        prey.TakeHit(100, attacker: null, weaponImage: null);
+        prey.TakeHit(health, attacker: null, weaponImage: null);
         player.Step(2);
         Assert.Equal(player.Soldier.Entity, Assert.Single(hunter.Players).player);
     }

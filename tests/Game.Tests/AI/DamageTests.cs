@@ -12,8 +12,9 @@ public class DamageTests
         using var player = Play.Carrying(CharacterHelper.CameraType.FirstPerson, Weapons.Pistol);
         var guard = Asleep(player, Enemies.Rifleman.Template);
         var part = guard.anim.Bone(bone)!;
+        var health = guard.EnemyHealth;
         Shoot(player, part.Require<Collider>());
-        Assert.Equal(100 - multiplier * player.Weapon.ActiveAttack.weapon_damage, guard.EnemyHealth, 0.01f);
+        Assert.Equal(health - multiplier * player.Weapon.ActiveAttack.weapon_damage, guard.EnemyHealth, 0.01f);
     }
 
     [Theory]
@@ -24,8 +25,9 @@ public class DamageTests
         using var player = Play.Carrying(CharacterHelper.CameraType.FirstPerson, Weapons.Pistol);
         var sentry = Asleep(player, Sentry.Template);
         var collider = sentry.allBodyColliders.Single(hitBox => hitBox.Entity.Name == box).Entity.Require<Collider>();
+        var health = sentry.EnemyHealth;
         Shoot(player, collider);
-        Assert.Equal(140 - multiplier * player.Weapon.ActiveAttack.weapon_damage, sentry.EnemyHealth, 0.01f);
+        Assert.Equal(health - multiplier * player.Weapon.ActiveAttack.weapon_damage, sentry.EnemyHealth, 0.01f);
         Assert.True(sentry.allBodyColliders[0].checkColliders);
     }
 

@@ -1,15 +1,16 @@
 namespace Skirmish.Game.Tests;
 
 /// <summary>
-/// Fights one enemy as a fair newcomer would: the view turns only part of the way each frame, the aim settles a few
-/// degrees off the chest, the trigger waits for a moment after the enemy appears, and the feet move only if asked.
+/// Fights one enemy as a fair newcomer would: the view turns only part of the way each frame (it settles in about a
+/// quarter of a second), the aim settles a few degrees off the chest, the trigger waits for a moment after the enemy
+/// appears, and the feet move only if asked.
 /// </summary>
 /// <param name="fires">Whether he shoots back; one who does not shows how fast the bot alone kills.</param>
 sealed class Newcomer(Play player, EnemyController enemy, Newcomer.Moves moves, bool fires = true)
 {
     public enum Moves { StandStill, Strafe, Cover }
 
-    const float ChestHeight = 1.2f, ShareOfTheWay = 0.12f, OnTarget = 3, ReactionSeconds = 0.45f, UnawareSeconds = 3;
+    const float ChestHeight = 1.2f, ShareOfTheWay = 0.06f, OnTarget = 3, ReactionSeconds = 0.45f, UnawareSeconds = 3;
     const float MissDegrees = 4, StrafeSeconds = 0.9f, OutSeconds = 1.8f, InSeconds = 1.1f;
 
     /// <summary>The cover stands east of the start; a step of this many metres west clears it.</summary>
@@ -30,7 +31,8 @@ sealed class Newcomer(Play player, EnemyController enemy, Newcomer.Moves moves, 
         var chest = enemy.Entity.Position + Vector3.Up * ChestHeight;
         var error = Helper.AngleBetween(chest - soldier.thisCamera.Position, soldier.thisCamera) + new Vector2(offPitch, offYaw);
         var degreesPerPixel = player.Rig.Sensitivity * (soldier.IsFirstPerson ? 0.05f : 0.1f);
-        player.MoveMouse(new Vector2(-error.Y, error.X) * ShareOfTheWay / degreesPerPixel);
+        // Reported without a step of its own, so that every frame of the duel is one decision and one frame of time.
+        player.World.Input.ReportMouseMovement(new Vector2(-error.Y, error.X) * ShareOfTheWay / degreesPerPixel);
         // What he has seen of it adds up, though it go behind cover for a while.
         if (InSight(chest))
             seen += Clock.PacedFrame;

@@ -1,3 +1,5 @@
+using Skirmish.Server;
+
 namespace Skirmish.Game.Tests;
 
 /// <summary>Every mode, played for a while by two clients from the lobby on, as the match tool plays it in full.</summary>
@@ -32,5 +34,19 @@ public sealed class MatchRunTests
 
         Assert.True(report.Passed, string.Join('\n', report.Faults));
         Assert.True(report.Kills > 0, "nobody was killed");
+    }
+
+    [Fact]
+    public void Matches_in_a_row_leave_memory_objects_and_the_servers_where_the_first_left_them()
+    {
+        using var run = new MatchRun(new(GameModeNumbers.FreeForAll, Clients: 2, Seed: 3) { PlaySeconds = 20 });
+        Assert.Empty(run.Play().Faults);
+        var first = run.TakeCensus();
+
+        for (var match = 0; match < 3; match++)
+            Assert.Empty(run.Play().Faults);
+
+        Assert.Empty(run.TakeCensus().GrowthSince(first));
+        Assert.Equal(new RelayCensus(Sessions: 2, Rooms: 0, Watchers: 2), first.Relay);
     }
 }

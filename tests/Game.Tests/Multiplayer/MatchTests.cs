@@ -46,6 +46,66 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_player_out_of_a_battle_royale_is_ranked_behind_the_bots_that_are_still_in_it()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, LivingBots: > 1 }, withinSeconds: 120);
+        using (player.World.Enter())
+            Scene.Find<RoomManager>()!.controller!.PlayerHealth = 0;
+        player.Wait(4);
+        var spectate = Menus(player).SpectateMenu;
+        var place = player.Room.LocalPlayer.Get(PlayerKeys.Place);
+        Assert.True(place > 1, "the bots alive at the death count as ahead");
+        Assert.Equal($"YOU ARE #{place}", spectate.PlayerStats!.Text);
+
+        player.Click(spectate.MatchStatsButton!);
+        using (player.World.Enter())
+        {
+            var rows = Menus(player).PauseMenu.NotTeamsScrollRect!.Content!.Children.ToArray().Select(row => row.Require<UIPlaceholder>()).ToList();
+            var mine = rows.Single(row => row.Name!.Text.StartsWith(player.Room.LocalPlayer.Name, StringComparison.Ordinal));
+            Assert.Equal($"{place}", mine.Rank!.Text);
+            Assert.Equal(GameSystem.Instance.botCount + 1, rows.Count);
+        }
+    }
+
+    [Fact]
+    public void Outside_the_safe_zone_a_soldier_and_a_bot_lose_health_each_second()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        player.WaitUntil(() => Zone.Instance is { TriggerZone: true } && Scene.Find<RoomManager>() is { GameStarted: true, LivingBots: > 0 }, withinSeconds: 120);
+        var (soldier, bot) = Pick(player);
+        using (player.World.Enter())
+        {
+            var circle = Zone.Instance!.CurrentSafeZone;
+            soldier.Entity.Position = circle.Position + new Vector3(circle.Radius + 4, 0, 0);
+            bot.Entity.Position = circle.Position + new Vector3(-circle.Radius - 4, 0, 0);
+            (soldier.PlayerHealth, bot.EnemyHealth) = (100, 100);
+        }
+        player.Wait(2.5f);
+
+        using (player.World.Enter())
+        {
+            Assert.Equal(0, Zone.Instance!.CurStep);
+            // A dose at once, and one more each second, of one point before the first shrink.
+            Assert.Equal((97f, 97f), (soldier.PlayerHealth, bot.EnemyHealth));
+        }
+    }
+
+    static (Controller Soldier, EnemyController Bot) Pick(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return (Scene.Find<RoomManager>()!.controller!, Listing.Every<EnemyController>()[0]);
+    }
+
+    static UIManager.multiplayerGameRoom Menus(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom;
+    }
+
+    [Fact]
     public void When_the_master_leaves_mid_match_the_bots_pass_to_the_next_and_fight_on()
     {
         var simulation = new Simulation();
@@ -126,8 +186,56 @@ public sealed class MatchTests
     public void A_teammate_who_hurt_the_victim_is_paid_an_assist_when_the_other_kills()
     {
         var simulation = new Simulation();
-        var (victim, first, second) = (TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation));
-        using var all = new Players(victim, first, second);
+        using var all = VictimFacingTwoTeammates(simulation);
+        var (victim, first, second) = (all[0], all[1], all[2]);
+        // One wounds, and only then does the other finish.
+        ShootUntil(simulation, new Fighter(first), () => VictimHealth(victim) < 60);
+        ShootUntil(simulation, new Fighter(second), () => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0);
+        victim.Wait(1);
+
+        Assert.Equal((0, 1), (first.Room.LocalPlayer.Get(PlayerKeys.Kills), second.Room.LocalPlayer.Get(PlayerKeys.Kills)));
+        using (first.World.Enter())
+            Assert.Equal(Prefs.Get(Rewards.KillAssist), first.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
+    }
+
+    [Fact]
+    public void Two_who_fire_the_lethal_shot_in_the_same_moment_are_paid_one_kill_between_them()
+    {
+        var simulation = new Simulation();
+        using var all = VictimFacingTwoTeammates(simulation);
+        var (victim, first, second) = (all[0], all[1], all[2]);
+        TestPlayer[] shooters = [first, second];
+        Place(second, new(4.5f, 0, -31), yaw: 0);
+        using (victim.World.Enter())
+            Scene.Find<RoomManager>()!.controller!.PlayerHealth = 1;
+        Aim(simulation, [new(first), new(second)]);
+
+        // Both shots land in one frame: each client sees its own take the last health before it hears of the other's.
+        foreach (var shooter in shooters)
+        {
+            using (shooter.World.Enter())
+                shooter.Hold(Key.MouseLeft);
+        }
+        victim.WaitUntil(() => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0, withinSeconds: 5);
+        foreach (var shooter in shooters)
+        {
+            using (shooter.World.Enter())
+                shooter.Release(Key.MouseLeft);
+        }
+        victim.Wait(1);
+
+        var kills = shooters.Select(shooter => shooter.Room.LocalPlayer.Get(PlayerKeys.Kills)).ToList();
+        Assert.Equal(1, kills.Sum());
+        var other = shooters[kills.IndexOf(0)];
+        using (other.World.Enter())
+            Assert.Equal(Prefs.Get(Rewards.KillAssist), other.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
+    }
+
+    /// <summary>Three players in one team match: the first stands in front of the other two, who are on one team.</summary>
+    static Players VictimFacingTwoTeammates(Simulation simulation)
+    {
+        var all = new Players(TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation));
+        var (victim, first, second) = (all[0], all[1], all[2]);
         victim.QuickPlay(GameModeNumbers.TeamMatch);
         victim.Wait(2);
         // Both ask before the master can close the room behind the first.
@@ -148,14 +256,7 @@ public sealed class MatchTests
         Place(victim, new(6.5f, 0, -28), yaw: 180);
         Place(first, new(4.5f, 0, -35), yaw: 0);
         Place(second, new(8.5f, 0, -35), yaw: 0);
-        // One wounds, and only then does the other finish: two lethal hits at once would each count as the kill.
-        ShootUntil(simulation, new Fighter(first), () => VictimHealth(victim) < 60);
-        ShootUntil(simulation, new Fighter(second), () => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0);
-        victim.Wait(1);
-
-        Assert.Equal((0, 1), (first.Room.LocalPlayer.Get(PlayerKeys.Kills), second.Room.LocalPlayer.Get(PlayerKeys.Kills)));
-        using (first.World.Enter())
-            Assert.Equal(Prefs.Get(Rewards.KillAssist), first.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
+        return all;
     }
 
     static void ShootUntil(Simulation simulation, Fighter shooter, Func<bool> done)
@@ -169,6 +270,23 @@ public sealed class MatchTests
         using (shooter.Player.World.Enter())
             shooter.Player.Release(Key.MouseLeft);
         Assert.True(done(), "the shooting did not do its work in time");
+    }
+
+    /// <summary>Turns every shooter's view onto the victim, and holds it there for a second.</summary>
+    static void Aim(Simulation simulation, Fighter[] shooters)
+    {
+        for (var frame = 0; frame < 3 / Clock.PacedFrame; frame++)
+        {
+            var onTarget = shooters.Count(shooter =>
+            {
+                using var inside = shooter.Player.World.Enter();
+                return shooter.TakeAim();
+            });
+            if (onTarget == shooters.Length && frame > 1 / Clock.PacedFrame)
+                return;
+            simulation.Step();
+        }
+        Assert.Fail("the shooters could not take aim");
     }
 
     static float VictimHealth(TestPlayer victim)

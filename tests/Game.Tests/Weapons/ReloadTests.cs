@@ -48,6 +48,20 @@ public class ReloadTests
         Assert.Equal("0/0", player.Hud.WeaponAmmo!.Text);
     }
 
+    [Fact]
+    public void The_trigger_of_an_empty_gun_clicks_at_each_press()
+    {
+        using var player = Play.Carrying(CameraType.FirstPerson, Weapons.Pistol);
+        (player.Weapon.ActiveAttack.curAmmo, player.Weapon.ActiveAttack.inventoryAmmo) = (0, 0);
+        var speaker = player.Weapon.Entity.GetOrAdd<AudioSource>();
+        for (var press = 0; press < 2; press++)
+        {
+            player.WaitUntil(() => !speaker.IsPlaying, withinSeconds: 3);
+            player.Press(Key.MouseLeft);
+            Assert.True(speaker.IsPlaying, $"Press {press + 1} made no sound.");
+        }
+    }
+
     /// <summary>In first person the sights come down for a reload, which then fills the magazine.</summary>
     [Fact]
     public void A_reload_while_aiming_in_first_person_lowers_the_sights_first()

@@ -72,6 +72,17 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
             player.Hold(attack.inventoryAmmo > 0 ? Key.R : Key.Q);
     }
 
+    /// <summary>Turns the view towards the nearest foe in sight, and fires nothing. True once the aim is on its chest.</summary>
+    public bool TakeAim()
+    {
+        if (Scene.Find<RoomManager>() is not { controller: { Exists: true } soldier }
+            || Foes(soldier).FirstOrDefault(foe => CanSee(soldier, foe)) is not { } seen)
+            return false;
+        var chest = seen.Position + Vector3.Up * ChestHeight;
+        Face(soldier, chest);
+        return AimError(soldier, chest) < OnTarget;
+    }
+
     void CountBotsOnMe(Controller soldier)
     {
         var onMe = Listing.Every<EnemyController>()

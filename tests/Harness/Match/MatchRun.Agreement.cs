@@ -30,7 +30,9 @@ public sealed partial class MatchRun
     {
         using var inside = player.World.Enter();
         Podium.Clear();
-        var menu = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.GameOverMenu;
+        if (Scene.Find<RoomManager>() is not { } manager)
+            return;
+        var menu = manager.currentUIManager.MultiplayerGameRoom.GameOverMenu;
         TeamResults = (menu.RedTeamScore?.Text ?? "", menu.BlueTeamScore?.Text ?? "");
         foreach (var step in menu.PodiumPlayers)
         {
@@ -39,14 +41,21 @@ public sealed partial class MatchRun
         }
     }
 
+    static bool IsInMatch(TestPlayer player)
+    {
+        using var inside = player.World.Enter();
+        return Scene.Find<RoomManager>() is not null;
+    }
+
     static string Scores(RoomPlayer player) =>
         $"{player.Name}: {player.Get(PlayerKeys.Kills)}/{player.Get(PlayerKeys.Deaths)}/{player.Get(PlayerKeys.Score)} #{player.Get(PlayerKeys.Place)}";
 
+    /// <summary>Among the players still in the match: one whose connection was lost has no results to agree on.</summary>
     void Agree(string what, Func<TestPlayer, string> seen)
     {
         foreach (var room in rooms)
         {
-            var views = room.Select(seen).ToList();
+            var views = room.Where(IsInMatch).Select(seen).ToList();
             if (views.Distinct().Count() > 1)
                 disagreements.Add($"The clients disagree on the {what}: {string.Join(" | ", views)}");
         }

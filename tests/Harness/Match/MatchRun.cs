@@ -61,6 +61,9 @@ public sealed partial class MatchRun : IDisposable
     /// <summary>The simulated players, in the order of <see cref="Players"/>.</summary>
     public IReadOnlyList<Fighter> Fighters => fighters;
 
+    /// <summary>Runs after the fighters have chosen their input, before each frame of the fight is stepped.</summary>
+    public Action? BeforeEachFrame { get; set; }
+
     double GameSeconds => (simulation.Calendar.Now - began).TotalSeconds;
 
     /// <summary>Plays a match to its end, or for the time given. Several can be played in turn, by the same players.</summary>
@@ -90,6 +93,9 @@ public sealed partial class MatchRun : IDisposable
             Faults = [.. stalls, .. disagreements, .. health.Faults, .. errors],
         };
     }
+
+    /// <summary>What the players' worlds and the servers hold now; see <see cref="Census"/>.</summary>
+    public Census TakeCensus() => Census.Take(simulation, Players.Select(player => player.World));
 
     public void Dispose()
     {
@@ -131,6 +137,7 @@ public sealed partial class MatchRun : IDisposable
                 using (fighter.Player.World.Enter())
                     fighter.Act();
             }
+            BeforeEachFrame?.Invoke();
             simulation.Step();
             health.Look(fighters.Select(fighter => fighter.Player.World), GameSeconds);
         }

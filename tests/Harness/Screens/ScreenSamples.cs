@@ -1,3 +1,5 @@
+using Shape = Skirmish.Content.Shape;
+
 namespace Skirmish.Harness;
 
 /// <summary>One screen, shown with awkward but plausible data: long names, and lists of twenty.</summary>

@@ -8,6 +8,9 @@ public interface IWebClient : IShared
 {
     Task<WebReply> Get(string path);
 
+    /// <summary>
+    /// Posts to one path reach the server in the order they were made, so the value it keeps is the one sent last.
+    /// </summary>
     Task<WebReply> Post(string path, IReadOnlyList<(string Name, string Value)> form);
 }
 

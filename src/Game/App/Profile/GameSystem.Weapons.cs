@@ -24,7 +24,7 @@ public sealed partial class GameSystem
         var status = string.Join(',', flags);
         Log.Info($"updated weapon status {status}");
         UpdateWeaponStatus(status);
-        PostAfter(ref weaponPost, () => GameServer.SaveWeapons(status), "weapon status updated on server");
+        Post(() => GameServer.SaveWeapons(status), "weapon status updated on server");
     }
 
     public void UpdateWeaponStatus(string status)

@@ -69,12 +69,10 @@ public sealed partial class Controller
         return true;
     }
 
-    // Every client sees the contact, and a score goes to the player of the client that adds it.
+    // Every client sees the contact; only the killer's own client claims the kill, which the victim's owner confirms.
     void Reward(Controller killer, KillKind kind)
     {
-        if (killer.isMultiplayerCharacter)
-            return;
-        killer.CharacterSync?.AddScore(Rewards.For(kind), kind);
-        CharacterSync?.AddScoreToAssistants();
+        if (!killer.isMultiplayerCharacter && killer.CharacterSync is not null)
+            CharacterSync?.ClaimKill(kind);
     }
 }

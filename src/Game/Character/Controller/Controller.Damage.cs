@@ -42,8 +42,8 @@ public sealed partial class Controller
     {
         if (killerName == EnemyName)
             TakeEnemyHit(damage, weaponImage);
-        else if (TakePlayerHit(oneShot ? LethalDamage : damage, killerName, weaponImage))
-            CharacterSync?.AddScoreToAssistants();
+        else
+            TakePlayerHit(oneShot ? LethalDamage : damage, killerName, weaponImage);
     }
 
     /// <inheritdoc cref="Damage"/>
@@ -64,7 +64,7 @@ public sealed partial class Controller
         _ => true,
     };
 
-    /// <summary>True for the one hit that kills; those on the dead change nothing but the health.</summary>
+    /// <summary>True for the one hit that kills on this client; those on the dead change nothing but the health.</summary>
     bool LoseHealth(float damage)
     {
         var wasAlive = PlayerHealth > 0;

@@ -14,6 +14,12 @@ public static partial class IKHelper
 
         /// <summary>How far the foot is lifted from where its clip has it.</summary>
         public float LastFootPosition;
+
+        /// <summary>Where the sole was set down, while it is held there.</summary>
+        public Vector3? Pin;
+
+        /// <summary>From where the clip has the foot to where it is held, along the ground.</summary>
+        public Vector3 PinOffset;
     }
 
     public sealed class FeetIKVariables
@@ -23,6 +29,9 @@ public static partial class IKHelper
         /// <summary>How far the hips are lifted from where the clips have them.</summary>
         public float LastPelvisPosition;
 
+        /// <summary>Where the character was at the last pass, if there was one.</summary>
+        public Vector3? LastRootPosition;
+
         /// <summary>The share of the way to a new height that a foot goes in each frame.</summary>
         public float feetToIKPositionSpeed = 0.5f;
 
@@ -31,6 +40,9 @@ public static partial class IKHelper
 
         /// <summary>Added to the height of the ground.</summary>
         public float pelvisOffset;
+
+        /// <summary>From the ankle to where the toes bend, along the ground.</summary>
+        public float toeReach = 0.16f;
     }
 
     /// <summary>Finds the ground under both feet; for the physics step.</summary>
@@ -40,54 +52,27 @@ public static partial class IKHelper
         FeetPositionSolver(character, HumanBone.LeftFoot, ref character.IKVariables.Left);
     }
 
-    /// <summary>Sets the goals of both feet; for the pass of inverse kinematics.</summary>
-    public static void PlantFeet(Controller character)
-    {
-        MoveFeetToIkPoint(character, Limb.RightFoot, AnimParams.RightFoot, ref character.IKVariables.Right);
-        MoveFeetToIkPoint(character, Limb.LeftFoot, AnimParams.LeftFoot, ref character.IKVariables.Left);
-        // In first person the hips carry the view, which must not dip with every step on a slope.
-        if (!character.IsFirstPerson)
-            MovePelvisHeight(character);
-    }
-
+    // The ground is looked for under the ankle and under the toes, and the higher of the two carries the foot, so that a
+    // foot on the edge of a step stands on it rather than sinking into its riser.
     static void FeetPositionSolver(Controller character, HumanBone bone, ref Footing footing)
     {
         if (character.anim.Bone(bone) is not { } foot)
             return;
         var (root, tuning) = (character.Entity, character.IKVariables);
         var start = foot.Position with { Y = root.Position.Y + tuning.heightFromGroundRaycast };
-        if (!Helper.FindGround(start, out var ground, tuning.heightFromGroundRaycast + tuning.raycastDownDistance))
+        var reach = tuning.heightFromGroundRaycast + tuning.raycastDownDistance;
+        if (!Helper.FindGround(start, out var ground, reach))
         {
             footing.FootIKPosition = null;
             return;
         }
-        footing.FootIKPosition = ground.Point + Vector3.Up * tuning.pelvisOffset;
+        var toes = start + foot.Forward.Flat.Normalized * tuning.toeReach;
+        if (Helper.FindGround(toes, out var underToes, reach) && underToes.Point.Y > ground.Point.Y + StepHeight)
+            ground = underToes;
+        footing.FootIKPosition = (start with { Y = ground.Point.Y }) + Vector3.Up * tuning.pelvisOffset;
         footing.FootIKRotation = Quaternion.Between(Vector3.Up, ground.Normal) * root.Rotation;
     }
 
-    static void MoveFeetToIkPoint(Controller character, Limb limb, FloatParameter flatness, ref Footing footing)
-    {
-        if (footing.FootIKPosition is not { } ground)
-            return;
-        // Reaching for the ground from the air would leave the feet below it for the first frames of a landing.
-        var lift = character.isJump ? 0 : ground.Y - character.Entity.Position.Y;
-        footing.LastFootPosition = footing.LastFootPosition.LerpTo(lift, character.IKVariables.feetToIKPositionSpeed);
-
-        var goal = character.anim.Goal(limb);
-        (goal.PositionWeight, goal.RotationWeight) = (character.SmoothIKSwitch, character.anim[flatness]);
-        goal.Position += Vector3.Up * footing.LastFootPosition;
-        goal.Rotation = footing.FootIKRotation;
-    }
-
-    /// <summary>Lowers the hips until the lower foot reaches its ground, unless that foot is over a drop.</summary>
-    static void MovePelvisHeight(Controller character)
-    {
-        const float DeepestStep = 0.35f, EasingRate = 12;
-        var feet = character.IKVariables;
-        var lowest = MathF.Min(feet.Left.LastFootPosition, feet.Right.LastFootPosition);
-        var areBothOverGround = feet.Left.FootIKPosition is not null && feet.Right.FootIKPosition is not null;
-        var isStep = areBothOverGround && lowest is < 0 and > -DeepestStep;
-        feet.LastPelvisPosition = feet.LastPelvisPosition.LerpTo(isStep ? lowest : 0, Time.Delta * EasingRate);
-        character.anim.BodyPosition += Vector3.Up * feet.LastPelvisPosition * character.SmoothIKSwitch;
-    }
+    /// <summary>A rise under the toes below this is a slope, which the sole already follows by turning.</summary>
+    const float StepHeight = 0.05f;
 }

@@ -33,7 +33,7 @@ public sealed partial class RoomManager
         listedAsWaiting = present;
         EnlistBots();
         Menus.StartMenu.PlayersCount?.Text = $"Players Joined: {room.Players.Count + bots.Count}";
-        InstantiateCharactersInfo(room.Players, Menus.StartMenu.PlayersContent, startMenu: true);
+        InstantiateCharactersInfo([.. room.Players.Select(Of), .. bots.Select(Of)], Menus.StartMenu.PlayersContent, startMenu: true);
     }
 
     void ShowScoreboard(bool withButtons)
@@ -49,41 +49,41 @@ public sealed partial class RoomManager
 
     void AddPlayersToList()
     {
-        List<RoomPlayer> everyone = [.. ManagePlayers(room.Players, IsSurvival), .. leftPlayers];
         if (!useTeams)
-            InstantiateCharactersInfo(everyone, Menus.PauseMenu.NotTeamsScrollRect?.Content, startMenu: false);
+        {
+            var ranked = IsSurvival ? SurvivalOrder(room.Players) : [.. ManagePlayers(room.Players, isSurvive: false).Select(Of), .. bots.Select(Of)];
+            InstantiateCharactersInfo([.. ranked, .. leftPlayers.Select(Of)], Menus.PauseMenu.NotTeamsScrollRect?.Content, startMenu: false);
+        }
+        List<RoomPlayer> everyone = [.. ManagePlayers(room.Players, IsSurvival), .. leftPlayers];
         foreach (var team in teams)
-            InstantiateCharactersInfo(everyone.Where(team.Side.Has), team.Rows?.Content, startMenu: false);
+            InstantiateCharactersInfo(everyone.Where(team.Side.Has).Select(Of), team.Rows?.Content, startMenu: false);
     }
 
-    void InstantiateCharactersInfo(IEnumerable<RoomPlayer> players, Entity? list, bool startMenu)
+    void InstantiateCharactersInfo(IEnumerable<Entrant> entrants, Entity? list, bool startMenu)
     {
         if (list is null || Menus.playerInfoPlaceholder is not { } original)
             return;
         list.DestroyChildren();
         var rank = 0;
-        foreach (var player in players.Where(HasProperties))
+        foreach (var entrant in entrants)
         {
-            var row = AddRow(startMenu ? player.Name : player.Name + StatusOf(player), player.Get(PlayerKeys.Avatar));
+            if (entrant.Player is { } arriving && !HasProperties(arriving))
+                continue;
+            var row = CopyRow(original, list);
+            row.Rank?.Text = $"{++rank}";
+            row.Icon?.Texture = Assets.Find<Texture>(entrant.Avatar);
+            row.Name?.Text = entrant.Name;
+            row.KD?.Text = " ";
+            row.Score?.Text = " ";
+            if (entrant.Player is not { } player)
+                continue;
             if (player.IsLocal)
                 (row.Background ?? row.Entity.Get<Image>())?.Colour = row.HighlightedColor;
             if (startMenu)
                 continue;
+            row.Name?.Text += StatusOf(player);
             row.KD?.Text = $"{player.Get(PlayerKeys.Kills)} / {player.Get(PlayerKeys.Deaths)}";
             row.Score?.Text = $"{player.Get(PlayerKeys.MatchScore)}";
-        }
-        foreach (var bot in bots)
-            AddRow(bot.Name, bot.Avatar);
-
-        UIPlaceholder AddRow(string name, string avatar)
-        {
-            var row = CopyRow(original, list);
-            row.Name?.Text = name;
-            row.Rank?.Text = $"{++rank}";
-            row.Icon?.Texture = Assets.Find<Texture>(avatar);
-            row.KD?.Text = " ";
-            row.Score?.Text = " ";
-            return row;
         }
     }
 

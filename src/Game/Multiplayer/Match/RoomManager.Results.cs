@@ -94,17 +94,11 @@ public sealed partial class RoomManager
         return place <= paidPlaces ? new(winnerCoins[place - 1], winnerDiamonds[place - 1] * fees) : default;
     }
 
-    // In survival, bots take the places that they kept the players from. Nobody counts their kills.
+    // Nobody counts the bots' kills.
     IEnumerable<Standing> FinalOrder()
     {
-        var players = IsSurvival ? room.Players.Union(deadPlayers).OrderBy(player => player.Get(PlayerKeys.Place)) : Ranking().AsEnumerable();
-        var (place, placedBots) = (1, 0);
-        foreach (var player in players)
-        {
-            while (IsSurvival && player.Get(PlayerKeys.Place) > place && placedBots < bots.Count)
-                yield return new(bots[placedBots++].Name, Kills: null, PrizeFor(place++));
-            yield return new(player.Name, player.Get(PlayerKeys.Kills), PrizeFor(place++));
-        }
+        var order = IsSurvival ? SurvivalOrder(room.Players.Union(deadPlayers)) : Ranking().Select(Of);
+        return order.Select((entrant, index) => new Standing(entrant.Name, entrant.Player?.Get(PlayerKeys.Kills), PrizeFor(index + 1)));
     }
 
     readonly record struct Prize(int Coins, float Diamonds);

@@ -1,6 +1,10 @@
 namespace Skirmish.Game;
 
 /// <summary>Hurts its entity every second that it spends outside the safe zone, the more the smaller the zone.</summary>
+/// <remarks>
+/// Only the owner's copy takes the dose, and tells the others as it does of any wound, so that no copy of a character
+/// or a bot falls on its own while every client keeps the same circle.
+/// </remarks>
 public sealed class SimpleHealth : Behaviour
 {
     const float SecondsBetweenDoses = 1;
@@ -13,9 +17,11 @@ public sealed class SimpleHealth : Behaviour
     static bool ZoneIsDangerous =>
         Network.IsInRoom && BattleRoyaleManager.ZoneHasStarted && Network.Room.Get(RoomKeys.GameStarted);
 
+    bool IsOwnersCopy => Entity.Get<NetworkView>()?.IsMine ?? true;
+
     protected override void OnFrame()
     {
-        if (Time.Now < nextDose || !ZoneIsDangerous || Zone.Instance is not { ZoneCircles.Count: > 0 } zone)
+        if (Time.Now < nextDose || !ZoneIsDangerous || !IsOwnersCopy || Zone.Instance is not { ZoneCircles.Count: > 0 } zone)
             return;
         if (zone.CurrentSafeZone.Contains(Entity.Position))
             return;
@@ -26,10 +32,17 @@ public sealed class SimpleHealth : Behaviour
     void DoDamage(int damage)
     {
         if (Entity.Get<Controller>() is { } character)
+        {
             character.PlayerHealth -= damage;
-        else if (Entity.Get<EnemyController>() is { } bot)
+        }
+        else if (Entity.Get<EnemyController>() is { EnemyHealth: > 0 } bot)
+        {
             bot.EnemyHealth -= damage;
+            bot.SyncDamage();
+        }
         else if ((Health -= damage) <= 0)
+        {
             Entity.Destroy();
+        }
     }
 }

@@ -11,16 +11,20 @@ public sealed partial class CharacterSync
         RoomManager.PublishPresence(null);
         if (RoomManager.GameStarted)
             CountDeath();
-        Raise(NetworkEventCodes.PlayerDeath, NetValue.None);
+        Raise(NetworkEventCodes.PlayerDeath, controller.KillerName);
 
         controller.CameraController.Enabled = false;
         RoomManager.Start(RoomManager.RestartGame());
         Retire();
     }
 
-    void ReplayDeath()
+    // The owner's word on who killed it holds over the lethal hits that this copy may have seen from others.
+    void ReplayDeath(string killerName)
     {
         controller.PlayerHealth = MathF.Min(controller.PlayerHealth, 0);
+        if (killerName != controller.KillerName)
+            (controller.KillerName, controller.KilledWeaponImage) = (killerName, WeaponImageOf(killerName));
+        PayClaimedKill();
         controller.Collapse();
         Visibility.HideAll(controller.PlayerHealthBarBackground, controller.PlayerHealthBar);
         if (controller is { blipRawImage: { } blip, blipDeathTexture: not null })

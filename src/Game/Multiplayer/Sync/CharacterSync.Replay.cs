@@ -69,8 +69,8 @@ public sealed partial class CharacterSync
             case NetworkEventCodes.UpdatePlayerList:
                 RoomManager.RefreshPlayers();
                 break;
-            case NetworkEventCodes.PlayerDeath:
-                ReplayDeath();
+            case NetworkEventCodes.PlayerDeath when items.Is(out string? killerName):
+                ReplayDeath(killerName);
                 break;
         }
     }

@@ -8,6 +8,9 @@ public sealed partial class CharacterSync
     /// <summary>Everyone who has hurt this character.</summary>
     readonly List<string> KillersNames = [];
 
+    /// <summary>The kind of the local player's hit that took this copy's health to 0, until its owner names the killer.</summary>
+    KillKind? claimedKill;
+
     /// <summary>Credits the local player, whose character this is, with a kill's reward.</summary>
     public void AddScore(int score, KillKind type)
     {
@@ -25,6 +28,23 @@ public sealed partial class CharacterSync
         Network.LocalPlayer.Add(PlayerKeys.MatchScore, score);
         if (RoomManager.MatchTarget == MatchTarget.Points && Side.Of(controller.MyTeam) is { } side)
             Network.Room.Add(side.Score, score);
+    }
+
+    /// <summary>
+    /// Notes that the local player's hit has taken this copy's health to 0. Another client may have done the same before it
+    /// heard of it, so the reward waits for the owner, who takes the first lethal report and names that one killer.
+    /// </summary>
+    public void ClaimKill(KillKind kind) => claimedKill ??= kind;
+
+    void PayClaimedKill()
+    {
+        if (claimedKill is not { } kind)
+            return;
+        claimedKill = null;
+        if (RoomManager.controller.OrNull is not { CharacterSync: { } killer } local || local.CharacterName != controller.KillerName)
+            return;
+        killer.AddScore(Rewards.For(kind), kind);
+        AddScoreToAssistants();
     }
 
     /// <summary>Notes, on every copy, that a player has hurt this character.</summary>

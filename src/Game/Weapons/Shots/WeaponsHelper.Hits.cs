@@ -21,20 +21,24 @@ public static partial class WeaponsHelper
         MarkSurface(hit);
     }
 
-    /// <summary>Scores for the hit that took an opponent's last health, and for no hit after it.</summary>
+    /// <summary>Claims the kill for the hit that took an opponent's last health, and for no hit after it.</summary>
     internal static void ScoreIfKilled(this Controller attacker, Controller victim, float healthBefore, KillKind kind)
     {
         var hasKilled = healthBefore > 0 && victim.PlayerHealth <= 0;
-        if (hasKilled && victim != attacker && attacker.Opposes(victim))
-            attacker.CharacterSync?.AddScore(Rewards.For(kind), kind);
+        if (hasKilled && victim != attacker && attacker.Opposes(victim) && attacker.CharacterSync is not null)
+            victim.CharacterSync?.ClaimKill(kind);
     }
 
-    /// <summary>Hurts an enemy, and credits the attacker if that kills it.</summary>
+    /// <summary>
+    /// Hurts an enemy, and credits the attacker if that kills it. One that another client has announced as killed pays
+    /// nothing, though its health may not have reached this client yet.
+    /// </summary>
     internal static void Hurt(EnemyController enemy, float damage, Controller? attacker, Texture? weaponImage, KillKind kind)
     {
         if (enemy.EnemyHealth > 0)
             attacker?.CharacterSync?.ConfirmHit();
-        if (!enemy.TakeHit(damage, attacker, weaponImage) || attacker?.CharacterSync is not { } sync)
+        var wasKilled = enemy.killed;
+        if (!enemy.TakeHit(damage, attacker, weaponImage) || wasKilled || attacker?.CharacterSync is not { } sync)
             return;
         Log.Info("Killed by real player");
         sync.AddScore(Rewards.For(kind), kind);

@@ -39,6 +39,9 @@ public sealed class AccountStore(string? path) : IDisposable
 
     public void Dispose() => database.Dispose();
 
+    /// <summary>How many sessions are open, on every account together.</summary>
+    public Task<long> CountSessions() => database.Run(sql => sql.ExecuteScalar<long>("SELECT COUNT(*) FROM Sessions"));
+
     /// <returns>The new account's id, or null when its address or device already has one.</returns>
     internal Task<long?> Add(Account account) => database.Run(sql => sql.QuerySingleOrDefault<long?>(
         """

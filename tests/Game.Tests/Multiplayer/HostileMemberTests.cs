@@ -1,0 +1,68 @@
+namespace Skirmish.Game.Tests;
+
+/// <summary>
+/// A room member who sends everything the game sends, with the wrong types, counts and values, beside one who plays
+/// fair. Nothing it sends may break the game of anyone who hears it.
+/// </summary>
+public sealed class HostileMemberTests
+{
+    [Theory]
+    [InlineData(GameModeNumbers.FreeForAll, 1)]
+    [InlineData(GameModeNumbers.FreeForAll, 2)]
+    [InlineData(GameModeNumbers.TeamMatch, 3)]
+    // Domination and Hard Point, whose capture points read keys of their own.
+    [InlineData(4, 4)]
+    [InlineData(5, 6)]
+    [InlineData(GameModeNumbers.BattleRoyale, 5)]
+    public void Nothing_a_member_sends_breaks_the_game_of_the_others(int mode, int seed)
+    {
+        using var run = new MatchRun(new(mode, Clients: 2, Seed: seed) { PlaySeconds = 25 });
+        var (fair, hostile) = (run.Players[0], run.Players[1]);
+        var meddler = new Meddler(hostile, seed);
+        run.BeforeEachFrame = meddler.Meddle;
+
+        var report = run.Play();
+
+        Assert.True(meddler.Sent > 1000, $"only {meddler.Sent} messages were sent");
+        Assert.True(report.Started || report.Finished, string.Join('\n', report.Faults));
+        Assert.Empty(fair.Logged.Errors);
+        Assert.Empty(Broken(fair));
+        Assert.True(fair.World.Network.IsConnected);
+    }
+
+    [Fact]
+    public void A_flood_costs_only_its_sender_the_room()
+    {
+        using var run = new MatchRun(new(GameModeNumbers.FreeForAll, Clients: 2) { PlaySeconds = 12 });
+        var (fair, hostile) = (run.Players[0], run.Players[1]);
+        var meddler = new Meddler(hostile, seed: 9) { PerFrame = 400 };
+        run.BeforeEachFrame = meddler.Meddle;
+
+        run.Play();
+
+        Assert.Empty(fair.Logged.Errors);
+        Assert.Empty(Broken(fair));
+        using var inside = fair.World.Enter();
+        Assert.True(Network.IsConnected);
+        Assert.DoesNotContain(Network.Room.Players, player => player.Name == hostile.Profile.Player_Name);
+    }
+
+    /// <summary>Every object whose pose is not a finite number, or that has been flung far out of any map.</summary>
+    static List<string> Broken(TestPlayer player)
+    {
+        const float FarOut = 10_000;
+        using var inside = player.World.Enter();
+        var broken = new List<string>();
+        foreach (var root in Scene.Roots)
+        {
+            broken.AddRange(root.SelfAndDescendants()
+                .Where(entity => !IsFinite(entity.Position) || !IsFinite(entity.Rotation) || entity.Position.Length() > FarOut)
+                .Select(entity => $"{entity.Name} at {entity.Position}, {entity.Rotation}"));
+        }
+        return broken;
+    }
+
+    static bool IsFinite(Vector3 value) => float.IsFinite(value.X + value.Y + value.Z);
+
+    static bool IsFinite(Quaternion value) => float.IsFinite(value.X + value.Y + value.Z + value.W);
+}
