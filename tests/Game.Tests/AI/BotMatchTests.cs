@@ -49,6 +49,37 @@ public sealed class BotMatchTests : IDisposable
             Assert.Single(FeedRows(), row => row.KillerName?.Text == killer);
     }
 
+    [Fact]
+    public void Two_players_who_shoot_a_bot_dead_in_the_same_moment_count_one_kill_between_them()
+    {
+        var (host, guest) = (Arrive(), Arrive());
+        host.QuickPlay(1);
+        guest.QuickPlay(1);
+        host.WaitUntil(() => Scene.All<EnemyController>().Count > 1 && MyCharacter() is not null, withinSeconds: 120);
+        guest.WaitUntil(() => Scene.All<EnemyController>().Count > 1 && MyCharacter() is not null, withinSeconds: 30);
+        int botView;
+        using (host.World.Enter())
+        {
+            var bot = Bots().First(bot => bot.EnemyHealth > 0);
+            (botView, bot.EnemyHealth) = (bot.View!.Id, 1);
+            bot.SyncDamage();
+        }
+        host.Wait(0.5f);
+
+        // Each client's shot takes the last health of its own copy before it hears of the other's.
+        foreach (var player in (TestPlayer[])[host, guest])
+        {
+            using var inside = player.World.Enter();
+            var bot = Bots().Single(bot => bot.View!.Id == botView);
+            Assert.Equal(1, bot.EnemyHealth);
+            var chest = bot.Entity.GetAllBelow<BodyPartCollider>().First().Entity.Require<Collider>();
+            WeaponsHelper.CheckBulletRaycast(new(chest, chest.Entity.Position, Vector3.Up, 1), MyCharacter()!.HeldWeapon!);
+        }
+        host.Wait(1);
+
+        Assert.Equal(1, host.Room.Players.Sum(player => player.Get(PlayerKeys.Kills)));
+    }
+
     TestPlayer Arrive()
     {
         var player = TestPlayer.InLobby(simulation);

@@ -13,6 +13,13 @@ public sealed partial class EnemyController
     /// <summary>The death is in this client's kill feed.</summary>
     bool hasKillRow;
 
+    /// <summary>The local player's lethal hit, until the owner names the killer; the name, once it has.</summary>
+    (Controller Attacker, KillKind Kind)? claimedKill;
+    string? confirmedKiller;
+
+    /// <summary>The owner has named the killer, and names no other.</summary>
+    bool isKillConfirmed;
+
     /// <summary>
     /// A hit by a weapon, resolved on this client: lowers the health, tells the other clients, and answers whether this
     /// hit killed. A kill by a player of a room is announced before the health.

@@ -11,6 +11,9 @@ public static class EnemyCalls
 
     /// <summary>A player's name: that player killed a bot, or has just arrived. The targets are looked for afresh.</summary>
     public static readonly RemoteCall<string> UpdateTarget = new("UpdateTarget");
+
+    /// <summary>From the bot's owner: the one player whose lethal hit counts, out of all who claimed it.</summary>
+    public static readonly RemoteCall<string> ConfirmKill = new("ConfirmKill");
 }
 
 public sealed partial class EnemyController
@@ -22,6 +25,7 @@ public sealed partial class EnemyController
         view.On(EnemyCalls.UpdateHealth, UpdateHealth);
         view.On(EnemyCalls.SyncKill, SyncKill);
         view.On(EnemyCalls.UpdateTarget, UpdateTarget);
+        view.On(EnemyCalls.ConfirmKill, ConfirmKill);
     }
 
     public void UpdateHealth(float value) => EnemyHealth = value;
@@ -36,8 +40,43 @@ public sealed partial class EnemyController
     {
         if (killed && !hasKillRow)
             AddKillRow(name);
+        // Two clients may each see their own hit kill before they hear of the other's: the owner names the first it hears.
+        if (killed && !isKillConfirmed && IsMine && View is { } view)
+        {
+            isKillConfirmed = true;
+            view.Call(EnemyCalls.ConfirmKill, name);
+        }
         Players.Clear();
         FindPlayers();
+    }
+
+    /// <summary>
+    /// Notes the local player's lethal hit, which is paid when, or if, the owner names that player as the killer. A bot
+    /// with no view has no other client to doubt it, and pays at once.
+    /// </summary>
+    internal void ClaimKill(Controller attacker, KillKind kind)
+    {
+        if (View is null)
+            WeaponsHelper.PayKill(attacker, kind);
+        else if (confirmedKiller is { } name)
+            PayIfKiller(attacker, kind, name);
+        else
+            claimedKill ??= (attacker, kind);
+    }
+
+    void ConfirmKill(string name)
+    {
+        confirmedKiller = name;
+        if (claimedKill is not var (attacker, kind))
+            return;
+        claimedKill = null;
+        PayIfKiller(attacker, kind, name);
+    }
+
+    static void PayIfKiller(Controller attacker, KillKind kind, string killerName)
+    {
+        if (attacker.Exists && attacker.CharacterName == killerName)
+            WeaponsHelper.PayKill(attacker, kind);
     }
 
     // A local enemy has no view, and is told at once.

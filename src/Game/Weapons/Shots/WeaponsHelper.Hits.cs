@@ -38,10 +38,16 @@ public static partial class WeaponsHelper
         if (enemy.EnemyHealth > 0)
             attacker?.CharacterSync?.ConfirmHit();
         var wasKilled = enemy.killed;
-        if (!enemy.TakeHit(damage, attacker, weaponImage) || wasKilled || attacker?.CharacterSync is not { } sync)
+        if (!enemy.TakeHit(damage, attacker, weaponImage) || wasKilled || attacker?.CharacterSync is null)
             return;
         Log.Info("Killed by real player");
-        sync.AddScore(Rewards.For(kind), kind);
+        enemy.ClaimKill(attacker, kind);
+    }
+
+    /// <summary>Credits the local player with a kill of a bot: the reward, and one more kill.</summary>
+    internal static void PayKill(Controller attacker, KillKind kind)
+    {
+        attacker.CharacterSync?.AddScore(Rewards.For(kind), kind);
         attacker.body?.UpdateKills();
     }
 
