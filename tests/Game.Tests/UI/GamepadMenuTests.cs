@@ -154,6 +154,48 @@ public class GamepadMenuTests
 
     static string? Caption(Button? button) => button?.Entity.GetAllBelow<Label>().FirstOrDefault()?.Text;
 
+    /// <summary>In a room the pad opens the scoreboard, resumes from it, and leaves the match by it.</summary>
+    [Fact]
+    public void The_pause_of_a_match_is_worked_by_gamepad_alone()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.FreeRoam);
+        using var inside = player.World.Enter();
+        var manager = Scene.Find<RoomManager>()!.currentUIManager;
+        player.WaitUntil(() => Scene.Find<Controller>() is { PlayerHealth: > 0 }, withinSeconds: 30);
+        player.Wait(4);
+
+        player.Press(Key.PadStart);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerNotTeamsPause, manager.currentMenuType);
+        player.Press(MenuPad.Back);
+        player.Step();
+        Assert.Equal(MenuType.Null, manager.currentMenuType);
+
+        player.Press(Key.PadStart);
+        player.Step();
+        player.Press(MenuPad.Alternative);
+        player.WaitForLobby();
+        Assert.Empty(player.Logged.Errors);
+    }
+
+    /// <summary>Off a grid the stick takes the button just beside, before one far off that happens to lie straighter.</summary>
+    [Fact]
+    public void In_the_main_menu_the_stick_takes_the_nearest_button_the_way_it_is_pushed()
+    {
+        using var player = TestPlayer.InLobby();
+        var manager = Scene.Find<UIManager>()!;
+        Assert.Same(manager.MultiplayerGameLobby.MainMenu.ChangeCharacter, manager.currentButton);
+
+        (Vector2 Push, string Selected)[] walk =
+            [(Vector2.UnitY, "Play Team Match"), (-Vector2.UnitY, "Character"), (-Vector2.UnitX, "Leaderboard")];
+        foreach (var (push, selected) in walk)
+        {
+            player.Flick(push);
+            Assert.Equal(selected, manager.currentButton?.Entity.Name);
+        }
+    }
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {

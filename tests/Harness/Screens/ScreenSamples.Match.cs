@@ -69,6 +69,7 @@ public static partial class ScreenSamples
     static MatchStats Fight(UIManager ui, string target)
     {
         var stats = ui.MultiplayerGameRoom.MatchStats;
+        Network.PlayerName = NameOf(0);
         Hud(ui);
         Visibility.ShowAll(stats.AddScorePopup, ui.VoiceChat);
         (stats.MatchTimer!.Text, stats.TargetText!.Text, stats.AddScorePopup!.Text) =

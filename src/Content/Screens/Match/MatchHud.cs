@@ -37,8 +37,26 @@ static class MatchHud
         Chip().Named("Kill").Having(row).With(
             row.KillerName = Text("", Lettering.Small.In(Azure)).Snug(LongestName),
             row.WeaponIcon = Picture(Icons.Aim).Sized(78, 30),
-            row.VictimName = Text("", Lettering.Small.In(Salmon)).Snug(LongestName));
-        return row;
+            row.VictimName = Text("", Lettering.Small.In(Salmon)).Snug(LongestName),
+            row.SelectionIndicator = Ring(ChipRadius).Hidden());
+        return row.Having(new OwnKillRing { Row = row });
+    }
+
+    /// <summary>Rings a kill that the local player made or suffered, and gilds the name, so that it stands out.</summary>
+    sealed class OwnKillRing : Behaviour
+    {
+        public required UIPlaceholder Row;
+
+        protected override void OnFirstFrame() =>
+            Row.SelectionIndicator.SetShown(Gilded(Row.KillerName) | Gilded(Row.VictimName));
+
+        static bool Gilded(Label? name)
+        {
+            var isOwn = name is { IsLive: true } && name.Text == Network.LocalPlayer.Name;
+            if (isOwn)
+                name!.Colour = Gold;
+            return isOwn;
+        }
     }
 
     static StackLayout Target(MatchStats stats)

@@ -54,9 +54,26 @@ public static class MenuPad
         return nearest;
     }
 
-    /// <summary>As <see cref="Nearest"/>, but looks further to the sides if nothing lies straight ahead.</summary>
-    public static Button? NearestAround(List<Button> buttons, Button from, Vector2 direction) =>
-        Nearest(buttons, from, direction, NarrowCone) ?? Nearest(buttons, from, direction, WideCone);
+    /// <summary>
+    /// For screens whose buttons stand in no grid: of the usable buttons within about 72 degrees of the push, the one
+    /// that is least far along it, where a step aside counts double. So the button just above is taken before one
+    /// far off that happens to lie straighter.
+    /// </summary>
+    public static Button? NearestAround(List<Button> buttons, Button from, Vector2 direction)
+    {
+        const float AsideWeight = 2;
+        var (push, nearest, leastCost) = (direction.Normalized, default(Button), float.MaxValue);
+        foreach (var button in buttons)
+        {
+            var way = button.Element.ScreenArea.Centre - from.Element.ScreenArea.Centre;
+            if (!button.IsUsable || Vector2.Dot(way.Normalized, push) <= WideCone)
+                continue;
+            var (along, aside) = (Vector2.Dot(way, push), MathF.Abs(push.X * way.Y - push.Y * way.X));
+            if (along + AsideWeight * aside < leastCost)
+                (nearest, leastCost) = (button, along + AsideWeight * aside);
+        }
+        return nearest;
+    }
 
     /// <summary>Presses the button that closes the dialog in front, if there is one.</summary>
     public static void CloseDialog() =>

@@ -71,6 +71,7 @@ public sealed partial class UIManager
     void SwitchMenu()
     {
         Interface.LayOut();
+        (isInDialog, selectionUnderDialog) = (false, null);
         var (pause, settings) = (SinglePlayerGame.SinglePlayerGamePause, SinglePlayerGame.SinglePlayerGameSettings);
         var (gameOver, main) = (SinglePlayerGame.SinglePlayerGameGameOver, MultiplayerGameLobby.MainMenu);
         (allButtonsInCurrentMenu, currentButton) = currentMenuType switch
