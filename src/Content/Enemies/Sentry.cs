@@ -74,12 +74,14 @@ public static class Sentry
         var muzzles = new[] { -1f, 1f }.Select(side => (Entity?)new Entity("Muzzle", head) { LocalPosition = Muzzle(side) }).ToList();
         return new()
         {
-            EnemyHealth = 180, DistanceToSee = 35, attackDistancePercent = 55, peripheralHorizontalAngle = 90,
+            EnemyHealth = 100, DistanceToSee = 35, attackDistancePercent = 55, peripheralHorizontalAngle = 90,
             allSidesMovement = true, damageAnimationTimeout = 0.8f,
             genericColliders =
             [
                 HitBox("Head", head, new BoxCollider { Centre = new(0, 0.13f, 0.02f), Size = new(0.5f, 0.28f, 0.34f) }, 1.4f),
                 HitBox("Body", bones[0], new BoxCollider { Size = new(0.46f, 0.18f, 0.4f) }, 1),
+                // The spread legs under the body: most of what a soldier sees of it, and worth less than a hit on it.
+                HitBox("Legs", bones[0], new BoxCollider { Centre = new(0, -0.3f, 0.05f), Size = new(0.9f, 0.4f, 0.8f) }, 0.6f),
             ],
             directionObject = new("Eyes", head) { LocalPosition = new(0, 0.13f, 0.2f) },
             ragdoll = Wreck,
@@ -89,7 +91,7 @@ public static class Sentry
             [
                 new()
                 {
-                    AttackType = AttackTypes.Bullets, Damage = 3, Scatter = 0.3f, RateOfAttack = 0.3f, AimLag = 0.8f,
+                    AttackType = AttackTypes.Bullets, Damage = 3, Scatter = 0.45f, RateOfAttack = 0.45f, AimLag = 1.2f,
                     InventoryAmmo = 30, CurrentAmmo = 30, UseReload = true, AttackSpawnPoints = muzzles,
                     AttackAudio = WeaponSounds.Smg, MuzzleFlash = Effects.SmallMuzzleFlash,
                 },

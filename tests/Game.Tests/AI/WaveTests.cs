@@ -1,0 +1,79 @@
+using Xunit.Abstractions;
+
+namespace Skirmish.Game.Tests;
+
+/// <summary>
+/// A newcomer against the guards that the raid's spawners bring out together: two riflemen and a marksman on their round
+/// of the yard under the sentry's tower by the gate, and the brawlers and the flamer who sweep the field. The figures are reported so that a change of tuning
+/// can be weighed.
+/// </summary>
+public class WaveTests(ITestOutputHelper output)
+{
+    const float WaveSeconds = 120;
+
+    /// <summary>How many ways the guards stand spread out in front of him, each fought with each way of moving.</summary>
+    const int Layouts = 6;
+
+    static readonly (string Name, Template[] Guards)[] Waves =
+    [
+        ("Yard", [Enemies.Rifleman.Template, Enemies.Rifleman.Template, Enemies.Marksman.Template, Sentry.Template]),
+        ("Field", [Enemies.Brawler.Template, Enemies.Brawler.Template, Enemies.Flamer.Template]),
+    ];
+
+    /// <summary>Whether he lived to the end, how many guards he felled, and how long it took.</summary>
+    sealed record Outcome(bool Lived, int Felled, float Seconds);
+
+    // Standing in the open before the yard's guards is death; keeping on the move keeps a newcomer alive through most of
+    // their waves. The field's brawlers and flamer run straight in, and fall to one who keeps shooting as they come,
+    // whether he stands or moves. Fighting from one small block is reported but not bounded: the sentry walks round it.
+    [Fact]
+    public void A_newcomer_lives_through_most_waves_by_moving_and_dies_standing_in_the_open_before_the_yard_guards()
+    {
+        var lived = new Dictionary<(string, Newcomer.Moves), double>();
+        foreach (var (name, guards) in Waves)
+        {
+            foreach (var moves in new[] { Newcomer.Moves.StandStill, Newcomer.Moves.Strafe, Newcomer.Moves.Cover })
+            {
+                List<Outcome> outcomes = [.. Enumerable.Range(0, Layouts).Select(layout => Fight(guards, layout, moves))];
+                output.WriteLine($"{name}, {moves}: lived {outcomes.Count(o => o.Lived)}/{outcomes.Count}, "
+                    + $"cleared {outcomes.Count(o => o.Felled == guards.Length)}; "
+                    + string.Join(" ", outcomes.Select(o => $"{(o.Lived ? "W" : "L")}{o.Seconds:F0}({o.Felled}/{guards.Length})")));
+                lived[(name, moves)] = outcomes.Average(o => o.Lived ? 1.0 : 0);
+            }
+        }
+        Assert.True(lived[("Yard", Newcomer.Moves.StandStill)] < 0.5, "Standing still before the yard guards");
+        Assert.True(lived[("Yard", Newcomer.Moves.Strafe)] > 0.5, "Strafing before the yard guards");
+        Assert.True(lived[("Field", Newcomer.Moves.StandStill)] > 0.5, "Shooting the chargers as they come");
+        Assert.True(lived[("Field", Newcomer.Moves.Strafe)] > 0.5, "Strafing before the chargers");
+    }
+
+    static Outcome Fight(Template[] guards, int layout, Newcomer.Moves moves)
+    {
+        using var player = Arena.Enter();
+        if (moves == Newcomer.Moves.Cover)
+            Arena.Block("Cover", Arena.Start + new Vector3(0.4f, 0, 1.2f), new(1.6f, 2.2f, 0.4f));
+        List<EnemyController> foes = [.. guards.Select((guard, i) => player.Meet(guard, Spot(i, guards.Length, layout)))];
+        player.WaitForTargets(foes[0]);
+        player.Rig.Face(25);
+        var newcomer = new Newcomer(player, foes, moves);
+        var waited = 0f;
+        for (; waited < WaveSeconds && player.Soldier.PlayerHealth > 0 && foes.Any(foe => foe.EnemyHealth > 0); waited += Clock.PacedFrame)
+        {
+            newcomer.Act();
+            player.Step();
+        }
+        var felled = foes.Count(foe => foe.EnemyHealth <= 0);
+        return new(player.Soldier.PlayerHealth > 0, felled, waited);
+    }
+
+    /// <summary>
+    /// Spread across the way ahead, 18 to 30 m off, each layout a little differently, and all behind the cover from where
+    /// he stands.
+    /// </summary>
+    static Vector3 Spot(int guard, int count, int layout)
+    {
+        var degrees = -8 + 30f * guard / (count - 1) + (layout - Layouts / 2) * 2;
+        var metres = 18 + 6 * ((guard + layout) % 3);
+        return Arena.Start + Quaternion.Euler(0, degrees, 0) * Vector3.Forward * metres;
+    }
+}
