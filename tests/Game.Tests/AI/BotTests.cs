@@ -29,6 +29,26 @@ public class BotTests
         Assert.Equal([player.Soldier.Entity], east.Players.Select(target => target.player));
     }
 
+    // Bots of a Free For All fight each other as they fight a soldier, so that their fights end and the soldier is not
+    // everybody's target. Bullets, rockets and a machete, each between two bots facing each other.
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(6, 9)]
+    [InlineData(8, 1.4f)]
+    public void Bots_that_fight_each_other_hurt_each_other(int bot, float metres)
+    {
+        using var player = Arena.Enter();
+        var east = player.Meet(Bots.All[bot].Template, Ahead + Vector3.Right * metres / 2, yaw: 270);
+        var west = player.Meet(Bots.All[bot].Template, Ahead + Vector3.Left * metres / 2, yaw: 90);
+        // Alarmed at first sight, so that the fight starts at once.
+        east.UseStates = west.UseStates = false;
+        var (eastHealth, westHealth) = (east.EnemyHealth, west.EnemyHealth);
+        for (var waited = 0f; waited < 5 && (east.EnemyHealth >= eastHealth || west.EnemyHealth >= westHealth); waited += Clock.PacedFrame)
+            player.Wait(Clock.PacedFrame, invulnerable: true);
+        Assert.True(east.EnemyHealth < eastHealth, $"the east bot kept {east.EnemyHealth} of {eastHealth}");
+        Assert.True(west.EnemyHealth < westHealth, $"the west bot kept {west.EnemyHealth} of {westHealth}");
+    }
+
     [Fact]
     public void A_bots_descriptor_follows_its_health_and_a_dead_target_is_dropped()
     {

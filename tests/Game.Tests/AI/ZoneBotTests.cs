@@ -25,12 +25,12 @@ public class ZoneBotTests(ITestOutputHelper output)
             };
             var report = run.Play();
             output.WriteLine($"Seed {seed}: {watch.Deaths} bots died, {watch.ZoneDeaths} of them outside the safe circle; "
-                + $"{watch.LastAlive} alive at the end, {watch.BotsInsideFinalCircle} of {watch.BotsAlive} bots inside the last circle; "
+                + $"{watch.LastAlive} alive at the end, {watch.BotsInsideSafeCircle} of {watch.BotsAlive} bots inside the safe circle; "
                 + $"{report.GameSeconds:F0} s.");
 
             Assert.True(report.Passed, string.Join('\n', report.Faults));
             Assert.True(watch.LastAlive > 0, $"seed {seed}: nobody is left alive");
-            Assert.Equal(watch.BotsAlive, watch.BotsInsideFinalCircle);
+            Assert.Equal(watch.BotsAlive, watch.BotsInsideSafeCircle);
             (deaths, zoneDeaths) = (deaths + watch.Deaths, zoneDeaths + watch.ZoneDeaths);
         }
         Assert.True(zoneDeaths * 3 <= deaths, $"{zoneDeaths} of {deaths} bots died outside the safe circle");
@@ -38,6 +38,7 @@ public class ZoneBotTests(ITestOutputHelper output)
 
     /// <summary>
     /// Counts, on the master, the bots that die outside the safe circle, and who is alive, and where, in the last frame.
+    /// A round won by a fight ends before the zone has closed, so the winner is held to the circle of that moment.
     /// </summary>
     sealed class DeathWatch
     {
@@ -52,27 +53,26 @@ public class ZoneBotTests(ITestOutputHelper output)
 
         public int BotsAlive { get; private set; }
 
-        public int BotsInsideFinalCircle { get; private set; }
+        public int BotsInsideSafeCircle { get; private set; }
 
         public void Look()
         {
             if (Scene.Find<RoomManager>() is not { } manager || Scene.Find<Zone>() is not { TriggerZone: true } zone)
                 return;
             var safe = zone.CurrentSafeZone with { Radius = zone.CurrentSafeZone.Radius + Slack };
-            var final = zone.ZoneCircles[^1].PositionAndRadius with { Radius = zone.ZoneCircles[^1].PositionAndRadius.Radius + Slack };
             var (alive, inside) = (0, 0);
             foreach (var bot in Scene.All<EnemyController>())
             {
                 if (bot.EnemyHealth > 0)
                 {
                     alive++;
-                    inside += final.Contains(bot.Entity.Position) ? 1 : 0;
+                    inside += safe.Contains(bot.Entity.Position) ? 1 : 0;
                 }
                 else if (dead.Add(bot) && !safe.Contains(bot.Entity.Position))
                     ZoneDeaths++;
             }
             var soldier = manager.controller is { Exists: true, PlayerHealth: > 0 } ? 1 : 0;
-            (LastAlive, BotsAlive, BotsInsideFinalCircle) = (alive + soldier, alive, inside);
+            (LastAlive, BotsAlive, BotsInsideSafeCircle) = (alive + soldier, alive, inside);
         }
     }
 }

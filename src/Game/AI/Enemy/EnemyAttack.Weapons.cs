@@ -1,10 +1,14 @@
 namespace Skirmish.Game;
 
 // Bullets, rockets and flame. Bullets and rockets aim at the target's chest; a flame burns what its colliders touch.
+// They hurt soldiers and, fired by a bot, other bots.
 public sealed partial class EnemyAttack
 {
     const float TracerWidth = 0.1f, BulletPush = 500, BloodStandOff = 0.15f, RocketSpeed = 20;
     const float SparksGap = 0.01f, HoleGap = 0.001f;
+
+    /// <summary>The alarm worth of a bullet, as much as of a soldier's single shot.</summary>
+    const float ShotAlarm = 1.1f;
 
     const string NoSpawnPoints =
         "(Enemy) <color=red>Missing components</color> [AttackSpawnPoint]. Add it, otherwise the enemy won't shoot.";
@@ -70,6 +74,8 @@ public sealed partial class EnemyAttack
             WeaponsHelper.AddTrail(new("Tracer") { Position = muzzle.Position, Rotation = muzzle.Rotation }, hit.Point, trail, TracerWidth);
         if (hit.Entity.Get<BodyPartCollider>() is { Controller: { } victim })
             Wound(victim, hit, direction, record.Damage);
+        else if (hit.Entity.Get<BodyPartCollider>() is { EnemyController: { } bot } && EnemyController.Fights(bot))
+            Wound(bot, hit, direction, record.Damage);
         hit.Body?.PushAt(direction * BulletPush, hit.Point);
         MarkSurface(hit);
     }
@@ -88,6 +94,16 @@ public sealed partial class EnemyAttack
         // A marker belongs on the victim's own screen, and on no one else's.
         if (!victim.isMultiplayerCharacter)
             CharacterHelper.CreateHitMarker(victim, Entity, CharacterHelper.FarBeyond(Entity.Position, victim));
+    }
+
+    // A bot hit by a bot bleeds, flinches and turns on its attacker as it would for a soldier's bullet.
+    void Wound(EnemyController bot, Hit hit, Vector3 direction, int damage)
+    {
+        var shot = direction.Normalized;
+        WeaponsHelper.CreateBloodFX(hit.Point - shot * BloodStandOff, Quaternion.Looking(shot), hit.Entity, bot.BloodFX);
+        bot.PlayDamageAnimation();
+        bot.TakeHit(damage, attacker: null, weaponImage: null);
+        bot.GetShotFromWeapon(ShotAlarm);
     }
 
     static void MarkSurface(Hit hit)

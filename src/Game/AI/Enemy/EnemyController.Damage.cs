@@ -48,21 +48,29 @@ public sealed partial class EnemyController
                 continue;
             if (box.attackType == BodyPartCollider.Contact.Fire)
             {
-                if (attacker.Get<Controller>() is { } player && Burn(player))
+                if (Burn(attacker))
                     break;
                 continue;
             }
             isTouchedByBlow = true;
-            if (meleeDamage || attacker.Get<Controller>() is not { } striker)
-                continue;
-            TakeBlow(striker);
-            break;
+            if (!meleeDamage && TakeBlow(attacker))
+                break;
         }
         meleeDamage &= isTouchedByBlow;
     }
 
-    bool Burn(Controller player)
+    /// <summary>False if the flame hurts nothing: it is nobody's, or a bot's that does not fight this enemy.</summary>
+    bool Burn(Entity attacker)
     {
+        if (BotAttack(attacker) is { } attack)
+        {
+            Hurt(Time.Delta * attack.Damage, attacker: null);
+            PlayDamageAnimation();
+            GetShotFromWeapon(FlameAlarm);
+            return true;
+        }
+        if (attacker.Get<Controller>() is not { } player)
+            return false;
         Log.Info("Local attack");
         if (player.HeldWeapon?.ActiveAttack is not { AttackType: WeaponsHelper.TypeOfAttack.Flame } flame)
             return false;
@@ -72,26 +80,39 @@ public sealed partial class EnemyController
         return true;
     }
 
-    void TakeBlow(Controller striker)
+    /// <summary>False if the blow is nobody's, or a bot's that does not fight this enemy.</summary>
+    bool TakeBlow(Entity attacker)
     {
-        var inventory = striker.WeaponManager;
-        if (striker.HeldWeapon?.ActiveAttack is { IsMelee: true } blade)
+        if (BotAttack(attacker) is { } attack)
+        {
+            meleeDamage = true;
+            Hurt(attack.Damage, attacker: null);
+            GetShotFromWeapon(BladeAlarm);
+        }
+        else if (attacker.Get<Controller>() is not { } striker)
+            return false;
+        else if (striker.HeldWeapon?.ActiveAttack is { IsMelee: true } blade)
         {
             meleeDamage = true;
             Hurt(blade.weapon_damage, striker);
             GetShotFromWeapon(BladeAlarm);
         }
-        else if (inventory.HoldsFists)
+        else if (striker.WeaponManager.HoldsFists)
         {
             meleeDamage = true;
-            Hurt(inventory.FistDamage, striker);
+            Hurt(striker.WeaponManager.FistDamage, striker);
             GetShotFromWeapon(FistAlarm);
         }
         SyncDamage();
         PlayDamageAnimation();
+        return true;
     }
 
-    void Hurt(float damage, Controller attacker)
+    // A bot attacks only where it is owned, so its flame and blade are felt there and on no other client's copy.
+    AIHelper.EnemyAttack? BotAttack(Entity attacker) =>
+        IsMine && attacker.Get<EnemyController>() is { } bot && bot.Fights(this) ? bot.FirstAttack : null;
+
+    void Hurt(float damage, Controller? attacker)
     {
         if (EnemyHealth > 0 && EnemyHealth - damage <= 0)
             AnnounceKill(attacker);

@@ -6,6 +6,12 @@ public sealed partial class EnemyController
     /// <summary>Within this distance a target that has been seen stays seen, through walls and smoke.</summary>
     const float CloseRange = 5;
 
+    /// <summary>A bot of a match, which other bots fight; a guard of the Raid fights only soldiers.</summary>
+    public bool IsBot => Entity.Get<BodyDetector>() is { isBot: true };
+
+    /// <summary>Bots hurt each other with everything they fight with; guards never hurt each other, nor a bot.</summary>
+    public bool Fights(EnemyController other) => other != this && IsBot && other.IsBot;
+
     AIHelper.Player? Target => Players is [var first, ..] ? first : null;
 
     /// <summary>Makes the list of targets afresh from every body in the scene. Only the owner has targets.</summary>
