@@ -58,7 +58,8 @@ public static class FistClips
         var knuckles = new Vector3(-0.2f * side.Sign, rise, 1);
         var thumbward = Quaternion.Around(knuckles, 90 * turn * side.Sign) * Vector3.Up.OnPlane(knuckles.Normalized);
         var fist = HandPose.Gripping(side, centre, thumbward, knuckles);
-        return fist with { ElbowLift = turn * turn / 2, Opening = -0.25f };
+        // Clenched well past a handle's grip, so that the fingertips meet the palm and no gap reads as a claw.
+        return fist with { ElbowLift = turn * turn / 2, Opening = -0.6f };
     }
 
     static Figure Bobbing(float up, float leftForward) => Guard with

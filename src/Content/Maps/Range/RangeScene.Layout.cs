@@ -6,7 +6,7 @@ public static partial class RangeScene
     public const float DeckHeight = 2, SlopeLength = 6, StepRise = 0.2f, StepRun = 0.35f;
     public const float ShelterHeight = 2.6f, CanopyHeight = 4.2f, CrateHeight = 1;
 
-    const float PitDepth = 6, PitSide = 6;
+    const float PitDepth = 6, PitSide = 6, LaneWidth = 7;
 
     public static readonly Vector3 Start = new(0, 0, -24);
 
@@ -32,7 +32,7 @@ public static partial class RangeScene
         Ground(pitWest, pitEast, south, PitEdge.Z);
         Ground(pitWest, pitEast, pitNorth, north);
 
-        Solid("Lane", Road, new(0, 0, 0), new(7, 0.01f, 56));
+        Solid("Lane", Road, new(0, 0, 0), new(LaneWidth, 0.01f, 56));
         Decoration("Lane marks", Block(Colour.White, 0.16f, 0.015f, 1.5f).Repeated(11, z: 5), new(0, 0, -25));
 
         Stuff[] samples = [Metal, Wood, Earth, Snow];

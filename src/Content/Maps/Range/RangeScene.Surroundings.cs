@@ -70,8 +70,19 @@ public static partial class RangeScene
             var (west, east, south, north) = (Yard.Min.X, Yard.Max.X, Yard.Min.Z, Yard.Max.Z);
             var (pitWest, pitEast, pitNorth) = (PitEdge.X - PitSide / 2, PitEdge.X + PitSide / 2, PitEdge.Z + PitSide);
             Plot[] plots = [new(west, south, pitWest, north), new(pitEast, south, east, north), new(pitWest, south, pitEast, PitEdge.Z), new(pitWest, pitNorth, pitEast, north)];
-            var stains = Ground.Strewn(new(west + 2, south + 2, east - 2, north - 2), 26, chance => Ground.Blot(Palette.Concrete.Shaded(0.92f), chance));
-            return [Shape.Each(plots, plot => Ground.Slabs(plot, Palette.Concrete, 3)), stains];
+            return [Shape.Each(plots, plot => Ground.Slabs(plot, Palette.Concrete, 3)), Stains];
+        }
+    }
+
+    /// <summary>On the slabs either side of the lane: a stain on the asphalt would show pale and flicker through it.</summary>
+    static Shape Stains
+    {
+        get
+        {
+            var (west, east, south, north) = (Yard.Min.X + 2, Yard.Max.X - 2, Yard.Min.Z + 2, Yard.Max.Z - 2);
+            var kerb = LaneWidth / 2 + 1;
+            Plot[] plots = [new(west, south, -kerb, north), new(kerb, south, east, PitEdge.Z - 1)];
+            return Shape.Each(plots, plot => Ground.Strewn(plot, 13, chance => Ground.Blot(Palette.Concrete.Shaded(0.92f), chance)));
         }
     }
 

@@ -96,8 +96,9 @@ public static partial class WeaponModels
         Barrel(paint.Furniture, 9, 8, (22, 5.6f), (42, 5.6f, Iron), (42.1f, 3.6f), (46, 3.6f), (52, 8, paint.Accent), (54, 8.4f, Iron), (55, 8)),
         Bore(9, 55, 6),
         Vents(5, 2.8f, 24, 8.1f, 3.4f, 1.8f),
-        Barrel(Yellow, 11.6f, (-2, 2.6f), (-0.6f, 4.6f), (11, 4.6f), (12.4f, 2.6f)).At(4, 2.6f, 0),
-        Tube(Iron, 1.3f, 4, new(4, 14.2f, 12), new(4, 13.4f, 18), new(3.6f, 2, 21)),
+        // The fuel tank hangs on the left flank, below the line of the sights, so that aiming sees past it.
+        Barrel(Yellow, 9, (-2, 2.6f), (-0.6f, 4.6f), (11, 4.6f), (12.4f, 2.6f)).At(-4.6f, 0, 0),
+        Tube(Iron, 1.3f, 4, new(-4.6f, 9, 12), new(-4.6f, 8.4f, 17), new(-3.2f, 4, 20)),
         Tube(Yellow.Shaded(0.8f), 1.1f, 4, new(0, -1, 34), new(0, -1, 42), new(0, 3, 50), new(0, 3.4f, 56)),
         Barrel(Glass, 3.4f, 4, (56, 0.8f), (57.4f, 2), (61, 0)).Glowing,
         SideMark(Yellow, 3.06f, (3, 6), (10, 6), (6.5f, 11.4f)).BothSides,

@@ -88,6 +88,8 @@ public sealed partial class CameraController
         overlay = Helper.NewCamera("LayerCamera", Entity, CameraKind.Overlay);
         LayerCamera = overlay.Entity;
         AimCamera ??= Helper.NewCamera("Aim Camera", Entity, CameraKind.Plain);
+        // A scope looks out from the eye, right behind its own tube: it must see the world and not the weapon.
+        AimCamera.LayerCullingHide(Layers.Character);
         Visibility.HideAll(LayerCamera, AimCamera);
     }
 

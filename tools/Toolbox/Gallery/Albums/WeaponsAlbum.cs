@@ -17,6 +17,20 @@ sealed class WeaponsAlbum : IAlbum
             gallery.Add($"weapons/first-person/{name}", film => FirstPerson(film, weapon), columns: 3);
             gallery.Add($"weapons/third-person/{name}", film => ThirdPerson(film, weapon), columns: 4);
         }
+        gallery.Add("weapons/first-person/fists", Fists, columns: 3);
+    }
+
+    /// <summary>Bare hands in first person, then the right fist from close by, across the knuckles and from below.</summary>
+    static void Fists(Film film)
+    {
+        using var play = Play.Carrying(CameraType.FirstPerson);
+        play.StandAt(Lane);
+        play.Wait(1);
+        film.Snap(shrink: 2);
+        var fist = play.Soldier.BodyObjects.RightHand.Position;
+        var soldier = play.Soldier.Entity;
+        film.Snap(fist + soldier.Rotation * new Vector3(0.35f, 0.05f, 0.1f), fist, 30, shrink: 2);
+        film.Snap(fist + soldier.Rotation * new Vector3(-0.1f, -0.3f, 0.2f), fist, 30, shrink: 2);
     }
 
     static void Range(Film film)
