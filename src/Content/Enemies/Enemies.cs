@@ -37,7 +37,7 @@ public static class Enemies
     /// <summary>Runs in with a blade and circles its target between blows.</summary>
     public static readonly EnemyDesign Brawler = new("Brawler", SoldierModels.Ranger, Weapons.Machete, AttackTypes.Melee)
     {
-        Health = 100, Damage = 12, RateOfAttack = 1.3f, UseReload = false, DistanceToSee = 25, AttackDistancePercent = 8,
+        Health = 100, Damage = 10, RateOfAttack = 1.5f, UseReload = false, DistanceToSee = 25, AttackDistancePercent = 8,
     };
 
     public static readonly IReadOnlyList<EnemyDesign> Guards = [Rifleman, Marksman, Rocketeer, Flamer, Brawler];

@@ -4,8 +4,8 @@ namespace Skirmish.Game.Tests;
 
 /// <summary>
 /// A newcomer against the guards that the raid's spawners bring out together: two riflemen and a marksman on their round
-/// of the yard under the sentry's tower by the gate, and the brawlers and the flamer who sweep the field. The figures are reported so that a change of tuning
-/// can be weighed.
+/// of the yard under the sentry's tower by the gate, and the brawlers and the flamer who sweep the field; and then at the
+/// camp's real gate, against whoever the spawners send. The figures are reported so that a change of tuning can be weighed.
 /// </summary>
 public class WaveTests(ITestOutputHelper output)
 {
@@ -75,5 +75,98 @@ public class WaveTests(ITestOutputHelper output)
         var degrees = -8 + 30f * guard / (count - 1) + (layout - Layouts / 2) * 2;
         var metres = 18 + 6 * ((guard + layout) % 3);
         return Arena.Start + Quaternion.Euler(0, degrees, 0) * Vector3.Forward * metres;
+    }
+
+    /// <summary>How a newcomer meets the camp's gate: from the posts before it, or standing on the track in the open.</summary>
+    public enum GateWay { Posts, Open }
+
+    const float GateSeconds = 60, WalkSeconds = 12, PeekSeconds = 1.8f, HideSeconds = 1.1f, PostSeconds = 14;
+
+    /// <summary>How many times he comes up to the gate, each a few seconds later than the last, so the yard stands differently.</summary>
+    const int Arrivals = 6;
+
+    // The real gate, with the guards that the raid's spawners bring out while he is there. Running between the posts and
+    // stepping out to shoot, he lives through it most times; standing on the track in the open, he does not.
+    [Fact]
+    public void At_the_camp_gate_a_newcomer_lives_by_fighting_from_the_posts_and_dies_standing_on_the_track()
+    {
+        var lived = new Dictionary<GateWay, double>();
+        foreach (var way in Enum.GetValues<GateWay>())
+        {
+            List<Outcome> outcomes = [.. Enumerable.Range(0, Arrivals).Select(arrival => AtTheGate(way, WalkSeconds + 4 * arrival))];
+            output.WriteLine($"Gate, {way}: lived {outcomes.Count(o => o.Lived)}/{outcomes.Count}; "
+                + string.Join(" ", outcomes.Select(o => $"{(o.Lived ? "W" : "L")}{o.Seconds:F0}({o.Felled})")));
+            lived[way] = outcomes.Average(o => o.Lived ? 1.0 : 0);
+        }
+        Assert.True(lived[GateWay.Posts] > 0.5, "Fighting from the posts before the gate");
+        Assert.True(lived[GateWay.Open] < 0.5, "Standing on the track before the gate");
+    }
+
+    /// <summary>Starts where the raid starts him, comes to the gate after the walk up, and fights whoever comes.</summary>
+    static Outcome AtTheGate(GateWay way, float walkSeconds)
+    {
+        using var player = Play.In(RaidScene.Design);
+        player.Wait(walkSeconds);
+        var posts = new GatePosts(player);
+        player.StandAt(way == GateWay.Posts ? posts.Hide : new(0, 0, 8));
+        List<EnemyController> foes = [];
+        var newcomer = new Newcomer(player, foes, Newcomer.Moves.StandStill);
+        var waited = 0f;
+        for (; waited < GateSeconds && player.Soldier.PlayerHealth > 0; waited += Clock.PacedFrame)
+        {
+            foreach (var guard in Scene.All<EnemyController>())
+                if (!foes.Contains(guard))
+                    foes.Add(guard);
+            newcomer.Act();
+            if (way == GateWay.Posts)
+                posts.Feet();
+            player.Step();
+        }
+        return new(player.Soldier.PlayerHealth > 0, foes.Count(foe => foe.EnemyHealth <= 0), waited);
+    }
+
+    /// <summary>
+    /// Hides behind one of the gate's crate stacks, steps out toward the track to shoot and back in, and every so often
+    /// runs to the other stack.
+    /// </summary>
+    sealed class GatePosts(Play player)
+    {
+        float phase, onPost;
+        int post;
+        bool peeking;
+
+        Spot Post => RaidMap.GatePosts[post];
+
+        public Vector3 Hide => new(Post.X, 0, Post.Z - 1.3f);
+
+        Vector3 Peek => new(MathF.Sign(Post.X) * 3, 0, Post.Z - 1.3f);
+
+        public void Feet()
+        {
+            player.Release(Key.W, Key.S);
+            (phase, onPost) = (phase + Clock.PacedFrame, onPost + Clock.PacedFrame);
+            if (onPost > PostSeconds)
+                (onPost, phase, peeking, post) = (0, 0, false, (post + 1) % RaidMap.GatePosts.Length);
+            else if (phase > (peeking ? PeekSeconds : HideSeconds))
+                (phase, peeking) = (0, !peeking);
+            Towards(peeking ? Peek : Hide);
+        }
+
+        void Towards(Vector3 spot)
+        {
+            var way = (spot - player.Position) with { Y = 0 };
+            if (way.Length() < 0.3f)
+                return;
+            var camera = player.Soldier.thisCamera;
+            var (ahead, aside) = (Vector3.Dot(way.Normalized, camera.Forward), Vector3.Dot(way.Normalized, camera.Right));
+            if (aside > 0.3f)
+                player.Hold(Key.D);
+            if (aside < -0.3f)
+                player.Hold(Key.A);
+            if (ahead > 0.3f)
+                player.Hold(Key.W);
+            if (ahead < -0.3f)
+                player.Hold(Key.S);
+        }
     }
 }

@@ -47,10 +47,25 @@ public static partial class RaidMap
     ])
     { Solids = [Solid.Block(0.5f, 5.2f, 0.5f).At(-4.4f, 0, 0), Solid.Block(0.5f, 5.2f, 0.5f).At(4.4f, 0, 0)], IsRound = true };
 
+    /// <summary>
+    /// The crate stacks that the guards left out before the gate, each with a wall of sandbags on its outer side: a soldier
+    /// coming up the track can hide behind either, step out toward the track to fight the yard, and run between them.
+    /// </summary>
+    public static readonly Spot[] GatePosts = [new(-5.6f, 9.6f, 4), new(5.8f, 10.2f, -6)];
+
+    static Scenery GateCover => Scenery.Each(GatePosts, GatePost);
+
+    static Scenery GatePost(Spot post)
+    {
+        var outward = MathF.Sign(post.X);
+        return [Props.CrateStack.At(post.X, post.Z, post.Yaw), Props.Sandbags.At(post.X + outward * 3, post.Z + 0.3f, post.Yaw + outward * 12)];
+    }
+
     static Scenery Landmarks =>
     [
         WaterTower.At(-33, 42, 15),
         Gate.At(0, CampSouth + 2, 180),
+        GateCover,
         Planks.On(new(-14, -22, 80), new(9, -24, 10), new(-26, 38, 0)),
         Stump.On(
             new(-30, -40), new(-20, -31), new(-12, -27), new(-25, -22), new(-33, -12), new(-15, -5), new(-27, 1), new(-8, 7), new(-20, 14),

@@ -1,7 +1,7 @@
 namespace Skirmish.Content;
 
 // The camp's garrison comes out of the huts a few at a time, so that a soldier at the gate meets two or three guards and
-// not the whole yard at once: riflemen walk a round of the yard, while the brawlers, the flamer and the rocketeer sweep
+// not the whole yard at once, and has felled most of one lot before the next is out: riflemen walk a round of the yard, while the brawlers, the flamer and the rocketeer sweep
 // the field, and the sentry keeps watch under the tower from the start.
 public static partial class RaidScene
 {
@@ -24,11 +24,11 @@ public static partial class RaidScene
         manager.Enemies =
         [
             Entry(Sentry.Template, count: 1, everySeconds: 1, UnderTower.AddToScene("Sentry post"), Patrol("Tower watch", TowerWatch)),
-            Entry(Enemies.Rifleman.Template, count: 4, everySeconds: 12, patrol: yard),
-            Entry(Enemies.Marksman.Template, count: 2, everySeconds: 30, BehindSawmill.AddToScene("Marksman post"), yard),
-            Entry(Enemies.Brawler.Template, count: 2, everySeconds: 26, patrol: field),
-            Entry(Enemies.Flamer.Template, count: 1, everySeconds: 50, patrol: field),
-            Entry(Enemies.Rocketeer.Template, count: 1, everySeconds: 75, patrol: field),
+            Entry(Enemies.Rifleman.Template, count: 4, everySeconds: 25, patrol: yard),
+            Entry(Enemies.Marksman.Template, count: 2, everySeconds: 50, BehindSawmill.AddToScene("Marksman post"), yard),
+            Entry(Enemies.Brawler.Template, count: 2, everySeconds: 45, patrol: field),
+            Entry(Enemies.Flamer.Template, count: 1, everySeconds: 60, patrol: field),
+            Entry(Enemies.Rocketeer.Template, count: 1, everySeconds: 90, patrol: field),
         ];
     }
 
