@@ -6,19 +6,14 @@ namespace Skirmish.Game.Tests;
 /// </summary>
 public sealed class HostileMemberTests
 {
-    // The master's own keys are refused from anyone else; a meddling master may write them too.
+    // The master's own keys are refused from anyone else; a meddling master may write them too. The rows are shared
+    // among three classes, which run side by side, since each is a whole match.
     [Theory]
-    [InlineData(GameModeNumbers.FreeForAll, 1, false)]
-    [InlineData(GameModeNumbers.FreeForAll, 2, true)]
     [InlineData(GameModeNumbers.TeamMatch, 3, false)]
-    [InlineData(GameModeNumbers.TeamMatch, 7, true)]
-    // Domination and Hard Point, whose capture points read keys of their own.
-    [InlineData(4, 4, true)]
-    [InlineData(5, 6, false)]
-    [InlineData(5, 8, true)]
-    [InlineData(GameModeNumbers.BattleRoyale, 5, false)]
-    [InlineData(GameModeNumbers.BattleRoyale, 9, true)]
-    public void Nothing_a_member_sends_breaks_the_game_of_the_others(int mode, int seed, bool isMaster)
+    public void Nothing_a_member_sends_breaks_the_game_of_the_others(int mode, int seed, bool isMaster) =>
+        PlayBeside(mode, seed, isMaster);
+
+    internal static void PlayBeside(int mode, int seed, bool isMaster)
     {
         using var run = new MatchRun(new(mode, Clients: 2, Seed: seed) { PlaySeconds = 25 });
         // The first player made the room, and is its master.
@@ -70,4 +65,28 @@ public sealed class HostileMemberTests
     static bool IsFinite(Vector3 value) => float.IsFinite(value.X + value.Y + value.Z);
 
     static bool IsFinite(Quaternion value) => float.IsFinite(value.X + value.Y + value.Z + value.W);
+}
+
+public sealed class HostileMemberInKillModesTests
+{
+    [Theory]
+    [InlineData(GameModeNumbers.FreeForAll, 1, false)]
+    [InlineData(GameModeNumbers.FreeForAll, 2, true)]
+    [InlineData(GameModeNumbers.TeamMatch, 7, true)]
+    // Domination, whose capture points read keys of their own.
+    [InlineData(4, 4, true)]
+    public void Nothing_a_member_sends_breaks_the_game_of_the_others(int mode, int seed, bool isMaster) =>
+        HostileMemberTests.PlayBeside(mode, seed, isMaster);
+}
+
+public sealed class HostileMemberInPointAndSurvivalModesTests
+{
+    [Theory]
+    // Hard Point, whose moving point reads keys of its own.
+    [InlineData(5, 6, false)]
+    [InlineData(5, 8, true)]
+    [InlineData(GameModeNumbers.BattleRoyale, 5, false)]
+    [InlineData(GameModeNumbers.BattleRoyale, 9, true)]
+    public void Nothing_a_member_sends_breaks_the_game_of_the_others(int mode, int seed, bool isMaster) =>
+        HostileMemberTests.PlayBeside(mode, seed, isMaster);
 }
