@@ -51,17 +51,15 @@ public sealed partial class AccountService
         return new(text, session);
     }
 
-    static string Describe(string status, Account account) => string.Join(
-        '/',
-        status,
-        account.Name,
-        account.Coins,
-        account.Diamonds,
-        account.RemoveAds,
-        account.Inventory,
-        account.Matches,
-        account.Wins,
-        account.Kills,
-        account.Email is null ? "GUEST" : "EMAIL",
-        account.Weapons);
+    static string Describe(string status, Account account) => new ProfileReply(
+            account.Name,
+            account.Coins,
+            account.Diamonds,
+            account.RemoveAds,
+            account.Inventory,
+            account.Matches,
+            account.Wins,
+            account.Kills,
+            account.Weapons)
+        .Write(status, isGuest: account.Email is null);
 }
