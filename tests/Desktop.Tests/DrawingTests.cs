@@ -146,7 +146,8 @@ public class DrawingTests
     });
 
     [Theory]
-    [InlineData(1, 0.766f)]
+    [InlineData(1, 0.434f)]
+    [InlineData(0.5f, 0.31f)]
     [InlineData(0, 0)]
     public Task A_dazed_camera_keeps_some_of_its_last_picture(float blending, float kept) =>
         SharedWindow.Run((window, world) =>
@@ -160,6 +161,28 @@ public class DrawingTests
         world.Step();
 
         window.Renderer.Photograph(world.World).Middle.ShouldBe(new(kept, 0, 1 - kept));
+    });
+
+    [Theory]
+    [InlineData(360, true)]
+    [InlineData(0, false)]
+    public Task A_dazed_camera_blurs_as_it_turns(float shutterAngle, bool isBlurred) =>
+        SharedWindow.Run((window, world) =>
+    {
+        var camera = AddCamera();
+        camera.Entity.Add(new Game.Motion { shutterAngle = shutterAngle, frameBlending = 0 });
+        AddCard(Colour.White, new(0, 0, 5), size: 2);
+        world.Step();
+        window.Renderer.Photograph(world.World);
+        camera.Entity.Turn(Quaternion.Euler(0, 3, 0));
+        world.Step();
+
+        var picture = window.Renderer.Photograph(world.World);
+
+        var between = Enumerable.Range(0, picture.Width)
+            .Select(x => picture[x, picture.Height / 2].G)
+            .Count(grey => grey is > 0.1f and < 0.9f);
+        Assert.True(isBlurred ? between > 6 : between <= 2, $"{between} pixels lie between the card and the sky.");
     });
 
     static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clearing = Clearing.Colour });
