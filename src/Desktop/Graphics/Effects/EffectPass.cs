@@ -8,8 +8,15 @@ namespace Skirmish.Desktop;
 /// </summary>
 sealed class EffectPass(GraphicsDevice device) : IDisposable
 {
+    /// <summary>
+    /// Software draws the effect's pictures this many times smaller than the screen: the effect costs it several
+    /// passes over every pixel, and what it reworks is blurred anyway.
+    /// </summary>
+    const int CoarsenessInSoftware = 2;
+
     readonly EffectDevice effects = new(device);
-    RenderTarget? picture;
+    readonly int coarseness = device.IsSoftware ? CoarsenessInSoftware : 1;
+    RenderTarget? picture, reworked;
     (int Frame, Matrix4x4 Now, Matrix4x4 Before) sight = (int.MinValue, default, default);
 
     /// <summary>The effect that the main camera's picture goes through, if any.</summary>
@@ -17,8 +24,11 @@ sealed class EffectPass(GraphicsDevice device) : IDisposable
         main?.Entity.Get<ImageEffect>() is { IsLive: true } effect ? effect : null;
 
     /// <summary>Where the cameras draw for the effect: the same size as the screen, with a depth to read.</summary>
-    public Surface Picture(Surface output) =>
-        RenderTarget.Fit(ref picture, device.Gl, output.Width, output.Height, depthIsTexture: true).Surface;
+    public Surface Picture(Surface output)
+    {
+        var (width, height) = (Math.Max(output.Width / coarseness, 1), Math.Max(output.Height / coarseness, 1));
+        return RenderTarget.Fit(ref picture, device.Gl, width, height, depthIsTexture: true).Surface;
+    }
 
     public void Apply(ImageEffect effect, Camera camera, Surface output)
     {
@@ -30,16 +40,20 @@ sealed class EffectPass(GraphicsDevice device) : IDisposable
             ? ToPreviousClip(camera)
             : Matrix4x4.Identity;
         var source = DevicePicture.Lent(drawn.Surface, drawn.Texture!.Handle);
-        var destination = DevicePicture.Lent(output, 0);
+        var onto = coarseness == 1
+            ? output
+            : RenderTarget.Fit(ref reworked, device.Gl, drawn.Surface.Width, drawn.Surface.Height).Surface;
         try
         {
-            effect.RenderImage(effects, source, destination);
+            effect.RenderImage(effects, source, DevicePicture.Lent(onto, 0));
         }
         catch (Exception exception)
         {
             camera.World.Log.Fault(exception, effect);
-            drawn.Surface.CopyTo(output);
+            drawn.Surface.CopyTo(onto);
         }
+        if (coarseness > 1)
+            onto.CopyTo(output);
         device.ResetState();
     }
 
@@ -49,6 +63,7 @@ sealed class EffectPass(GraphicsDevice device) : IDisposable
     {
         effects.Dispose();
         picture?.Dispose();
+        reworked?.Dispose();
     }
 
     /// <summary>From the picture's clip space, at its depth, to where the camera saw that point a frame before.</summary>

@@ -17,7 +17,7 @@ layout(location = 1) out vec4 chroma;
 
 void main()
 {
-    vec3 colour = textureLod(_MainTex, pictureUv(), 0.0).rgb;
+    vec3 colour = texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0).rgb;
     float orange = dot(colour, vec3(0.5, 0.0, -0.5)) + 0.5;
     float green = dot(colour, vec3(-0.25, 0.5, -0.25)) + 0.5;
     luma = vec4(dot(colour, vec3(0.25, 0.5, 0.25)));
@@ -26,30 +26,31 @@ void main()
 #else
 out vec4 result;
 
-vec3 historyAt(sampler2D lumaTex, sampler2D chromaTex, ivec2 texel)
+// The history is as large as the picture, so every texel read lies within it.
+vec3 historyAt(sampler2D lumaTex, sampler2D chromaTex, ivec2 texel, int besideOffset)
 {
 #if PASS == 1
-    float y = texelAt(lumaTex, texel).r;
-    float here = texelAt(chromaTex, texel).r;
-    int side = texel.x + 1 < textureSize(chromaTex, 0).x ? 1 : -1;
-    float beside = texelAt(chromaTex, texel + ivec2(side, 0)).r;
+    float y = texelFetch(lumaTex, texel, 0).r;
+    float here = texelFetch(chromaTex, texel, 0).r;
+    float beside = texelFetch(chromaTex, texel + ivec2(besideOffset, 0), 0).r;
     vec2 orangeGreen = (isEvenTexel(texel) ? vec2(here, beside) : vec2(beside, here)) - 0.5;
     float lessGreen = y - orangeGreen.y;
     return vec3(lessGreen + orangeGreen.x, y + orangeGreen.y, lessGreen - orangeGreen.x);
 #else
-    return texelAt(lumaTex, texel).rgb;
+    return texelFetch(lumaTex, texel, 0).rgb;
 #endif
 }
 
 void main()
 {
     ivec2 texel = ivec2(gl_FragCoord.xy);
-    vec4 now = texelAt(_MainTex, texel);
+    vec4 now = texelFetch(_MainTex, texel, 0);
+    int beside = texel.x + 1 < int(_MainTex_TexelSize.z) ? 1 : -1;
     vec3 sum = now.rgb
-        + historyAt(_History1LumaTex, _History1ChromaTex, texel) * _History1Weight
-        + historyAt(_History2LumaTex, _History2ChromaTex, texel) * _History2Weight
-        + historyAt(_History3LumaTex, _History3ChromaTex, texel) * _History3Weight
-        + historyAt(_History4LumaTex, _History4ChromaTex, texel) * _History4Weight;
+        + historyAt(_History1LumaTex, _History1ChromaTex, texel, beside) * _History1Weight
+        + historyAt(_History2LumaTex, _History2ChromaTex, texel, beside) * _History2Weight
+        + historyAt(_History3LumaTex, _History3ChromaTex, texel, beside) * _History3Weight
+        + historyAt(_History4LumaTex, _History4ChromaTex, texel, beside) * _History4Weight;
     float total = 1.0 + _History1Weight + _History2Weight + _History3Weight + _History4Weight;
     result = vec4(sum / total, now.a);
 }

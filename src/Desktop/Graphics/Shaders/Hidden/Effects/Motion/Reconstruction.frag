@@ -1,6 +1,7 @@
 // Blurs each pixel along its motion on the screen. Velocities are in pixels of the whole picture, and span half the
 // blur: a pixel spreads as far to one side as to the other. The scene moves only as the camera does, so the velocity
-// setup works from the depth alone, and the gather weighs its samples by how far each one's blur reaches.
+// setup works from the depth alone. The gather runs along the widest motion nearby, and takes in as much of it as the
+// pixel's own motion spans: what the camera follows, such as its own soldier, stays sharp against a streaking world.
 #include effect.glsl
 
 uniform float _VelocityScale, _MaxBlurRadius, _RcpMaxBlurRadius, _LoopCount;
@@ -35,7 +36,7 @@ vec2 velocityAt(sampler2D picture, ivec2 texel)
 #if PASS == 0
 void main()
 {
-    float depth = textureLod(_CameraDepthTexture, pictureUv(), 0.0).r;
+    float depth = texelFetch(_CameraDepthTexture, ivec2(gl_FragCoord.xy), 0).r;
     vec4 before = _ClipToPreviousClip * vec4(fromCentre, depth * 2.0 - 1.0, 1.0);
     vec2 moved = before.w > 1e-5
         ? (fromCentre - before.xy / before.w) * 0.5 * _CameraDepthTexture_TexelSize.zw
@@ -93,31 +94,27 @@ float jitter(vec2 pixel)
 
 void main()
 {
-    vec2 uv = pictureUv();
-    vec4 centre = textureLod(_MainTex, uv, 0.0);
-    vec2 widest = textureLod(_NeighborMaxTex, uv, 0.0).xy;
+    ivec2 texel = ivec2(gl_FragCoord.xy);
+    vec4 centre = texelFetch(_MainTex, texel, 0);
+    vec2 widest = textureLod(_NeighborMaxTex, pictureUv(), 0.0).xy;
     if (dot(widest, widest) < 0.25)
     {
         result = centre;
         return;
     }
-    float own = length(unpacked(textureLod(_VelocityTex, uv, 0.0)));
-    vec3 sum = centre.rgb * 2.0;
-    float total = 2.0;
+    float own = length(unpacked(texelFetch(_VelocityTex, texel, 0)));
+    float longest = length(widest);
+    vec3 sum = centre.rgb;
+    float total = 1.0;
     int pairs = int(_LoopCount);
     float offset = jitter(gl_FragCoord.xy);
     for (int i = 0; i < pairs; i++)
     {
         float along = (float(i) + offset) / float(pairs);
-        for (float side = -1.0; side <= 1.0; side += 2.0)
-        {
-            vec2 there = uv + widest * (along * side) * _MainTex_TexelSize.xy;
-            float distance = along * length(widest);
-            float theirs = length(unpacked(textureLod(_VelocityTex, there, 0.0)));
-            float weight = reach(distance, theirs) + reach(distance, own);
-            sum += textureLod(_MainTex, there, 0.0).rgb * weight;
-            total += weight;
-        }
+        float weight = reach(along * longest, own);
+        ivec2 step = ivec2(floor(widest * along + 0.5));
+        sum += (texelAt(_MainTex, texel + step).rgb + texelAt(_MainTex, texel - step).rgb) * weight;
+        total += weight * 2.0;
     }
     result = vec4(sum / total, centre.a);
 }
