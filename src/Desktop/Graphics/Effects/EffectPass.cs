@@ -23,7 +23,7 @@ sealed class EffectPass(GraphicsDevice device) : IDisposable
     public static ImageEffect? Of(Camera? main) =>
         main?.Entity.Get<ImageEffect>() is { IsLive: true } effect ? effect : null;
 
-    /// <summary>Where the cameras draw for the effect: the same size as the screen, with a depth to read.</summary>
+    /// <summary>Where the cameras draw for the effect: the screen's size, or coarser, with a depth to read.</summary>
     public Surface Picture(Surface output)
     {
         var (width, height) = (Math.Max(output.Width / coarseness, 1), Math.Max(output.Height / coarseness, 1));
