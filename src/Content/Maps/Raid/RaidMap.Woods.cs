@@ -48,7 +48,7 @@ public static partial class RaidMap
         get
         {
             var chance = new RandomSource("Slope forest");
-            return Shape.Each(220, _ =>
+            return Shape.Each(170, _ =>
             {
                 var (bearing, distance) = (chance.Between(0, 360), LevelMargin + 4 + MathF.Pow(chance.Between(0, 1), 1.6f) * 110);
                 var direction = new Vector3(Angle.Sin(bearing), 0, Angle.Cos(bearing));
@@ -64,6 +64,6 @@ public static partial class RaidMap
         var needles = Fir.Shaded(chance.Between(0.75f, 1.05f));
         return Shape.Of(
             Loft(needles, 5, (0, 3.4f), (2.2f, 2, Fir.Shaded(1.15f)), (3.4f, 0)),
-            Loft(needles, 5, (2.4f, 2.6f), (4, 1.3f, Fir.Shaded(1.15f)), (5.4f, 0)).Turned(yaw: 36)).Scaled(chance.Between(1.2f, 2.2f));
+            Loft(needles, 5, (2.4f, 2.6f), (4, 1.3f, Fir.Shaded(1.15f)), (5.4f, 0)).Turned(yaw: 36)).Without(Ground.IsUnderside).Scaled(chance.Between(1.2f, 2.2f));
     }
 }
