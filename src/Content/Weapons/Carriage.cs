@@ -13,7 +13,7 @@ sealed record Carriage(Vector3 InView, Vector3 InViewAngles)
         AtWall = ByGrip(new(0.19f, 0.33f, 0.27f), pitch: -14, yaw: -66, roll: 10),
     };
 
-    static readonly Carriage Pistol = new(new(0.115f, -0.06f, 0.43f), new(0, -4, 2))
+    static readonly Carriage Pistol = new(new(0.1f, -0.045f, 0.33f), new(0, -10, -4))
     {
         Lowered = ByGrip(new(0.1f, 0.17f, 0.34f), pitch: 38, yaw: -8),
         Crouched = ByGrip(new(0.1f, 0.28f, 0.36f), pitch: 14, yaw: -6),
