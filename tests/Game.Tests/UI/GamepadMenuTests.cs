@@ -124,6 +124,27 @@ public class GamepadMenuTests
         Assert.False(manager.gamepadCursor.IsShown);
     }
 
+    /// <summary>A list with no tiles opens with nothing selected and nothing scrolled, and the pad still leaves it.</summary>
+    [Fact]
+    public void An_empty_list_opens_by_gamepad_with_nothing_to_select()
+    {
+        using var player = TestPlayer.InLobby();
+        var menu = Scene.Find<UIManager>()!.MultiplayerGameLobby.AvatarsMenu;
+        menu.scrollRect!.Content.DestroyChildren();
+        player.Step();
+
+        var manager = OpenByPad(player, "Avatar");
+        Assert.Equal((MenuType.Avatars, null), (manager.currentMenuType, manager.currentButton));
+        Assert.False(manager.gamepadCursor.IsShown);
+        Assert.Equal(0, menu.scrollRect.Progress);
+        player.Flick(Vector2.UnitX);
+        player.Press(MenuPad.Confirm);
+        player.Press(MenuPad.Back);
+        player.Wait(0.5f);
+        Assert.Equal(MenuType.MainMenu, manager.currentMenuType);
+        Assert.Empty(player.Logged.Errors);
+    }
+
     /// <summary>Pause, the options, a quality and the way back, with the pad's buttons and its stick alone.</summary>
     [Fact]
     public void The_single_player_pause_and_options_are_worked_by_gamepad_alone()
