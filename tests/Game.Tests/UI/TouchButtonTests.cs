@@ -66,6 +66,21 @@ public class TouchButtonTests
         Assert.Equal(withPistol, Shown(buttons));
     }
 
+    /// <summary>Only a weapon with a magazine reloads, and a thrown one cannot be dropped either.</summary>
+    [Theory]
+    [InlineData("Pistol", true, true)]
+    [InlineData("Machete", false, true)]
+    [InlineData("Frag Grenade", false, false)]
+    public void The_held_weapon_decides_whether_it_can_be_reloaded_and_dropped(
+        string weapon, bool reloads, bool drops)
+    {
+        using var player = Play.Carrying(
+            CharacterHelper.CameraType.ThirdPerson, onPhone: true, Weapons.All.Single(design => design.Name == weapon));
+        var shown = Shown(player.Soldier.UIManager.uiButtons);
+        Assert.Equal((reloads, drops), (shown.Contains(TouchButton.Reload), shown.Contains(TouchButton.DropWeapon)));
+        Assert.Contains(TouchButton.Attack, shown);
+    }
+
     /// <summary>The buttons that these rules decide and that are shown now, by place.</summary>
     static int[] Shown(Button?[] buttons) =>
     [
