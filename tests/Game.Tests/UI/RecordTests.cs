@@ -53,6 +53,34 @@ public class RecordTests : TestWorld
         Assert.Same(marker, menus.MatchStats.A_ScreenTarget);
     }
 
+    /// <summary>
+    /// The lobby's own buttons stand in for the main menu's play, mode, loadout and room buttons, and the room list
+    /// shows its join button only for a room with a password.
+    /// </summary>
+    [Fact]
+    public void Opening_a_lobby_menu_shows_only_what_the_lobby_does_not_show_itself()
+    {
+        var main = new UIHelper.LobbyMainUI { MainObject = new("Main Menu") };
+        Button Part(string name) => new Entity(name, main.MainObject).Add<Button>();
+        (main.PlayButton, main.ChooseGameModeButton, main.LoadoutButton) = (Part("Play"), Part("Modes"), Part("Loadout"));
+        (main.CreateRoomButton, main.AllRoomsButton) = (Part("Create Room"), Part("Rooms"));
+        (main.ChangeAvatarButton, main.ChangeCharacter) = (Part("Avatar"), Part("Character"));
+        main.currentSelectedButton = Part("Elsewhere");
+        main.currentSelectedButton.Entity.ActiveSelf = false;
+        var rooms = new UIHelper.AllRoomsMenu { MainObject = new("Rooms") };
+        rooms.BackButton = new Entity("Back", rooms.MainObject).Add<Button>();
+        rooms.JoinButton = new Entity("Join", rooms.MainObject).Add<Button>();
+        main.DisableAll();
+        rooms.DisableAll();
+
+        main.ActivateAll();
+        rooms.ActivateAll();
+
+        Button[] all = [.. main.MainObject.GetAllBelow<Button>(), .. rooms.MainObject.GetAllBelow<Button>()];
+        Assert.Equal(["Avatar", "Character", "Back"], all.Where(button => button.Entity.IsActive).Select(button => button.Entity.Name));
+        Assert.DoesNotContain(main.currentSelectedButton, main.GetAllButtons());
+    }
+
     /// <summary>Of the choices of quality 0, 2 and 5, only the current one's button looks pressed.</summary>
     [Theory]
     [InlineData(2, 1)]
