@@ -217,6 +217,28 @@ public class GamepadMenuTests
         }
     }
 
+    /// <summary>After a death in a room the pad brings the soldier back without waiting for the countdown.</summary>
+    [Fact]
+    public void The_respawn_screen_is_worked_by_gamepad_alone()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.FreeForAll);
+        using var inside = player.World.Enter();
+        var room = Scene.Find<RoomManager>()!;
+        player.WaitUntil(
+            () => room is { GameStarted: true, controller.PlayerHealth: > 0, currentUIManager.currentMenuType: MenuType.Null },
+            withinSeconds: 120);
+        var (first, manager) = (room.controller!, room.currentUIManager!);
+
+        first.PlayerHealth = 0;
+        player.WaitUntil(() => manager.currentMenuType == MenuType.MultiplayerTimerAfterDeath, withinSeconds: 10);
+        player.Press(MenuPad.Confirm);
+        player.WaitUntil(() => room.controller is { PlayerHealth: > 0 } again && again != first, withinSeconds: 1);
+        player.Step();
+        Assert.Equal(MenuType.Null, manager.currentMenuType);
+        Assert.Empty(player.Logged.Errors);
+    }
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {
