@@ -16,6 +16,7 @@ public static partial class ScreenSamples
         new("hud-touch", Screens.Room, Touch),
         new("single-pause", Screens.SinglePlayer, ui => ui.SinglePlayerGame.SinglePlayerGamePause.ActivateAll()),
         new("single-pause-gamepad", Screens.SinglePlayer, PauseByGamepad),
+        new("single-pause-touch", Screens.SinglePlayer, PauseByTouch),
         new("single-options", Screens.SinglePlayer, Options),
         new("single-game-over", Screens.SinglePlayer, ui => ui.SinglePlayerGame.SinglePlayerGameGameOver.ActivateAll()),
     ];
@@ -90,6 +91,13 @@ public static partial class ScreenSamples
         ui.SinglePlayerGame.SinglePlayerGamePause.ActivateAll();
         World.Current.Input.ReportAxis(Axis.LeftStickY, 1);
         ui.Entity.Add<PadNavigator>();
+    }
+
+    /// <summary>On a phone the controls card shows the touch buttons' own icons.</summary>
+    static void PauseByTouch(UIManager ui)
+    {
+        ProjectSettings.Current.mobileDebug = true;
+        ui.SinglePlayerGame.SinglePlayerGamePause.ActivateAll();
     }
 
     static void Options(UIManager ui)
