@@ -239,6 +239,30 @@ public class GamepadMenuTests
         Assert.Empty(player.Logged.Errors);
     }
 
+    /// <summary>The pad opens the scoreboard over the results, goes back to them, and leaves the match from them.</summary>
+    [Fact]
+    public void The_results_are_worked_by_gamepad_alone()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.FreeForAll);
+        using var inside = player.World.Enter();
+        var room = Scene.Find<RoomManager>()!;
+        player.WaitUntil(() => room is { GameStarted: true, controller.PlayerHealth: > 0 }, withinSeconds: 120);
+        var manager = room.currentUIManager!;
+
+        player.Room.LocalPlayer.Set(PlayerKeys.Kills, 99);
+        player.WaitUntil(() => manager.currentMenuType == MenuType.MultiplayerGameOver, withinSeconds: 10);
+        player.Press(MenuPad.Details);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerNotTeamsPause, manager.currentMenuType);
+        player.Press(MenuPad.Back);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerGameOver, manager.currentMenuType);
+        player.Press(MenuPad.Alternative);
+        player.WaitForLobby();
+        Assert.Empty(player.Logged.Errors);
+    }
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {
