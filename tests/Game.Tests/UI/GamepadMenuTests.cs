@@ -263,6 +263,31 @@ public class GamepadMenuTests
         Assert.Empty(player.Logged.Errors);
     }
 
+    /// <summary>Out of a battle royale, the pad opens the scoreboard, goes back to watching, and leaves.</summary>
+    [Fact]
+    public void The_spectator_screen_is_worked_by_gamepad_alone()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        using var inside = player.World.Enter();
+        var room = Scene.Find<RoomManager>()!;
+        player.WaitUntil(() => room is { GameStarted: true, controller.PlayerHealth: > 0 }, withinSeconds: 120);
+        var manager = room.currentUIManager!;
+
+        room.controller!.PlayerHealth = 0;
+        player.WaitUntil(() => manager.currentMenuType == MenuType.MultiplayerSpectate, withinSeconds: 10);
+        player.Press(MenuPad.Confirm);
+        player.Press(MenuPad.Details);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerNotTeamsPause, manager.currentMenuType);
+        player.Press(MenuPad.Back);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerSpectate, manager.currentMenuType);
+        player.Press(MenuPad.Alternative);
+        player.WaitForLobby();
+        Assert.Empty(player.Logged.Errors);
+    }
+
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>
     static void Hold(TestPlayer player, Vector2 stick, int frames)
     {
