@@ -37,9 +37,13 @@ sealed class BenchMatch : IDisposable
             var clock = Stopwatch.StartNew();
             match.player.QuickPlay(GameModeNumbers.FreeForAll);
             match.MapLoadMs = clock.Elapsed.TotalMilliseconds;
-            // Bots are added through the wait until the seats are full, so fewer seats make fewer bots.
+            // The room's count of bots runs one ahead, and its seats cap it. Writing both at once fills the seats before
+            // the wait is over, where the wait would add one every few seconds; the relay's limit is for people only.
             using (match.World.Enter())
+            {
                 match.player.Room.Set(RoomKeys.MaxPlayers, (byte)(bots + 1));
+                match.player.Room.Set(RoomKeys.Bots, bots + 1);
+            }
             match.player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true }, LongestWait);
             return match;
         }
