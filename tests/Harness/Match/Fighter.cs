@@ -38,6 +38,13 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
     /// <summary>Decides this frame's input. Call it in the player's world, before the frame is stepped.</summary>
     public void Act()
     {
+        Decide();
+        // Foes held past the frame would keep a finished match's scene alive.
+        foes.Clear();
+    }
+
+    void Decide()
+    {
         var manager = Scene.Find<RoomManager>();
         ReleaseAll();
         if (manager is not { GameStarted: true, controller: { Exists: true, PlayerHealth: > 0 } soldier })
@@ -81,7 +88,9 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
         if (Scene.Find<RoomManager>() is not { controller: { Exists: true } soldier })
             return false;
         FindFoes(soldier);
-        if (NearestSeenFoe(soldier) is not { } seen)
+        var seen = NearestSeenFoe(soldier);
+        foes.Clear();
+        if (seen is null)
             return false;
         var chest = seen.Position + Vector3.Up * ChestHeight;
         Face(soldier, chest);
