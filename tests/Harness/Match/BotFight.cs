@@ -1,22 +1,21 @@
 using System.Diagnostics;
 
-namespace Skirmish.Toolbox;
+namespace Skirmish.Harness;
 
 /// <summary>
 /// A seeded free-for-all of one player and bots, through the real lobby, relay and account server. The player fights
-/// as a simulated client would.
+/// as a simulated client would. What a frame of it costs is what the bench measures.
 /// </summary>
-sealed class BenchMatch : IDisposable
+public sealed class BotFight : IDisposable
 {
-    const int Seed = 1;
     const float LongestWait = 120;
 
     readonly TestPlayer player;
     readonly Fighter fighter;
 
-    BenchMatch()
+    BotFight(int seed)
     {
-        player = TestPlayer.InLobby(new SimulatedDevice(new Simulation()) { Seed = Seed });
+        player = TestPlayer.InLobby(new SimulatedDevice(new Simulation()) { Seed = seed });
         fighter = new(player);
     }
 
@@ -26,31 +25,29 @@ sealed class BenchMatch : IDisposable
     public double MapLoadMs { get; private set; }
 
     /// <summary>Joins a room, and returns once the fighting has begun.</summary>
-    /// <param name="bots">At most as many as the room has seats for besides the player.</param>
-    /// <exception cref="StartupException">The match never began.</exception>
-    public static BenchMatch Start(int bots)
+    /// <exception cref="TimeoutException">The match never began.</exception>
+    public static BotFight Start(int bots, int seed = 1)
     {
-        BenchMatch? match = null;
+        var fight = new BotFight(seed);
         try
         {
-            match = new BenchMatch();
             var clock = Stopwatch.StartNew();
-            match.player.QuickPlay(GameModeNumbers.FreeForAll);
-            match.MapLoadMs = clock.Elapsed.TotalMilliseconds;
+            fight.player.QuickPlay(GameModeNumbers.FreeForAll);
+            fight.MapLoadMs = clock.Elapsed.TotalMilliseconds;
             // The room's count of bots runs one ahead, and its seats cap it. Writing both at once fills the seats before
             // the wait is over, where the wait would add one every few seconds; the relay's limit is for people only.
-            using (match.World.Enter())
+            using (fight.World.Enter())
             {
-                match.player.Room.Set(RoomKeys.MaxPlayers, (byte)(bots + 1));
-                match.player.Room.Set(RoomKeys.Bots, bots + 1);
+                fight.player.Room.Set(RoomKeys.MaxPlayers, (byte)(bots + 1));
+                fight.player.Room.Set(RoomKeys.Bots, bots + 1);
             }
-            match.player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true }, LongestWait);
-            return match;
+            fight.player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true }, LongestWait);
+            return fight;
         }
-        catch (TimeoutException stall)
+        catch
         {
-            match?.Dispose();
-            throw new StartupException($"The match to measure never began: {stall.Message}");
+            fight.Dispose();
+            throw;
         }
     }
 
@@ -66,6 +63,7 @@ sealed class BenchMatch : IDisposable
         }
     }
 
+    /// <summary>The player decides its input, and the frame is stepped.</summary>
     public void Step()
     {
         using (World.Enter())
@@ -75,7 +73,7 @@ sealed class BenchMatch : IDisposable
 
     public void Dispose()
     {
-        // What the match logged is the bench's to report, not a test's to fail on.
+        // What the match logged is the caller's to report, not a test's to fail on.
         player.Logged.Errors.Clear();
         player.Dispose();
     }

@@ -37,7 +37,7 @@ sealed class BenchCommand : Command
         if (given.GetValue(bots) is not (>= 0 and <= MostBots and var botCount))
             throw new StartupException($"The bench fights 0 to {MostBots} bots besides the player.");
         using var window = given.GetValue(headless) ? null : Window.Offscreen(Gallery.Width, Gallery.Height);
-        using var game = BenchMatch.Start(botCount);
+        using var game = StartFight(botCount);
         game.World.Graphics.Quality = given.GetValue(quality) ?? window?.Renderer.DefaultQuality ?? Quality.Low;
         var level = game.World.Graphics.Quality;
         var drawing = window is null ? "not drawing" : $"{window.Renderer.DeviceName}, {level} quality";
@@ -53,7 +53,19 @@ sealed class BenchCommand : Command
         Console.WriteLine(JsonLine.Of(BenchReport.Of(times, allocated, game.MapLoadMs)));
     }
 
-    static FrameTime RunFrame(BenchMatch game, Window? window)
+    static BotFight StartFight(int bots)
+    {
+        try
+        {
+            return BotFight.Start(bots);
+        }
+        catch (TimeoutException stall)
+        {
+            throw new StartupException($"The match to measure never began: {stall.Message}");
+        }
+    }
+
+    static FrameTime RunFrame(BotFight game, Window? window)
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();
