@@ -31,7 +31,7 @@ public class JourneyTests
         desktop.AwaitPicture(screen => ChangeWithin(screen, loaded, Ammunition) > 0.02f);
 
         Assert.Equal(0, game.Close().Code);
-        var log = File.ReadAllText(Path.Combine(desktop.DataFolder, "profiles", Profile.DefaultName, "game.log"));
+        var log = desktop.GameLog;
         Assert.Contains("Login complete!", log);
         Assert.DoesNotContain("Error:", log);
     }

@@ -8,13 +8,7 @@ public class PlayingTests
     public void The_real_game_answers_the_keyboard_and_the_mouse_and_ends_in_order()
     {
         using var desktop = new VirtualDesktop();
-        var game = desktop.Play(["--scene", "Range"]);
-        desktop.Focus(game);
-        desktop.AwaitPicture(ShowsTheRange);
-        var start = desktop.AwaitCalm();
-
-        desktop.Send("keydown", "d");
-        desktop.AwaitPicture(screen => screen.DifferenceFrom(start) > 0.15f);
+        var game = StrideOnTheRange(desktop);
         desktop.Send("keyup", "d");
         Assert.False(IsSky(desktop.AwaitCalm()[Aside, 300]));
 
@@ -22,7 +16,7 @@ public class PlayingTests
         desktop.AwaitPicture(screen => IsSky(screen[Aside, 300]));
 
         Assert.Equal(0, game.Close().Code);
-        var log = File.ReadAllText(Path.Combine(desktop.DataFolder, "profiles", Profile.DefaultName, "game.log"));
+        var log = desktop.GameLog;
         Assert.Contains("Drawing with", log);
         Assert.DoesNotContain("Error:", log);
     }
@@ -31,13 +25,7 @@ public class PlayingTests
     public void Losing_the_focus_mid_stride_stops_the_soldier_and_odd_sizes_of_the_window_are_survived()
     {
         using var desktop = new VirtualDesktop();
-        var game = desktop.Play(["--scene", "Range"]);
-        desktop.Focus(game);
-        desktop.AwaitPicture(ShowsTheRange);
-        var start = desktop.AwaitCalm();
-
-        desktop.Send("keydown", "d");
-        desktop.AwaitPicture(screen => screen.DifferenceFrom(start) > 0.15f);
+        var game = StrideOnTheRange(desktop);
         desktop.FocusNothing();
         // The game never hears this: only the loss of its focus can let go of the key.
         desktop.Send("keyup", "d");
@@ -56,8 +44,19 @@ public class PlayingTests
         desktop.AwaitPicture(ShowsTheRange);
 
         Assert.Equal(0, game.Close().Code);
-        var log = File.ReadAllText(Path.Combine(desktop.DataFolder, "profiles", Profile.DefaultName, "game.log"));
-        Assert.DoesNotContain("Error:", log);
+        Assert.DoesNotContain("Error:", desktop.GameLog);
+    }
+
+    /// <summary>Starts the game on the Range and holds the key that steps right, until the view has moved.</summary>
+    static ChildProcess StrideOnTheRange(VirtualDesktop desktop)
+    {
+        var game = desktop.Play(["--scene", "Range"]);
+        desktop.Focus(game);
+        desktop.AwaitPicture(ShowsTheRange);
+        var start = desktop.AwaitCalm();
+        desktop.Send("keydown", "d");
+        desktop.AwaitPicture(screen => screen.DifferenceFrom(start) > 0.15f);
+        return game;
     }
 
     static bool ShowsTheRange(Picture screen) => IsSky(screen[Aside, Top]) && !IsSky(screen[Aside, Bottom]);

@@ -25,8 +25,8 @@ public class StartUpTests
     public void A_damaged_preferences_file_is_set_aside_and_reported_and_the_game_starts()
     {
         using var desktop = new VirtualDesktop();
-        var folder = Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "profiles", Profile.DefaultName));
-        var preferences = Path.Combine(folder.FullName, "preferences.json");
+        Directory.CreateDirectory(desktop.ProfileFolder);
+        var preferences = Profile.PreferencesOf(desktop.ProfileFolder);
         File.WriteAllText(preferences, "{\"GameModeIndex\": \"3");
 
         var game = desktop.Play(["--scene", "Range"]);

@@ -64,7 +64,7 @@ public sealed class SimulatedWeb : IWebClient
             return new(Nonsense ?? "OK");
 
         // With one caller at a time, the service finishes before it returns.
-        var request = new AccountRequest(path.Replace(AccountService.PathPrefix, ""), form, session);
+        var request = new AccountRequest(path.Replace(AccountPages.Prefix, ""), form, session);
         var reply = simulation.Accounts.Answer(request).GetAwaiter().GetResult();
         session = reply?.NewSession ?? session;
         return reply is null ? WebReply.Failure("Not found") : new(reply.Text);

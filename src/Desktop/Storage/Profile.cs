@@ -11,23 +11,31 @@ public sealed class Profile : IDisposable
     {
         if (name.Length == 0 || !name.All(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_'))
             throw new StartupException("A profile's name is made of letters, digits, '-' and '_'.");
-        Folder = Path.Combine(dataFolder ?? StandardDataFolder, "profiles", name);
+        Folder = FolderOf(dataFolder, name);
         try
         {
             Directory.CreateDirectory(Folder);
-            Log = new(Path.Combine(Folder, "game.log"));
+            Log = new(LogOf(Folder));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The profile folder {Folder} cannot be written to.");
         }
-        Preferences = new(Path.Combine(Folder, "preferences.json"), Log);
+        Preferences = new(PreferencesOf(Folder), Log);
     }
 
     public static string StandardDataFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Skirmish");
+
+    /// <param name="dataFolder">Holds all profiles; null is <see cref="StandardDataFolder"/>.</param>
+    public static string FolderOf(string? dataFolder, string name) =>
+        Path.Combine(dataFolder ?? StandardDataFolder, "profiles", name);
+
+    public static string LogOf(string profileFolder) => Path.Combine(profileFolder, "game.log");
+
+    public static string PreferencesOf(string profileFolder) => Path.Combine(profileFolder, "preferences.json");
 
     public string Folder { get; }
 

@@ -1,45 +1,45 @@
+using Skirmish.Rooms;
+
 namespace Skirmish.Server;
 
 public sealed partial class AccountService
 {
-    const string GuestAddress = "NULL";
-
-    static readonly AccountReply Saved = new("Success");
-    static readonly AccountReply NotSaved = new("Failed");
-    static readonly AccountReply NameTaken = new("Decline");
+    static readonly AccountReply Saved = new(AccountReplies.Saved);
+    static readonly AccountReply NotSaved = new(AccountReplies.NotSaved);
+    static readonly AccountReply NameTaken = new(AccountReplies.NameTaken);
 
     async Task<AccountReply> Rename(AccountRequest request)
     {
-        if (!Valid.Name(request["username"]) || ClaimOf(request) is not { } claim)
+        if (!Valid.Name(request[AccountFields.NewName]) || ClaimOf(request) is not { } claim)
             return Rejected;
-        return await store.Rename(claim, request["username"]) switch
+        return await store.Rename(claim, request[AccountFields.NewName]) switch
         {
-            RenameOutcome.Renamed => new(Accepted),
+            RenameOutcome.Renamed => new(AccountReplies.Accepted),
             RenameOutcome.Taken => NameTaken,
             _ => Rejected,
         };
     }
 
     Task<AccountReply> SaveCoins(AccountRequest request) =>
-        Save(request, Valid.Number(request["playerCoins"], out var coins), account => account with { Coins = coins });
+        Save(request, Valid.Number(request[AccountFields.Coins], out var coins), account => account with { Coins = coins });
 
     Task<AccountReply> SaveDiamonds(AccountRequest request) => Save(
-        request, Valid.Number(request["playerDiamonds"], out var diamonds), account => account with { Diamonds = diamonds });
+        request, Valid.Number(request[AccountFields.Diamonds], out var diamonds), account => account with { Diamonds = diamonds });
 
     Task<AccountReply> SaveScore(AccountRequest request) => Save(
         request,
-        Valid.Number(request["playerWins"], out var wins) & Valid.Number(request["playerKills"], out var kills),
+        Valid.Number(request[AccountFields.Wins], out var wins) & Valid.Number(request[AccountFields.Kills], out var kills),
         account => account with { Wins = wins, Kills = kills });
 
     Task<AccountReply> SaveWeapons(AccountRequest request)
     {
-        var flags = request["weaponPurchased"];
+        var flags = request[AccountFields.Weapons];
         return Save(request, Valid.WeaponFlags(flags), account => account with { Weapons = flags });
     }
 
     Task<AccountReply> SaveInventory(AccountRequest request)
     {
-        var inventory = request["playerInventory"];
+        var inventory = request[AccountFields.Inventory];
         return Save(request, Valid.Inventory(inventory), account => account with { Inventory = inventory });
     }
 
@@ -51,8 +51,8 @@ public sealed partial class AccountService
         if (request.Session is null)
             return null;
         var session = Secrets.Digest(request.Session);
-        return request["userEmail"] == GuestAddress
-            ? new(session, Email: null, Secrets.Digest(request["deviceID"]))
-            : new(session, request["userEmail"], DeviceHash: null);
+        return request[AccountFields.Email] == AccountFields.GuestEmail
+            ? new(session, Email: null, Secrets.Digest(request[AccountFields.DeviceId]))
+            : new(session, request[AccountFields.Email], DeviceHash: null);
     }
 }

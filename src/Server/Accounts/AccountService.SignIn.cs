@@ -1,15 +1,15 @@
+using Skirmish.Rooms;
+using static Skirmish.Rooms.AccountReplies;
+
 namespace Skirmish.Server;
 
 public sealed partial class AccountService
 {
-    const string Accepted = "1";
-    const string AlreadyExists = "0";
-
-    static readonly AccountReply Rejected = new("0");
+    static readonly AccountReply Rejected = new(Refused);
 
     async Task<AccountReply> LogIn(AccountRequest request)
     {
-        var (email, password) = (request["userEmail"], request["password"]);
+        var (email, password) = (request[AccountFields.Email], request[AccountFields.Password]);
         if (!Valid.Email(email) || !Valid.Password(password))
             return Rejected;
         var account = await store.FindByEmail(email);
@@ -20,7 +20,7 @@ public sealed partial class AccountService
 
     async Task<AccountReply> Register(AccountRequest request)
     {
-        var (email, password) = (request["userEmail"], request["password"]);
+        var (email, password) = (request[AccountFields.Email], request[AccountFields.Password]);
         if (!Valid.Email(email) || !Valid.Password(password) || NewAccount(request) is not { } account)
             return Rejected;
         var id = await store.Add(account with { Email = email, PasswordHash = Secrets.HashPassword(password) });
@@ -29,9 +29,9 @@ public sealed partial class AccountService
 
     async Task<AccountReply> LogInGuest(AccountRequest request)
     {
-        if (!Valid.DeviceIdentifier(request["deviceID"]) || NewAccount(request) is not { } account)
+        if (!Valid.DeviceIdentifier(request[AccountFields.DeviceId]) || NewAccount(request) is not { } account)
             return Rejected;
-        var device = Secrets.Digest(request["deviceID"]);
+        var device = Secrets.Digest(request[AccountFields.DeviceId]);
         if (await store.Add(account with { DeviceHash = device }) is { } id)
             return await WithSession(id, Accepted);
         var existing = await store.FindByDevice(device);
@@ -40,8 +40,8 @@ public sealed partial class AccountService
 
     // A generated name may be someone else's too: the reply has no way to offer another.
     static Account? NewAccount(AccountRequest request) =>
-        Valid.Name(request["playername"]) && Valid.Inventory(request["inventory"])
-            ? new() { Name = request["playername"], Inventory = request["inventory"] }
+        Valid.Name(request[AccountFields.PlayerName]) && Valid.Inventory(request[AccountFields.NewInventory])
+            ? new() { Name = request[AccountFields.PlayerName], Inventory = request[AccountFields.NewInventory] }
             : null;
 
     async Task<AccountReply> WithSession(long account, string text)
@@ -51,17 +51,15 @@ public sealed partial class AccountService
         return new(text, session);
     }
 
-    static string Describe(string status, Account account) => string.Join(
-        '/',
-        status,
-        account.Name,
-        account.Coins,
-        account.Diamonds,
-        account.RemoveAds,
-        account.Inventory,
-        account.Matches,
-        account.Wins,
-        account.Kills,
-        account.Email is null ? "GUEST" : "EMAIL",
-        account.Weapons);
+    static string Describe(string status, Account account) => new ProfileReply(
+            account.Name,
+            account.Coins,
+            account.Diamonds,
+            account.RemoveAds,
+            account.Inventory,
+            account.Matches,
+            account.Wins,
+            account.Kills,
+            account.Weapons)
+        .Write(status, isGuest: account.Email is null);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
@@ -8,28 +9,26 @@ namespace Skirmish.Server;
 /// </summary>
 public sealed partial class AccountService(AccountStore store, TimeProvider calendar)
 {
-    public const string PathPrefix = "/vql/";
-
     const int LeaderboardLength = 50;
 
     /// <summary>The endpoints that take a secret which could be guessed, or that make an account.</summary>
-    public static readonly IReadOnlyList<string> SignInFiles = ["el.php", "er.php", "gr.php"];
+    public static readonly IReadOnlyList<string> SignInFiles = [AccountPages.LogIn, AccountPages.Register, AccountPages.LogInAsGuest];
 
     /// <returns>Null when there is no such endpoint.</returns>
     public async Task<AccountReply?> Answer(AccountRequest request) => (request.File, IsPost: request.Form is not null) switch
     {
-        ("el.php", true) => await LogIn(request),
-        ("er.php", true) => await Register(request),
-        ("gr.php", true) => await LogInGuest(request),
-        ("un.php", true) => await Rename(request),
-        ("uc.php", true) => await SaveCoins(request),
-        ("ud.php", true) => await SaveDiamonds(request),
-        ("su.php", true) => await SaveScore(request),
-        ("uw.php", true) => await SaveWeapons(request),
-        ("ui.php", true) => await SaveInventory(request),
-        ("gd.php", false) => new(calendar.GetUtcNow().ToString("dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture)),
-        ("lbw.php", false) => Leaderboard(await store.MostWins(LeaderboardLength)),
-        ("lbk.php", false) => Leaderboard(await store.MostKills(LeaderboardLength)),
+        (AccountPages.LogIn, true) => await LogIn(request),
+        (AccountPages.Register, true) => await Register(request),
+        (AccountPages.LogInAsGuest, true) => await LogInGuest(request),
+        (AccountPages.Rename, true) => await Rename(request),
+        (AccountPages.SaveCoins, true) => await SaveCoins(request),
+        (AccountPages.SaveDiamonds, true) => await SaveDiamonds(request),
+        (AccountPages.SaveScore, true) => await SaveScore(request),
+        (AccountPages.SaveWeapons, true) => await SaveWeapons(request),
+        (AccountPages.SaveInventory, true) => await SaveInventory(request),
+        (AccountPages.Time, false) => new(calendar.GetUtcNow().ToString(AccountReplies.TimePattern, CultureInfo.InvariantCulture)),
+        (AccountPages.WinsLeaderboard, false) => Leaderboard(await store.MostWins(LeaderboardLength)),
+        (AccountPages.KillsLeaderboard, false) => Leaderboard(await store.MostKills(LeaderboardLength)),
         _ => null,
     };
 

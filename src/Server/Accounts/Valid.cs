@@ -1,4 +1,5 @@
 using System.Globalization;
+using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
@@ -28,7 +29,7 @@ static class Valid
     public static bool Inventory(string inventory) => IsPlain(inventory, LongestText);
 
     public static bool WeaponFlags(string flags) =>
-        flags.Length <= LongestText && flags.Split(',').All(flag => flag is "0" or "1");
+        flags.Length <= LongestText && ProfileReply.AreWeaponFlags(flags);
 
     public static bool Number(string text, out int number) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);

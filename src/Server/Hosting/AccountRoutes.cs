@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
@@ -15,12 +16,12 @@ static class AccountRoutes
     {
         foreach (var file in AccountService.SignInFiles)
         {
-            routes.MapPost(AccountService.PathPrefix + file, context => Serve(accounts, file, context))
+            routes.MapPost(AccountPages.AddressOf(file), context => Serve(accounts, file, context))
                 .RequireRateLimiting(RateLimits.Logins);
         }
         // Every write waits for the disk: a flood from one address would hold up everyone's.
         routes.Map(
-            AccountService.PathPrefix + "{file}",
+            AccountPages.AddressOf("{file}"),
             context => Serve(accounts, (string)context.GetRouteValue("file")!, context))
             .RequireRateLimiting(RateLimits.Requests);
     }

@@ -24,6 +24,11 @@ sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
+    public string ProfileFolder => Profile.FolderOf(DataFolder, Profile.DefaultName);
+
+    /// <summary>What the game has logged so far in its profile.</summary>
+    public string GameLog => File.ReadAllText(Profile.LogOf(ProfileFolder));
+
     /// <summary>Starts the game. The variables are set last, and may take the display away.</summary>
     public ChildProcess Play(string[] arguments, params (string, string?)[] environment)
     {

@@ -75,47 +75,70 @@ public sealed class Meddler(TestPlayer player, int seed)
 
     void SendOne(int view)
     {
-        var client = Network.Client;
         switch (chance.Next(42))
         {
             case < 8:
-                client.Raise((byte)chance.Next(32), Pick(Enum.GetValues<EventRoute>()), view, [view, .. Some(5)]);
+                RaiseAnyEvent(view);
                 break;
             case < 15:
-                var (code, shape) = Pick(Shapes);
-                client.Raise((byte)code, Pick(Enum.GetValues<EventRoute>()), view, [view, .. shape.Select(Of)]);
+                RaiseGameEvent(view);
                 break;
             case < 23:
-                client.SendCall(view, Pick(Calls), Some(2));
+                Network.Client.SendCall(view, Pick(Calls), Some(2));
                 break;
             case < 29:
-                client.SendState(view, Some(24));
+                Network.Client.SendState(view, Some(24));
                 break;
             case < 39:
-                var room = Network.Room;
-                var value = Pick(Values);
-                // Bytes are no property's; and a key that is removed and made again counts against the writer's quota.
-                // Either costs the meddler its connection, sooner than anything else it sends.
-                value = value.Is(out byte[]? _) || value == NetValue.None ? 0 : value;
-                if (chance.Next(2) == 0)
-                    room.Set(new RoomKey<NetValue>(Pick(RoomKeyNames)), value);
-                else
-                    Pick(room.Players.ToArray()).Set(new PlayerKey<NetValue>(Pick(PlayerKeyNames)), value);
+                WriteProperty();
                 break;
             case < 41:
-                var sound = new byte[chance.Next(200)];
-                chance.NextBytes(sound);
-                client.SendVoice(chance.Next(3) == 0 ? chance.Next() : ++voiceFrame, sound);
+                Speak();
                 break;
             case var _ when spawned < MostSpawns:
-                // What the relay insists on is kept to: the view is the meddler's own, and new.
-                var template = Pick(Assets.All<Template>().ToArray()).Name;
-                var order = new SpawnOrder(
-                    ViewIds.Of(Network.LocalPlayer.Number, ViewIds.PerPlayer / 2 + ++spawned),
-                    template, Pick(Values).Or(Vector3.Zero), Quaternion.Identity, BelongsToRoom: chance.Next(2) == 0);
-                client.SendSpawn(order);
+                Spawn();
                 break;
         }
+    }
+
+    void RaiseAnyEvent(int view) =>
+        Network.Client.Raise((byte)chance.Next(32), Pick(Enum.GetValues<EventRoute>()), view, [view, .. Some(5)]);
+
+    /// <summary>An event that the game knows, with items of the types that it expects.</summary>
+    void RaiseGameEvent(int view)
+    {
+        var (code, shape) = Pick(Shapes);
+        Network.Client.Raise((byte)code, Pick(Enum.GetValues<EventRoute>()), view, [view, .. shape.Select(Of)]);
+    }
+
+    void WriteProperty()
+    {
+        var room = Network.Room;
+        var value = Pick(Values);
+        // Bytes are no property's; and a key that is removed and made again counts against the writer's quota.
+        // Either costs the meddler its connection, sooner than anything else it sends.
+        value = value.Is(out byte[]? _) || value == NetValue.None ? 0 : value;
+        if (chance.Next(2) == 0)
+            room.Set(new RoomKey<NetValue>(Pick(RoomKeyNames)), value);
+        else
+            Pick(room.Players.ToArray()).Set(new PlayerKey<NetValue>(Pick(PlayerKeyNames)), value);
+    }
+
+    void Speak()
+    {
+        var sound = new byte[chance.Next(200)];
+        chance.NextBytes(sound);
+        Network.Client.SendVoice(chance.Next(3) == 0 ? chance.Next() : ++voiceFrame, sound);
+    }
+
+    // What the relay insists on is kept to: the view is the meddler's own, and new.
+    void Spawn()
+    {
+        var template = Pick(Assets.All<Template>().ToArray()).Name;
+        var order = new SpawnOrder(
+            ViewIds.Of(Network.LocalPlayer.Number, ViewIds.PerPlayer / 2 + ++spawned),
+            template, Pick(Values).Or(Vector3.Zero), Quaternion.Identity, BelongsToRoom: chance.Next(2) == 0);
+        Network.Client.SendSpawn(order);
     }
 
     /// <summary>One of <see cref="Values"/> of the type.</summary>

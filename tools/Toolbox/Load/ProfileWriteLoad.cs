@@ -34,14 +34,15 @@ static class ProfileWriteLoad
     static async Task<double> Play(ServerAddress server, int guest, TimeSpan duration)
     {
         using var https = new HttpsClient();
-        var device = ("deviceID", $"{guest:D32}");
-        await https.Post(server, "/vql/gr.php", device, ("playername", $"Guest{guest}"));
+        var (device, guestEmail) = ((AccountFields.DeviceId, $"{guest:D32}"), (AccountFields.Email, AccountFields.GuestEmail));
+        await https.Post(server, AccountPages.AddressOf(AccountPages.LogInAsGuest), device, (AccountFields.PlayerName, $"Guest{guest}"));
 
         var (clock, writes) = (Stopwatch.StartNew(), 0);
         for (; clock.Elapsed < duration; writes++)
         {
-            var reply = await https.Post(server, "/vql/uc.php", ("userEmail", "NULL"), device, ("playerCoins", $"{writes}"));
-            if (reply != "Success")
+            var reply = await https.Post(
+                server, AccountPages.AddressOf(AccountPages.SaveCoins), guestEmail, device, (AccountFields.Coins, $"{writes}"));
+            if (reply != AccountReplies.Saved)
                 throw new InvalidOperationException($"A write was answered with \"{reply}\".");
         }
         return writes / clock.Elapsed.TotalSeconds;

@@ -11,10 +11,6 @@ public sealed class AnimatorGraph(string name, Skeleton skeleton, params Animato
 
     /// <summary>The numbers that are written each frame from the curves of the first layer's clips.</summary>
     public FloatParameter[] Curves { get; init; } = [];
-
-    /// <summary>The names of the placeholders, each once.</summary>
-    public IReadOnlyList<ClipSlot> Slots { get; } =
-        [.. layers.SelectMany(layer => layer.States).SelectMany(state => state.Source?.Slots ?? []).Distinct()];
 }
 
 /// <summary>A state machine that poses some of the bones. It starts in its first state.</summary>

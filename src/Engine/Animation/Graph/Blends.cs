@@ -4,8 +4,6 @@ namespace Skirmish.Engine;
 public sealed class LinearBlend(Func<Animator, float> input, params (float At, ClipSource Source)[] stops)
     : ClipSource("Linear blend")
 {
-    internal override IEnumerable<ClipSlot> Slots => stops.SelectMany(stop => stop.Source.Slots);
-
     internal override void Choose(Animator animator, float weight, List<WeightedClip> chosen)
     {
         var value = input(animator);
@@ -24,8 +22,6 @@ public sealed class LinearBlend(Func<Animator, float> input, params (float At, C
 public sealed class DirectionalBlend(Func<Animator, Vector2> input, ClipSource centre, IReadOnlyList<ClipSource> ring)
     : ClipSource("Directional blend")
 {
-    internal override IEnumerable<ClipSlot> Slots => ring.Append(centre).SelectMany(source => source.Slots);
-
     internal override void Choose(Animator animator, float weight, List<WeightedClip> chosen)
     {
         var direction = input(animator);

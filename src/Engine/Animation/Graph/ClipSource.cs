@@ -3,8 +3,6 @@ namespace Skirmish.Engine;
 /// <summary>What a state plays: a clip, a placeholder, or a blend of other sources, which keep in step.</summary>
 public abstract class ClipSource(string name) : Asset(name)
 {
-    internal virtual IEnumerable<ClipSlot> Slots => [];
-
     /// <summary>Adds the clips that the source stands for at the moment, sharing out the weight.</summary>
     internal abstract void Choose(Animator animator, float weight, List<WeightedClip> chosen);
 
@@ -25,8 +23,6 @@ readonly record struct WeightedClip(Clip Clip, float Weight);
 /// <summary>Plays the clip that the animator has for the slot, else its own, else lets lower layers show.</summary>
 public sealed class Placeholder(ClipSlot slot, Clip? fallback = null) : ClipSource(slot.Name)
 {
-    internal override IEnumerable<ClipSlot> Slots => [slot];
-
     internal override void Choose(Animator animator, float weight, List<WeightedClip> chosen) =>
         (animator[slot] ?? fallback)?.Choose(animator, weight, chosen);
 }

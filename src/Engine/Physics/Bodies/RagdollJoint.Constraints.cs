@@ -37,7 +37,7 @@ public sealed partial class RagdollJoint
 
     void ConstrainAngles(Solver solver, Motion limb, Motion trunk, Quaternion atRest, bool buckles)
     {
-        var localAxis = BendAxis.Normalized;
+        var localAxis = Vector3.Right;
         var (restAxis, axis) = (atRest * localAxis, Entity.Rotation * localAxis);
         var turn = atRest.Inverted * Entity.Rotation;
         var bend = 2 * Angle.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Dot(localAxis), turn.W);

@@ -2,7 +2,8 @@ namespace Skirmish.Engine;
 
 /// <summary>
 /// Pins the body on its entity, at the entity's origin, to another body. The limits are in degrees from the pose in
-/// which the joint was created. Jointed bodies pass through each other and through kinematic ones.
+/// which the joint was created; it bends about the entity's x axis. Jointed bodies pass through each other and through
+/// kinematic ones.
 /// </summary>
 public sealed partial class RagdollJoint : Component
 {
@@ -10,9 +11,6 @@ public sealed partial class RagdollJoint : Component
     (Vector3 Anchor, Quaternion Rotation)? rest;
 
     public RigidBody? ConnectedTo { get; init; }
-
-    /// <summary>The axis of the joint's main movement, in the entity's space.</summary>
-    public Vector3 BendAxis { get; init; } = Vector3.Right;
 
     public float MinBend { get; init; } = -45;
 

@@ -6,6 +6,9 @@ namespace Skirmish.Engine;
 /// </summary>
 public sealed partial class CapsuleMover : CapsuleCollider
 {
+    /// <summary>The steepest slope that it can walk up, in degrees.</summary>
+    const float SlopeLimit = 50;
+
     /// <summary>Where the last move left the capsule's centre.</summary>
     [Transient] Vector3? lastCentre;
 
@@ -13,9 +16,6 @@ public sealed partial class CapsuleMover : CapsuleCollider
     public float Skin { get; set; } = 0.02f;
 
     public float StepHeight { get; set; } = 0.4f;
-
-    /// <summary>The steepest slope that it can walk up, in degrees.</summary>
-    public float SlopeLimit { get; set; } = 50;
 
     /// <summary>Whether the last move ended on something that it can stand on.</summary>
     [field: Transient]

@@ -15,21 +15,18 @@ public sealed partial class ParticleEmitter : SketchRenderer
 
     public ParticleEffect Effect { get; set; } = Nothing;
 
-    /// <summary>Switched off, the particles in the air live on but no new ones come.</summary>
-    public bool IsEmitting { get; set; } = true;
-
     /// <summary>Keeps up the effect's rate for good.</summary>
     public bool Loops { get; set; }
 
     /// <summary>Destroys the entity when emission is over and the last particle has died.</summary>
     public bool DestroysWhenDone { get; set; }
 
-    public int ParticleCount => particles.Count;
+    internal int ParticleCount => particles.Count;
 
-    bool HasMoreToEmit => IsEmitting && (!hasBurst || Effect.Rate > 0 && (Loops || emittedFor < Effect.Duration));
+    bool HasMoreToEmit => !hasBurst || Effect.Rate > 0 && (Loops || emittedFor < Effect.Duration);
 
     /// <summary>Starts the effect again, burst and all: cheaper than a new copy for something that repeats.</summary>
-    public void Play() => (IsEmitting, hasBurst, emittedFor) = (true, false, 0);
+    public void Play() => (hasBurst, emittedFor) = (false, 0);
 
     protected override void OnEnable()
     {

@@ -1,3 +1,5 @@
+using Skirmish.Rooms;
+
 namespace Skirmish.Game;
 
 public sealed partial class GameLogin
@@ -5,8 +7,6 @@ public sealed partial class GameLogin
     /// <summary>The longest that the server accepts.</summary>
     public const int LongestName = 24;
 
-    const string Accepted = "1";
-    const string AlreadyExists = "0";
     const string Rejected = "Check Credentials, Retry";
     const string Unreachable = "Error occurred Retry";
 
@@ -57,7 +57,7 @@ public sealed partial class GameLogin
         var request = GameServer.LogIn(useremail, userpassword);
         yield return Wait.For(request);
 
-        if (ProfileReply.Read(request.Result.Text, Accepted) is { } profile)
+        if (ProfileReply.Read(request.Result.Text, AccountReplies.Accepted) is { } profile)
         {
             RememberEmailLogin(useremail, userpassword);
             EnterAsKnownPlayer(LoginType.Email, profile);
@@ -74,7 +74,7 @@ public sealed partial class GameLogin
         var request = GameServer.Register(useremail, userpassword, playername);
         yield return Wait.For(request);
 
-        if (request.Result.Text == Accepted)
+        if (request.Result.Text == AccountReplies.Accepted)
         {
             RememberEmailLogin(useremail, userpassword);
             GameSystem.Instance.Email_ID = useremail;
@@ -92,11 +92,11 @@ public sealed partial class GameLogin
         var request = GameServer.LogInAsGuest(playername);
         yield return Wait.For(request);
 
-        if (request.Result.Text == Accepted)
+        if (request.Result.Text == AccountReplies.Accepted)
         {
             EnterAsNewPlayer(LoginType.Guest, playername);
         }
-        else if (ProfileReply.Read(request.Result.Text, AlreadyExists) is { } profile)
+        else if (ProfileReply.Read(request.Result.Text, AccountReplies.AlreadyExists) is { } profile)
         {
             Log.Info("Already exists, retrieve player data");
             EnterAsKnownPlayer(LoginType.Guest, profile);

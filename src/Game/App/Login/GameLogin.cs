@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Skirmish.Rooms;
 
 namespace Skirmish.Game;
 
@@ -58,7 +59,7 @@ public sealed partial class GameLogin : Behaviour
     IEnumerable<Wait> checkInternetConnection()
     {
         TryAgainButton.Hide();
-        var probe = Device.Web.Get(GameServer.ReachabilityAddress);
+        var probe = Device.Web.Get(ServerPaths.Reachable);
         yield return Wait.For(probe);
 
         if (probe.Result.Error is { } error)

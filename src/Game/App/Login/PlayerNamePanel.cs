@@ -1,3 +1,5 @@
+using Skirmish.Rooms;
+
 namespace Skirmish.Game;
 
 /// <summary>Changes the signed-in player's name. It opens from the name in the lobby.</summary>
@@ -26,7 +28,7 @@ public sealed class PlayerNamePanel : Behaviour
         var request = GameServer.Rename(name);
         yield return Wait.For(request);
 
-        if (request.Result.Text == "1")
+        if (request.Result.Text == AccountReplies.Accepted)
         {
             Accept(name);
             yield break;
@@ -36,7 +38,7 @@ public sealed class PlayerNamePanel : Behaviour
         ErrorMessage.Text = request.Result switch
         {
             { Error: not null } => "Error occurred Retry",
-            { Text: "Decline" } => "Username already taken",
+            { Text: AccountReplies.NameTaken } => "Username already taken",
             _ => "Update username failed",
         };
     }

@@ -1,3 +1,5 @@
+using Skirmish.Rooms;
+
 namespace Skirmish.Game;
 
 public enum BalanceChange
@@ -50,7 +52,7 @@ public sealed partial class GameSystem
 
         if (request.Result.Error is { } error)
             Log.Warning(error);
-        else if (request.Result.Text == "Success")
+        else if (request.Result.Text == AccountReplies.Saved)
             Log.Info(success);
         else
             Log.Warning($"Error occurred: {request.Result.Text}");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Skirmish.Rooms;
 
 namespace Skirmish.Game;
 
@@ -113,7 +114,7 @@ public sealed partial class GameSystem
     static DateTime? StoredTime(Preference<string> key) => GameServer.ReadTime(Prefs.Get(key));
 
     static void StoreTime(Preference<string> key, DateTime time) =>
-        Prefs.Set(key, time.ToString(GameServer.TimePattern, CultureInfo.InvariantCulture));
+        Prefs.Set(key, time.ToString(AccountReplies.TimePattern, CultureInfo.InvariantCulture));
 }
 
 public sealed class RechargePopupComponentReferences : Component

@@ -11,8 +11,6 @@ public sealed partial class GameSystem
     /// <summary>In coins, by weapon number.</summary>
     public int[] weaponPrice { get; private set; } = [];
 
-    public static bool AreWeaponFlags(string text) => text.Split(',').All(flag => flag is "0" or "1");
-
     public bool Owns(int weaponNum) => weaponStatus.ElementAtOrDefault(weaponNum) == 1;
 
     /// <summary>Marks the weapon as owned. The caller takes the coins.</summary>

@@ -1,3 +1,5 @@
+using Skirmish.Rooms;
+
 namespace Skirmish.Game;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Skirmish.Rooms;
 using static Skirmish.Game.MultiplayerHelper;
 
 namespace Skirmish.Game;
@@ -13,7 +14,7 @@ public sealed partial class Lobby
     const float SecondsBeforeLaunchingAgain = 3;
 
     /// <summary>Has to answer before the lobby connects.</summary>
-    public string checkConnectionServer = GameServer.ReachabilityAddress;
+    public string checkConnectionServer = ServerPaths.Reachable;
 
     Routine? connecting;
     bool launchAgain;

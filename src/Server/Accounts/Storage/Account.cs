@@ -1,3 +1,5 @@
+using Skirmish.Rooms;
+
 namespace Skirmish.Server;
 
 /// <summary>A row of the accounts table: an e-mail account or a device's guest. The defaults are a new account's.</summary>
@@ -13,9 +15,9 @@ sealed record Account
 
     public string Name { get; init; } = "";
 
-    public int Coins { get; init; } = 1000;
+    public int Coins { get; init; } = ProfileReply.FirstCoins;
 
-    public int Diamonds { get; init; } = 250;
+    public int Diamonds { get; init; } = ProfileReply.FirstDiamonds;
 
     public int RemoveAds { get; init; }
 
@@ -27,7 +29,7 @@ sealed record Account
 
     public int Kills { get; init; }
 
-    public string Weapons { get; init; } = "1,1,0,0,0,0,0,0,1,0,0,0,0";
+    public string Weapons { get; init; } = ProfileReply.FirstWeapons;
 }
 
 /// <summary>Who a post says it is from, and its proof. It holds if the session is one of that very account's.</summary>

@@ -67,26 +67,41 @@ sealed class WeaponsAlbum : IAlbum
         play.ToggleAim();
         SnapBothSides();
         Attack(play, () => film.Snap(shrink: 3));
-        play.Weapon.Aim(instantly: true);
-        play.Wait(1);
-        play.Hold(Key.W, Key.LeftShift);
-        play.Wait(1);
-        SnapFrom(50);
-        play.Release(Key.W, Key.LeftShift);
-        play.Wait(0.5f);
-        play.Press(Key.LeftControl);
-        play.Wait(1.5f);
-        SnapFrom(50);
-        play.Press(Key.LeftControl);
+        Sprinting();
+        Crouching();
         FaceWall(play);
         SnapFrom(100);
         play.StandAt(Lane);
-        play.Press(Key.V);
-        play.Wait(1.2f);
-        play.Press(Key.V);
-        play.Wait(1.5f);
-        SnapFrom(50);
-        film.Snap(shrink: 3);
+        UnderTheTopDownCamera();
+
+        void Sprinting()
+        {
+            play.Weapon.Aim(instantly: true);
+            play.Wait(1);
+            play.Hold(Key.W, Key.LeftShift);
+            play.Wait(1);
+            SnapFrom(50);
+            play.Release(Key.W, Key.LeftShift);
+            play.Wait(0.5f);
+        }
+
+        void Crouching()
+        {
+            play.Press(Key.LeftControl);
+            play.Wait(1.5f);
+            SnapFrom(50);
+            play.Press(Key.LeftControl);
+        }
+
+        void UnderTheTopDownCamera()
+        {
+            play.Press(Key.V);
+            play.Wait(1.2f);
+            play.Press(Key.V);
+            play.Wait(1.5f);
+            SnapFrom(50);
+            film.Snap(shrink: 3);
+        }
 
         void SnapBothSides()
         {
