@@ -146,7 +146,8 @@ public class DrawingTests
     });
 
     [Theory]
-    [InlineData(1, 0.766f)]
+    [InlineData(1, 0.434f)]
+    [InlineData(0.5f, 0.31f)]
     [InlineData(0, 0)]
     public Task A_dazed_camera_keeps_some_of_its_last_picture(float blending, float kept) =>
         SharedWindow.Run((window, world) =>
@@ -161,6 +162,33 @@ public class DrawingTests
 
         window.Renderer.Photograph(world.World).Middle.ShouldBe(new(kept, 0, 1 - kept));
     });
+
+    [Fact]
+    public Task A_dazed_camera_blurs_as_it_turns() => SharedWindow.Run((window, world) =>
+    {
+        var camera = AddCamera();
+        var daze = camera.Entity.Add(new Game.Motion { shutterAngle = 0, frameBlending = 0 });
+        AddCard(Colour.White, new(0, 0, 5), size: 2);
+        world.Step();
+        window.Renderer.Photograph(world.World);
+
+        var sharp = SoftPixelsAfterTurning(window, world, camera);
+        daze.shutterAngle = 360;
+        // The camera's motion is followed from the first frame that asks for it.
+        SoftPixelsAfterTurning(window, world, camera);
+        var blurred = SoftPixelsAfterTurning(window, world, camera);
+
+        Assert.True(blurred >= sharp + 8, $"{blurred} pixels of the card's edges are soft, and {sharp} unblurred.");
+    });
+
+    /// <summary>How many pixels across the middle lie between the card and the black behind it.</summary>
+    static int SoftPixelsAfterTurning(Window window, TestWorld world, Camera camera)
+    {
+        camera.Entity.Turn(Quaternion.Euler(0, 6, 0));
+        world.Step();
+        var picture = window.Renderer.Photograph(world.World);
+        return Enumerable.Range(0, picture.Width).Count(x => picture[x, picture.Height / 2].G is > 0.1f and < 0.9f);
+    }
 
     static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clearing = Clearing.Colour });
 

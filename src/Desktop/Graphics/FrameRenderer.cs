@@ -10,7 +10,7 @@ public sealed class FrameRenderer
     readonly GL gl;
     readonly GraphicsDevice device;
     readonly CameraPass cameraPass;
-    readonly SmearPass smearPass;
+    readonly EffectPass effectPass;
     readonly InterfacePass interfacePass;
     readonly Studio studio;
     RenderTarget? multisampled, resolved, offscreen;
@@ -20,7 +20,7 @@ public sealed class FrameRenderer
     {
         (this.gl, device) = (gl, new(gl));
         interfacePass = new(device);
-        (cameraPass, smearPass) = (new(device, interfacePass), new(device));
+        (cameraPass, effectPass) = (new(device, interfacePass), new(device));
         studio = new(device, cameraPass);
     }
 
@@ -63,9 +63,16 @@ public sealed class FrameRenderer
         using var visit = world.Enter();
         var current = StageOf(world);
         cameraPass.Prepare(current);
-        DrawCameras(current, output);
-        if (Camera.Main is { } main && main.Entity.Get<Smear>() is { IsLive: true } smear)
-            smearPass.Apply(smear, main, output);
+        if (Camera.Main is { } main && EffectPass.Of(main) is { } effect)
+        {
+            DrawCameras(current, effectPass.Picture(output), keepsDepth: true);
+            effectPass.Apply(effect, main, output);
+        }
+        else
+        {
+            DrawCameras(current, output);
+        }
+        effectPass.EndFrame();
         output.Bind();
         interfacePass.DrawScreen(world);
     }
@@ -80,7 +87,8 @@ public sealed class FrameRenderer
         return stage;
     }
 
-    void DrawCameras(Stage current, Surface output)
+    /// <param name="keepsDepth">Leaves the depth in the output too, for an image effect to read.</param>
+    void DrawCameras(Stage current, Surface output, bool keepsDepth = false)
     {
         var isMultisampled = current.Quality == Quality.High;
         var screen = isMultisampled
@@ -96,5 +104,7 @@ public sealed class FrameRenderer
         var plain = RenderTarget.Fit(ref resolved, gl, output.Width, output.Height).Surface;
         screen.CopyTo(plain);
         plain.CopyTo(output);
+        if (keepsDepth)
+            screen.CopyDepthTo(output);
     }
 }

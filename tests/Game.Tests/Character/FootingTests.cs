@@ -50,4 +50,37 @@ public class FootingTests
         Assert.InRange(sunkFrames, 0, 2);
         Assert.InRange(slid / plantedFrames, 0, 0.006f);
     }
+
+    /// <summary>Kneeling facing up, down and across the stairs, at places where the steps fall differently.</summary>
+    [Theory]
+    [InlineData(0, 1.0f)]
+    [InlineData(0, 1.2f)]
+    [InlineData(0, 1.4f)]
+    [InlineData(0, 1.6f)]
+    [InlineData(180, 1.0f)]
+    [InlineData(180, 1.2f)]
+    [InlineData(180, 1.4f)]
+    [InlineData(180, 1.6f)]
+    [InlineData(90, 1.4f)]
+    public void A_crouched_soldiers_knees_clear_the_steps(float yaw, float metresUp)
+    {
+        const float KneeSkin = 0.05f;
+        using var player = Play.OnRange(CameraType.ThirdPerson);
+        player.Press(Key.LeftControl);
+        player.StandAt(RangeScene.StairsFoot + new Vector3(0, 1, metresUp), yaw);
+        player.Wait(1);
+
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            player.Step();
+            foreach (var bone in (HumanBone[])[HumanBone.LeftLowerLeg, HumanBone.RightLowerLeg])
+            {
+                var knee = player.Soldier.anim.Bone(bone)!.Position;
+                Helper.FindGround(knee + Vector3.Up, out var ground, 3);
+                lowest = MathF.Min(lowest, knee.Y - ground.Point.Y);
+            }
+        }
+        Assert.True(lowest > KneeSkin, $"A knee came within {lowest:F3} m of the ground under it.");
+    }
 }

@@ -97,6 +97,25 @@ public class ExplosiveTests
         Assert.Equal(isBlinded, player.Soldier.thisCamera.Has<Motion>());
     }
 
+    [Fact]
+    public void A_flash_dazes_the_view_in_full_until_the_whiteout_has_faded()
+    {
+        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
+        player.StandAt(RangeScene.WallFace + new Vector3(0, 0, -3));
+        var flash = Launch(RangeScene.WallFace + new Vector3(0, 0.1f, -4), Vector3.Zero, damage: 0, fuse: 0.5f);
+        (flash.FlashExplosion, flash.explosion) = (true, null);
+        player.Wait(0.6f);
+        var daze = player.Soldier.thisCamera.Get<Motion>()!;
+        Assert.Equal((360f, 10, 1f), (daze.shutterAngle, daze.sampleCount, daze.frameBlending));
+
+        player.Wait(8);
+        Assert.True(daze.Exists, "The daze ended while the screen was still white.");
+        player.WaitUntil(() => !daze.Exists, withinSeconds: 6);
+
+        Assert.Equal((0f, 0, 0f), (daze.shutterAngle, daze.sampleCount, daze.frameBlending));
+        Assert.False(player.Hud.flashPlaceholder!.Entity.ActiveSelf);
+    }
+
     /// <summary>
     /// A round that drops back on its shooter after more than a second passes through him to the ground, as one from a
     /// launcher always does; a thrown grenade, which clears its thrower only while it leaves the hand, lands on him.

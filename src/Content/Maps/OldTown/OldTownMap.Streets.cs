@@ -35,6 +35,7 @@ static partial class OldTownMap
 
     static Shape Wear =>
     [
+        Cobbles,
         Strewn(Arena.Grown(-1), 70, chance => Blot(Dust.Shaded(0.94f), chance).Scaled(2.4f, 1, 1.6f)),
         Strewn(Plaza.Grown(-1), 12, chance => Blot(Flagstone.Shaded(0.9f), chance, layer: 6).Scaled(1.6f, 1, 1.2f)),
         Strewn(new(West + 0.3f, -30, West + 1, 30), 26, _ => Tuft(Thyme)),
@@ -46,6 +47,30 @@ static partial class OldTownMap
         Strewn(new(-2.5f, 30, 2.5f, North - 0.5f), 26, chance => Blot(Dust.Shaded(0.9f), chance, layer: 3).Scaled(0.8f, 1, 2.2f)),
         Shape.Each(SouthernHouses.SelectMany(house => new[] { house.Plot, AtEnd(house, 1).Plot }), Weeds),
     ];
+
+    /// <summary>
+    /// What is left of the old cobbles: clumps of worn stones in the sand of the open streets, under the sand's own blots.
+    /// Stones that would lie under a house or the paving are left out, as nobody would see them.
+    /// </summary>
+    static Shape Cobbles
+    {
+        get
+        {
+            Plot[] covered = [Hall, Plaza, SoukStreet, TerraceTop with { West = TerraceWest - 1 }, new(West, -6, -24, 6),
+                .. SouthernHouses.SelectMany(house => new[] { house.Plot, AtEnd(house, 1).Plot })];
+            return Strewn(Arena.Grown(-0.6f), 84, CobbleClump).Without(stone => Array.Exists(covered, plot => plot.Grown(0.3f).Contains(stone.Centre)));
+        }
+    }
+
+    /// <summary>Up to eight stones in a rough grid, each a lopsided hexagon a little paler or darker than the next.</summary>
+    static Shape CobbleClump(RandomSource chance) => Shape.Each(8, i =>
+    {
+        if (chance.Happens(0.2f))
+            return [];
+        var colour = Flagstone.LerpTo(Dust, chance.Between(0, 0.3f)).Shaded(chance.Between(0.99f, 1.07f));
+        var corners = Enumerable.Range(0, 6).Select(corner => (Angle.Sin(corner * 60 + 30) * chance.Between(0.34f, 0.44f), Angle.Cos(corner * 60 + 30) * chance.Between(0.3f, 0.4f))).ToArray();
+        return GroundMark(colour, Lift, corners).At(i % 3 * 0.96f - 0.96f + i / 3 % 2 * 0.48f, 0, i / 3 * 0.84f - 0.84f);
+    });
 
     /// <summary>Flags strung across the streets near each base, from wall to wall.</summary>
     static Prop Flags => Prop.Ornament("Bunting", () => Shape.Each([-1f, 1f], end => Shape.Of(

@@ -39,6 +39,7 @@ public static partial class RaidMap
         Strewn(Valley with { North = CampSouth }, 26, chance => Blot(Dirt.Shaded(1.05f), chance).Scaled(1.6f, 1, 1.1f)),
     ];
 
+    /// <summary>Three blossoms over a few leaves: at a hand's breadth across, a low cone reads as well as a bud and costs a tenth.</summary>
     static Shape Flower(Colour petals) =>
-        [Tuft(Turf.Shaded(1.1f)).Scaled(0.6f), Props.Lump(petals, 1).Scaled(0.09f, 0.05f, 0.09f).At(0, 0.2f, 0).Repeated(3, x: 0.07f, z: 0.05f).Shading(0)];
+        [Tuft(Turf.Shaded(1.1f)).Scaled(0.6f), Loft(petals, 5, (0, 0.05f), (0.035f, 0)).Without(IsUnderside).At(0, 0.2f, 0).Repeated(3, x: 0.07f, z: 0.05f).Shading(0)];
 }

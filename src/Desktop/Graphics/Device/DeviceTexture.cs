@@ -36,6 +36,13 @@ sealed unsafe class DeviceTexture : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrapping);
     }
 
+    /// <summary>Makes the bound texture read texel by texel, with its edge beyond it.</summary>
+    public static void SetPointSampling(GL gl)
+    {
+        SetSampling(gl, GLEnum.Nearest, GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+    }
+
     /// <summary>Binds a texture to a unit, and leaves unit 0 the active one, as everything expects it.</summary>
     public static void Bind(GL gl, uint handle, int unit)
     {

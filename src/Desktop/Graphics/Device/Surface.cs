@@ -22,6 +22,16 @@ readonly record struct Surface(GL Gl, uint Framebuffer, int Width, int Height)
             0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, filter);
     }
 
+    /// <summary>Copies the depth into a surface of the same size and depth format.</summary>
+    public void CopyDepthTo(Surface other)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+        Gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
+    }
+
     public Picture Read()
     {
         var picture = new Picture(Width, Height);

@@ -41,6 +41,9 @@ public sealed partial class Camera : Component
     /// <summary>Where the picture goes; null is the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>What the camera draws for its image effects besides its picture.</summary>
+    public CameraTextures Textures { get; set; }
+
     /// <summary>The strength of a side light that turns with the camera, to model hands held in front of it.</summary>
     public float SideLight { get; set; }
 
@@ -73,4 +76,15 @@ public enum Clearing
 
     /// <summary>What earlier cameras drew stays, but hides nothing.</summary>
     DepthOnly,
+}
+
+/// <summary>The pictures a camera can draw for image effects besides its own.</summary>
+[Flags]
+public enum CameraTextures
+{
+    None = 0,
+    Depth = 1,
+
+    /// <summary>How each pixel moved on the screen since the frame before, as the camera moved.</summary>
+    MotionVectors = 2,
 }

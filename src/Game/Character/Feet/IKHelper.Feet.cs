@@ -20,6 +20,9 @@ public static partial class IKHelper
 
         /// <summary>From where the clip has the foot to where it is held, along the ground.</summary>
         public Vector3 PinOffset;
+
+        /// <summary>The height of the ground under the knee of this leg, while the soldier kneels.</summary>
+        public float? KneeGround;
     }
 
     public sealed class FeetIKVariables
@@ -50,6 +53,26 @@ public static partial class IKHelper
     {
         FeetPositionSolver(character, HumanBone.RightFoot, ref character.IKVariables.Right);
         FeetPositionSolver(character, HumanBone.LeftFoot, ref character.IKVariables.Left);
+        ProbeUnderKnee(character, HumanBone.RightLowerLeg, ref character.IKVariables.Right);
+        ProbeUnderKnee(character, HumanBone.LeftLowerLeg, ref character.IKVariables.Left);
+    }
+
+    // Only a crouch brings a knee near the ground. The ground is looked for on both sides of the knee along the
+    // body, since a kneecap that lies just short of a step would still brush its edge.
+    static void ProbeUnderKnee(Controller character, HumanBone bone, ref Footing footing)
+    {
+        footing.KneeGround = null;
+        if (!character.isCrouch || character.anim.Bone(bone) is not { } knee)
+            return;
+        var (root, tuning) = (character.Entity, character.IKVariables);
+        var above = knee.Position with { Y = root.Position.Y + tuning.heightFromGroundRaycast };
+        var reach = tuning.heightFromGroundRaycast + tuning.raycastDownDistance;
+        var along = root.Forward.Flat.Normalized * KneeRadius;
+        foreach (var probe in (ReadOnlySpan<Vector3>)[above - along, above, above + along])
+        {
+            if (Helper.FindGround(probe, out var ground, reach))
+                footing.KneeGround = MathF.Max(footing.KneeGround ?? float.MinValue, ground.Point.Y);
+        }
     }
 
     // The ground is looked for under the ankle and under the toes, and the higher of the two carries the foot, so that a
@@ -75,4 +98,7 @@ public static partial class IKHelper
 
     /// <summary>A rise under the toes below this is a slope, which the sole already follows by turning.</summary>
     const float StepHeight = 0.05f;
+
+    /// <summary>How far the skin of a knee lies from its joint, all round.</summary>
+    const float KneeRadius = 0.06f;
 }

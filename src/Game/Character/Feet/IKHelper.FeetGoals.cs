@@ -66,7 +66,10 @@ public static partial class IKHelper
         return footing.PinOffset = (pin - placed).Flat;
     }
 
-    /// <summary>Lowers the hips until the lower foot reaches its ground, unless that foot is over a drop.</summary>
+    /// <summary>
+    /// Lowers the hips until the lower foot reaches its ground, unless that foot is over a drop; but never so far that
+    /// a kneeling soldier's knee would sink into the step beneath it, and even lifts them to keep it clear.
+    /// </summary>
     static void MovePelvisHeight(Controller character)
     {
         const float DeepestStep = 0.35f, EasingRate = 12;
@@ -74,7 +77,20 @@ public static partial class IKHelper
         var lowest = MathF.Min(feet.Left.LastFootPosition, feet.Right.LastFootPosition);
         var areBothOverGround = feet.Left.FootIKPosition is not null && feet.Right.FootIKPosition is not null;
         var isStep = areBothOverGround && lowest is < 0 and > -DeepestStep;
-        feet.LastPelvisPosition = feet.LastPelvisPosition.LerpTo(isStep ? lowest : 0, Time.Delta * EasingRate);
+        var kneesClear = MathF.Max(
+            KneeFloor(character, HumanBone.LeftLowerLeg, feet.Left),
+            KneeFloor(character, HumanBone.RightLowerLeg, feet.Right));
+        var height = MathF.Max(isStep ? lowest : 0, kneesClear);
+        feet.LastPelvisPosition = feet.LastPelvisPosition.LerpTo(height, Time.Delta * EasingRate);
         character.anim.BodyPosition += Vector3.Up * feet.LastPelvisPosition * character.SmoothIKSwitch;
+    }
+
+    /// <summary>The least lift of the hips that keeps a knee, as the clip has it, off the ground under it.</summary>
+    static float KneeFloor(Controller character, HumanBone bone, in Footing footing)
+    {
+        const float HighestLift = 0.25f;
+        if (footing.KneeGround is not { } ground || character.anim.Bone(bone) is not { } knee)
+            return float.MinValue;
+        return MathF.Min(ground + KneeRadius - knee.Position.Y, HighestLift);
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class InventoryManager
         flashTimeout = 0;
         overlay.Colour = Colour.White;
         overlay.SetShown(true);
-        Controller.thisCamera.GetOrAdd<Motion>();
+        var daze = Controller.thisCamera.GetOrAdd<Motion>();
+        (daze.shutterAngle, daze.sampleCount, daze.frameBlending) = (360, 10, 1);
     }
 
     static void Dress(Image? part, Texture? picture, float size)
@@ -57,7 +58,10 @@ public sealed partial class InventoryManager
             return;
         flashTimeout = null;
         Hud?.flashPlaceholder.Hide();
-        Controller.thisCamera.Get<Motion>()?.Destroy();
+        if (Controller.thisCamera.Get<Motion>() is not { } daze)
+            return;
+        (daze.sampleCount, daze.frameBlending, daze.shutterAngle) = (0, 0, 0);
+        daze.Destroy();
     }
 
     void ShowHeldWeapon()

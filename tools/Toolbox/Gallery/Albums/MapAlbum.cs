@@ -3,11 +3,14 @@ namespace Skirmish.Toolbox;
 /// <summary>Each map from above, from its spectator cameras, and as a player sees it wherever the rules send one.</summary>
 sealed class MapAlbum : IAlbum
 {
+    /// <summary>The raid's valley is no match's map, yet it is looked at as closely.</summary>
+    static readonly MapDesign[] Pictured = [.. Maps.All, RaidMap.Design];
+
     const float EyeHeight = 1.8f, FieldOfView = 60;
 
     public void AddTo(Gallery gallery)
     {
-        foreach (var map in Maps.All)
+        foreach (var map in Pictured)
         {
             var (name, layout) = ($"maps/{map.Name.ToLowerInvariant().Replace(' ', '-')}", map.Layout);
             var (centre, reach) = (layout.Bounds.Centre.Flat, layout.Bounds.Size.Z);
@@ -18,7 +21,13 @@ sealed class MapAlbum : IAlbum
             Add("points", [.. layout.HardPoints.Select(area => area.Centre).Concat(layout.Weapons).SelectMany(BothWays)]);
             gallery.Textures($"{name}-minimap", () => [map.Minimap]);
 
-            void Add(string view, params Viewpoint[] viewpoints) => gallery.Add(
+            void Add(string view, params Viewpoint[] viewpoints)
+            {
+                if (viewpoints.Length > 0)
+                    AddViews(view, viewpoints);
+            }
+
+            void AddViews(string view, Viewpoint[] viewpoints) => gallery.Add(
                 $"{name}-{view}",
                 film =>
                 {

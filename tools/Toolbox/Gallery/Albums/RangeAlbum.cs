@@ -47,14 +47,19 @@ sealed class RangeAlbum : IAlbum
         using var player = Play.OnRange();
         var onSlope = RangeScene.SlopeFoot + new Vector3(0, 1.1f, 3);
         var onStairs = RangeScene.StairsFoot + new Vector3(0, 1, 1.4f);
-        foreach (var place in (Vector3[])[onSlope, onStairs])
+        foreach (var (place, isCrouched) in ((Vector3, bool)[])[(onSlope, false), (onStairs, false), (onStairs, true)])
         {
+            if (isCrouched)
+                player.Press(Key.LeftControl);
             foreach (var yaw in (float[])[0, 90, 180])
             {
                 player.StandAt(place, yaw);
                 player.Wait(1);
+                // A crouched soldier is seen at the height of its knees, where they come closest to the steps.
+                var height = isCrouched ? 0.45f : 0.85f;
                 film.Snap(
-                    player.Position + new Vector3(2.8f, 1, -0.4f), player.Position + Vector3.Up * 0.85f, shrink: 2);
+                    player.Position + new Vector3(2.8f, height + 0.15f, -0.4f), player.Position + Vector3.Up * height,
+                    shrink: 2);
             }
         }
     }
