@@ -135,6 +135,32 @@ public class ExplosiveTests
         Assert.InRange(round.Entity.Position.Y - player.Position.Y, lowest, highest);
     }
 
+    /// <summary>
+    /// Seen from above, a hand grenade and a launcher's round come down on the reticle ahead of the soldier, and not
+    /// somewhere off the top of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData("Frag Grenade")]
+    [InlineData("Grenade Launcher")]
+    public void From_above_a_lob_comes_down_on_the_reticle(string weapon)
+    {
+        var design = Weapons.All.Single(each => each.Name == weapon);
+        using var player = Play.Carrying(CameraType.TopDown, design);
+        player.Inventory.Switch(design.Slot);
+        player.WaitUntil(() => player.Weapon.canAttack, withinSeconds: 4);
+        player.Wait(0.5f);
+        var reticle = player.Rig.BodyLookAt.Position.Flat;
+        Assert.InRange(reticle.DistanceTo(player.Position.Flat), 3, 12);
+
+        player.Press(Key.MouseLeft);
+        player.WaitUntil(() => Scene.Find<FlyingProjectile>() is not null, withinSeconds: 2);
+        var round = Scene.Find<FlyingProjectile>()!;
+        var landing = round.Entity.Position;
+        player.WaitUntil(() => !round.Entity.Exists || (landing = round.Entity.Position).Y < player.Position.Y + 0.3f, withinSeconds: 3);
+
+        Assert.InRange(landing.Flat.DistanceTo(reticle), 0, 1);
+    }
+
     /// <summary>A round as a launcher makes one: kinematic until it touches something, with a long fuse.</summary>
     static FlyingProjectile Launch(Vector3 from, Vector3 velocity, int damage, float fuse = 30)
     {

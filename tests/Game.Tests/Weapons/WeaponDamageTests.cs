@@ -49,6 +49,20 @@ public class WeaponDamageTests
             }
     }
 
+    /// <summary>A punch arms both fists, and yet one press lands one blow, however long the fists stay in the target.</summary>
+    [Theory]
+    [InlineData(CameraType.FirstPerson)]
+    [InlineData(CameraType.ThirdPerson)]
+    public void A_punch_hurts_once(CameraType camera)
+    {
+        using var player = Play.Carrying(camera);
+        var target = player.AddTarget(player.Position + new Vector3(0, 0, 1.1f), TargetHealth);
+        player.Press(Key.MouseLeft);
+        player.Wait(2);
+
+        Assert.Equal(TargetHealth - player.Inventory.FistDamage, target.PlayerHealth);
+    }
+
     [Fact]
     public void A_flame_burns_by_the_second()
     {

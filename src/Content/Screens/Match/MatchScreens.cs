@@ -21,9 +21,10 @@ static class MatchScreens
             Respawn(menus.TimerAfterDeath),
             Spectate(menus.SpectateMenu),
             Waiting(menus.StartMenu),
-            ResultsScreen.Build(menus.GameOverMenu),
             Scoreboard.Build(
                 menus.PauseMenu, menus.GameOverMenu.BackButton = Back(), menus.SpectateMenu.BackButton = Back()),
+            // In front of the scoreboard's scrim: a match without a target ends on the scoreboard and these buttons.
+            ResultsScreen.Build(menus.GameOverMenu),
             ui.VoiceChat = VoiceSwitch());
     }
 

@@ -4,10 +4,13 @@ namespace Skirmish.Game;
 public sealed partial class Controller
 {
     /// <summary>
-    /// The blade or fist whose blow has been charged. A swing draws it through several hit boxes, one after another, and is
-    /// charged once: the same blade is charged again only after it has been put away and swung anew.
+    /// The blade or fist whose blow has been charged, and whose it is. A swing draws it through several hit boxes, one
+    /// after another, and is charged once: nothing of the same attacker is charged again until that blade or fist has been
+    /// put away and swung anew. A punch arms both fists, and the second to land belongs to the same punch.
     /// </summary>
     Collider? chargedBlow;
+
+    Entity? chargedStriker;
 
     bool meleeDamage => chargedBlow is not null;
 
@@ -21,13 +24,13 @@ public sealed partial class Controller
             if (bone?.Get<BodyPartCollider>() is not { gettingDamage: true, attacking: { } attacker } box)
                 continue;
             var isBlow = box.attackType == BodyPartCollider.Contact.Melee;
-            if (isBlow && meleeDamage && box.blow == chargedBlow)
+            if (isBlow && meleeDamage && (box.blow == chargedBlow || attacker == chargedStriker))
                 continue;
             if (attacker.Get<Controller>() is { } player && !CanBeHurtBy(player))
                 return;
             var isCharged = isBlow ? TakeBlow(attacker) : TakeFlame(attacker, box);
             if (isBlow && isCharged)
-                chargedBlow = box.blow;
+                (chargedBlow, chargedStriker) = (box.blow, attacker);
             if (isCharged)
                 break;
         }

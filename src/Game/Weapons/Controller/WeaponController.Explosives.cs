@@ -78,9 +78,7 @@ public sealed partial class WeaponController
         var (camera, speed) = (Controller.thisCamera, ActiveAttack.FlySpeed);
         if (!Controller.IsTopDownView)
             return camera.Forward * speed;
-        // That camera looks steeply down, so the top of its picture is very nearly straight ahead.
-        if (!Controller.CameraParameters.lockCamera)
-            return camera.Up * speed;
+        // From above, the reticle is all that shows where a throw will go, whether the camera turns or not.
         return ProjectileHelper.ComputeVelocityToHitTargetAtTime(
             (LaunchPoint ?? Entity).Position, LobTarget(), Physics.Gravity.Y, LobDistance / speed);
     }
