@@ -2,13 +2,13 @@ namespace Skirmish.Harness;
 
 public partial class TestWorld
 {
-    public void Hold(params Key[] keys)
+    public void Hold(params ReadOnlySpan<Key> keys)
     {
         foreach (var key in keys)
             World.Input.ReportKey(key, isDown: true);
     }
 
-    public void Release(params Key[] keys)
+    public void Release(params ReadOnlySpan<Key> keys)
     {
         foreach (var key in keys)
             World.Input.ReportKey(key, isDown: false);

@@ -9,7 +9,7 @@ public sealed class FileLogger : ILogger, IDisposable
 {
     readonly Lock gate = new();
     StreamWriter? file;
-    string? lastMessage;
+    (LogLevel Level, string Text, string? Failure) last;
     int repeats;
 
     public FileLogger(string path)
@@ -25,14 +25,15 @@ public sealed class FileLogger : ILogger, IDisposable
     {
         if (!IsEnabled(logLevel))
             return;
-        var message = $"{logLevel}: {formatter(state, exception)}\n{exception}".TrimEnd();
+        var line = (logLevel, formatter(state, exception), exception?.ToString());
         lock (gate)
         {
-            // A fault that comes back every frame is written ever more rarely, or it would fill the disk.
-            repeats = message == lastMessage ? repeats + 1 : 1;
-            lastMessage = message;
+            // A fault that comes back every frame is written ever more rarely, or it would fill the disk. A repeat is
+            // known before anything is composed, since some news comes from every bot in every frame.
+            repeats = line == last ? repeats + 1 : 1;
+            last = line;
             if (int.IsPow2(repeats))
-                Write(logLevel, repeats == 1 ? message : $"({repeats} times) {message}");
+                Write(logLevel, Composed(line, repeats));
         }
     }
 
@@ -47,6 +48,12 @@ public sealed class FileLogger : ILogger, IDisposable
             file?.Dispose();
             file = null;
         }
+    }
+
+    static string Composed((LogLevel Level, string Text, string? Failure) line, int repeats)
+    {
+        var message = $"{line.Level}: {line.Text}\n{line.Failure}".TrimEnd();
+        return repeats == 1 ? message : $"({repeats} times) {message}";
     }
 
     void Write(LogLevel level, string message)

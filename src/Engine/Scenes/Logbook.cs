@@ -17,6 +17,10 @@ public sealed class Logbook(ILogger logger) : IShared
     public void Fault(Exception exception, SceneObject? about = null) =>
         Write(LogLevel.Error, exception.Message, about, exception);
 
-    void Write(LogLevel level, string message, SceneObject? about, Exception? exception = null) =>
-        logger.Log(level, default, about is null ? message : $"{message} [{about}]", exception, (text, _) => text);
+    // Some news comes from every bot in every frame: what nobody keeps is not composed.
+    void Write(LogLevel level, string message, SceneObject? about, Exception? exception = null)
+    {
+        if (logger.IsEnabled(level))
+            logger.Log(level, default, about is null ? message : $"{message} [{about}]", exception, static (text, _) => text);
+    }
 }

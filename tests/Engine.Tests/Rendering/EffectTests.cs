@@ -32,4 +32,34 @@ public class EffectTests
         world.Wait(0.3f);
         Assert.False(sparks.Exists || trail.Exists);
     }
+
+    // Every camera redraws smoke, tracers and bullet holes in every frame of a fight.
+    [Fact]
+    public void Drawing_effects_allocates_nothing_once_the_sketch_has_grown()
+    {
+        const int WarmUpFrames = 120, MeasuredFrames = 120;
+        using var world = new TestWorld();
+        var smoke = new Entity("Smoke").Add(new ParticleEmitter { Effect = new() { Rate = 40, Life = 1 }, Loops = true });
+        var sparks = new Entity("Sparks").Add(
+            new ParticleEmitter { Effect = new() { Rate = 40, Life = 0.5f, Streak = 0.05f }, Loops = true });
+        var tracer = new Entity("Tracer").Add(new TrailRenderer { Seconds = 1 });
+        SketchRenderer[] effects = [smoke, sparks, tracer, new Entity("Hole").Add(new Decal())];
+        var sketch = new Sketch();
+
+        var allocated = 0L;
+        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            tracer.Entity.Position = new(0, 0, frame * 0.1f);
+            world.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            sketch.Clear();
+            foreach (var effect in effects)
+                effect.Draw(sketch);
+            if (frame >= WarmUpFrames)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.InRange(sketch.Indices.Length, 600, int.MaxValue);
+        Assert.Equal(0, allocated);
+    }
 }

@@ -25,4 +25,23 @@ public class BotCrowdTests(ITestOutputHelper output)
         Assert.True(mean >= 20, $"A life lasts {mean:F1} s on average.");
         Assert.InRange(fighter.MostBotsOnMe, 0, 4);
     }
+
+    // Each frame's garbage is collected in the end, in pauses a player feels; a fight's cost grows with the bots in it.
+    [Fact]
+    public void A_fight_among_nine_bots_allocates_little_a_frame()
+    {
+        const int WarmUpFrames = 600, MeasuredFrames = 1200, MostBytesPerFrame = 4096;
+        using var fight = BotFight.Start(bots: 9, seed: 3);
+        Assert.Equal(9, fight.Bots);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            fight.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+            fight.Step();
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+
+        output.WriteLine($"{perFrame} bytes a frame");
+        Assert.InRange(perFrame, 0, MostBytesPerFrame);
+    }
 }

@@ -139,6 +139,31 @@ public class CameraTests
 
     [Theory]
     [InlineData("walking away")]
+    [InlineData("first person")]
+    [InlineData("death")]
+    public void With_his_back_to_a_wall_the_soldier_sees_past_his_own_head_until(string what)
+    {
+        using var player = Play.OnRange();
+        var head = player.Soldier.Entity.GetAllBelow<SkinnedRenderer>().Single(mesh => mesh.Entity.Layer == Layers.Head);
+        player.StandAt(RangeScene.WallFace + Vector3.Back * 0.4f, yaw: 180);
+        player.Wait(1);
+        Assert.True(player.Soldier.thisCamera.Position.DistanceTo(player.Soldier.BodyObjects.Head.Position) < 0.6f);
+        Assert.False(head.Enabled);
+        // The view still draws every other soldier's head.
+        Assert.True(Camera.Main!.Mask.Has(Layers.Head));
+
+        if (what == "walking away")
+            player.StandAt(RangeScene.Start);
+        else if (what == "first person")
+            player.Soldier.ChangeCameraType(CameraType.FirstPerson);
+        else
+            player.Soldier.FallOut();
+        player.Wait(3);
+        Assert.True(head.Enabled);
+    }
+
+    [Theory]
+    [InlineData("walking away")]
     [InlineData("another camera")]
     [InlineData("death")]
     public void A_roof_hides_from_the_top_down_camera_until(string what)

@@ -47,6 +47,28 @@ public sealed class HostileMemberTests
         Assert.DoesNotContain(Network.Room.Players, player => player.Name == hostile.Profile.Player_Name);
     }
 
+    [Fact]
+    public void A_member_who_marks_everyone_still_loading_delays_the_start_only_so_long()
+    {
+        // The wait for strangers, the longest wait for characters, the warm-up and the countdown, with time to spare.
+        using var run = new MatchRun(new(GameModeNumbers.TeamMatch, Clients: 2) { PlaySeconds = 1, LimitSeconds = 110 });
+        var hostile = run.Players[1];
+        var frames = 0;
+        run.BeforeEachFrame = () =>
+        {
+            using var inside = hostile.World.Enter();
+            if (!Network.IsInRoom || ++frames % 30 != 0)
+                return;
+            foreach (var player in Network.Room.Players)
+                player.Set(PlayerKeys.IsPlaced, false);
+        };
+
+        var report = run.Play();
+
+        Assert.True(report.Started, string.Join('\n', report.Faults));
+        Assert.Equal(0, report.Errors);
+    }
+
     /// <summary>Every object whose pose is not a finite number, or that has been flung far out of any map.</summary>
     static List<string> Broken(TestPlayer player)
     {

@@ -35,7 +35,17 @@ public sealed class MatchRunTests
         Assert.True(report.Passed, string.Join('\n', report.Faults));
         Assert.True(report.Kills > 0, "nobody was killed");
     }
+}
 
+/// <summary>
+/// The heap is the whole process's, so its census is taken with no other test running beside it.
+/// </summary>
+[CollectionDefinition(nameof(AloneInTheProcess), DisableParallelization = true)]
+public sealed class AloneInTheProcess;
+
+[Collection(nameof(AloneInTheProcess))]
+public sealed class MatchesInARowTests
+{
     [Fact]
     public void Matches_in_a_row_leave_memory_objects_and_the_servers_where_the_first_left_them()
     {

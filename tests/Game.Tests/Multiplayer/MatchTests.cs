@@ -141,6 +141,33 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void The_scoreboard_lists_every_player_and_bot_once_each_under_a_name_of_its_own()
+    {
+        var simulation = new Simulation();
+        using var first = TestPlayer.InLobby(simulation);
+        using var second = TestPlayer.InLobby(simulation);
+        first.QuickPlay(GameModeNumbers.FreeForAll);
+        second.Wait(1);
+        second.QuickPlay(GameModeNumbers.FreeForAll);
+        foreach (var player in new[] { first, second })
+            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true } && Listing.Every<EnemyController>().Count > 1, withinSeconds: 90);
+        Assert.Single(new[] { first, second }.Select(player => player.Room.Name).Distinct());
+
+        foreach (var player in new[] { first, second })
+        {
+            player.Press(Key.Escape);
+            using (player.World.Enter())
+            {
+                var rows = Menus(player).PauseMenu.NotTeamsScrollRect!.Content!.Children.ToArray().Select(row => row.Require<UIPlaceholder>()).ToList();
+                var names = rows.Select(row => row.Name!.Text.Trim()).ToList();
+                Assert.Equal(2 + GameSystem.Instance.botCount, rows.Count);
+                Assert.Equal(names.Count, names.Distinct().Count());
+                Assert.Equal(GameSystem.Instance.botNameList.Order(), rows.Where(row => row.KD!.Text.Trim() == "").Select(row => row.Name!.Text.Trim()).Order());
+            }
+        }
+    }
+
+    [Fact]
     public void A_private_room_waits_for_its_players_counts_down_and_charges_everyone_the_fee()
     {
         var simulation = new Simulation();

@@ -24,6 +24,9 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
     double? aliveSince;
     readonly List<double> lives = [];
 
+    // Refilled each frame, so that playing allocates nothing a measured frame would count.
+    readonly List<(float Distance, Entity Foe)> foes = [];
+
     public TestPlayer Player => player;
 
     /// <summary>How long each of the soldier's lives that has ended lasted, in seconds.</summary>
@@ -34,6 +37,13 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
 
     /// <summary>Decides this frame's input. Call it in the player's world, before the frame is stepped.</summary>
     public void Act()
+    {
+        Decide();
+        // Foes held past the frame would keep a finished match's scene alive.
+        foes.Clear();
+    }
+
+    void Decide()
     {
         var manager = Scene.Find<RoomManager>();
         ReleaseAll();
@@ -47,9 +57,9 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
         aliveSince ??= Time.Now;
         CountBotsOnMe(soldier);
 
-        var foes = Foes(soldier);
-        var seen = foes.FirstOrDefault(foe => CanSee(soldier, foe));
-        var goal = PointToTake(manager) ?? foes.FirstOrDefault()?.Position ?? Roaming(soldier);
+        FindFoes(soldier);
+        var seen = NearestSeenFoe(soldier);
+        var goal = PointToTake(manager) ?? NearestFoe?.Position ?? Roaming(soldier);
         seenFor = seen is null ? 0 : seenFor + Time.Delta;
         if (seen is not null)
         {
@@ -75,8 +85,12 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
     /// <summary>Turns the view towards the nearest foe in sight, and fires nothing. True once the aim is on its chest.</summary>
     public bool TakeAim()
     {
-        if (Scene.Find<RoomManager>() is not { controller: { Exists: true } soldier }
-            || Foes(soldier).FirstOrDefault(foe => CanSee(soldier, foe)) is not { } seen)
+        if (Scene.Find<RoomManager>() is not { controller: { Exists: true } soldier })
+            return false;
+        FindFoes(soldier);
+        var seen = NearestSeenFoe(soldier);
+        foes.Clear();
+        if (seen is null)
             return false;
         var chest = seen.Position + Vector3.Up * ChestHeight;
         Face(soldier, chest);
@@ -85,10 +99,15 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
 
     void CountBotsOnMe(Controller soldier)
     {
-        var onMe = Listing.Every<EnemyController>()
-            .Count(bot => bot.EnemyHealth > 0 && bot.State == AIHelper.EnemyStates.Attack && bot.Players is [{ player: { } target }, ..] && target.Root == soldier.Entity.Root);
+        var onMe = 0;
+        foreach (var bot in Scene.All<EnemyController>())
+            onMe += IsAttacking(bot, soldier) ? 1 : 0;
         MostBotsOnMe = Math.Max(MostBotsOnMe, onMe);
     }
+
+    static bool IsAttacking(EnemyController bot, Controller soldier) =>
+        bot.EnemyHealth > 0 && bot.State == AIHelper.EnemyStates.Attack
+        && bot.Players is [{ player: { } target }, ..] && target.Root == soldier.Entity.Root;
 
     void ReleaseAll() => player.Release(Key.W, Key.A, Key.D, Key.MouseLeft, Key.R, Key.Q, Key.Space);
 
@@ -136,27 +155,51 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
         if (manager.CurrentHardPoint is { } hardPoint)
             return hardPoint.Entity.Position;
         var team = Network.Room.LocalPlayer.Get(PlayerKeys.Team);
-        var points = new (CapturePoint? Point, RoomKey<MultiplayerHelper.Teams> Owner)[]
-        {
-            (manager.A_Point, RoomKeys.OwnerOfA), (manager.B_Point, RoomKeys.OwnerOfB), (manager.C_Point, RoomKeys.OwnerOfC),
-        };
         var soldier = manager.controller!.Entity.Position;
-        return points
-            .Where(point => point.Point is { Entity.IsActive: true } && Network.Room.Get(point.Owner) != team)
-            .OrderBy(point => point.Point!.Entity.Position.DistanceTo(soldier))
-            .Select(point => (Vector3?)point.Point!.Entity.Position)
-            .FirstOrDefault();
+        ReadOnlySpan<(CapturePoint? Point, RoomKey<MultiplayerHelper.Teams> Owner)> points =
+        [
+            (manager.A_Point, RoomKeys.OwnerOfA), (manager.B_Point, RoomKeys.OwnerOfB), (manager.C_Point, RoomKeys.OwnerOfC),
+        ];
+        Vector3? nearest = null;
+        foreach (var (point, owner) in points)
+        {
+            if (point is not { Entity.IsActive: true } || Network.Room.Get(owner) == team)
+                continue;
+            var place = point.Entity.Position;
+            if (nearest is not { } best || place.DistanceTo(soldier) < best.DistanceTo(soldier))
+                nearest = place;
+        }
+        return nearest;
     }
 
-    /// <summary>The living characters of other sides, and the bots, nearest first.</summary>
-    static List<Entity> Foes(Controller soldier)
+    /// <summary>Lists the living characters of other sides, and the bots, nearest first.</summary>
+    void FindFoes(Controller soldier)
     {
-        var team = Network.Room.LocalPlayer.Get(PlayerKeys.Team);
-        var foes = Listing.Every<Controller>()
-            .Where(other => other != soldier && other.PlayerHealth > 0 && IsOpponent(other, team))
-            .Select(other => other.Entity)
-            .Concat(Listing.Every<EnemyController>().Where(bot => bot.EnemyHealth > 0).Select(bot => bot.Entity));
-        return [.. foes.OrderBy(foe => foe.Position.DistanceTo(soldier.Entity.Position))];
+        foes.Clear();
+        var (team, place) = (Network.Room.LocalPlayer.Get(PlayerKeys.Team), soldier.Entity.Position);
+        foreach (var other in Scene.All<Controller>())
+        {
+            if (other != soldier && other.PlayerHealth > 0 && IsOpponent(other, team))
+                foes.Add((other.Entity.Position.DistanceTo(place), other.Entity));
+        }
+        foreach (var bot in Scene.All<EnemyController>())
+        {
+            if (bot.EnemyHealth > 0)
+                foes.Add((bot.Entity.Position.DistanceTo(place), bot.Entity));
+        }
+        foes.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    Entity? NearestFoe => foes is [var (_, nearest), ..] ? nearest : null;
+
+    Entity? NearestSeenFoe(Controller soldier)
+    {
+        foreach (var (_, foe) in foes)
+        {
+            if (CanSee(soldier, foe))
+                return foe;
+        }
+        return null;
     }
 
     /// <summary>The next corner of the way to a place, planned anew every so often.</summary>

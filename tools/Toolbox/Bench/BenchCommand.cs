@@ -7,11 +7,14 @@ sealed class BenchCommand : Command
 {
     const int WarmUpFrames = 180;
 
-    const int MostBots = 9;
+    const int DefaultBots = 9;
+
+    /// <summary>Twice a free-for-all's company, to show how the cost grows with the number of bots.</summary>
+    const int MostBots = 19;
 
     readonly Option<bool> headless = new("--headless") { Description = "Simulate without drawing." };
     readonly Option<int> bots =
-        new("--bots") { Description = $"How many bots, up to {MostBots}.", DefaultValueFactory = _ => MostBots };
+        new("--bots") { Description = $"How many bots, up to {MostBots}.", DefaultValueFactory = _ => DefaultBots };
     readonly Option<int> frames =
         new("--frames") { Description = "How many frames to measure.", DefaultValueFactory = _ => 1200 };
     readonly Option<Quality?> quality = new("--quality") { Description = "Left out, what a player would get here." };
@@ -32,9 +35,9 @@ sealed class BenchCommand : Command
         if (given.GetValue(frames) is not (> 0 and var count))
             throw new StartupException("There has to be at least one frame to measure.");
         if (given.GetValue(bots) is not (>= 0 and <= MostBots and var botCount))
-            throw new StartupException($"A free-for-all has room for 0 to {MostBots} bots besides the player.");
+            throw new StartupException($"The bench fights 0 to {MostBots} bots besides the player.");
         using var window = given.GetValue(headless) ? null : Window.Offscreen(Gallery.Width, Gallery.Height);
-        using var game = BenchMatch.Start(botCount);
+        using var game = StartFight(botCount);
         game.World.Graphics.Quality = given.GetValue(quality) ?? window?.Renderer.DefaultQuality ?? Quality.Low;
         var level = game.World.Graphics.Quality;
         var drawing = window is null ? "not drawing" : $"{window.Renderer.DeviceName}, {level} quality";
@@ -50,7 +53,19 @@ sealed class BenchCommand : Command
         Console.WriteLine(JsonLine.Of(BenchReport.Of(times, allocated, game.MapLoadMs)));
     }
 
-    static FrameTime RunFrame(BenchMatch game, Window? window)
+    static BotFight StartFight(int bots)
+    {
+        try
+        {
+            return BotFight.Start(bots);
+        }
+        catch (TimeoutException stall)
+        {
+            throw new StartupException($"The match to measure never began: {stall.Message}");
+        }
+    }
+
+    static FrameTime RunFrame(BotFight game, Window? window)
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();

@@ -64,7 +64,9 @@ public sealed class Sketch
         var at = vertices.Count;
         vertices.Add(new(centre - reach, normal, colour, new(along, 0)));
         vertices.Add(new(centre + reach, normal, colour, new(along, 1)));
-        if (isJoined)
-            indices.AddRange([at - 2, at - 1, at + 1, at - 2, at + 1, at]);
+        if (!isJoined)
+            return;
+        ReadOnlySpan<int> quad = [at - 2, at - 1, at + 1, at - 2, at + 1, at];
+        indices.AddRange(quad);
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class CameraController
         (CameraOffset.tpCameraOffsetX, CameraOffset.tpCameraOffsetY, CameraOffset.Distance) =
             (CameraOffset.normCameraOffsetX, CameraOffset.normCameraOffsetY, CameraOffset.normDistance);
         AttachEye();
+        FindOwnMeshes();
         if (!Controller.isMultiplayerCharacter)
             Hud.aimPlaceholder.Hide();
         SetAnimVariables();
@@ -59,6 +60,7 @@ public sealed partial class CameraController
     protected override void OnDisable()
     {
         seeThrough.RestoreAll();
+        ShowOwnBody();
         if (Controller is { ActiveCharacter: true })
             Screen.CursorImage = null;
     }
@@ -67,6 +69,7 @@ public sealed partial class CameraController
     internal void ShowAftermath()
     {
         ShowHead(true);
+        ShowOwnBody();
         Visibility.HideAll(AimCamera, LayerCamera, Hud.aimPlaceholder);
     }
 

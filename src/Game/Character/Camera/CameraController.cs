@@ -103,6 +103,7 @@ public sealed partial class CameraController : Behaviour
             FPCameraUpdate();
         else if (Time.Scale > 0)
             UpdateCameraPosition();
+        HideOwnBodyFromCloseCamera();
         ears.Entity.Position = HeadPosition;
     }
 

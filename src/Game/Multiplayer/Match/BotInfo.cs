@@ -23,11 +23,20 @@ public sealed class BotInfo(RandomSource dice)
     readonly List<Identity> drawn = [];
 
     /// <summary>The same bot for the same index, however often and in whatever order it is asked for.</summary>
+    /// <remarks>No two bots of a room share a name: the lists and the kill feed tell them apart by it.</remarks>
     public Identity Of(int index)
     {
         while (drawn.Count <= index)
-            drawn.Add(new(GetBotName(), $"{dice.Whole(1, Avatars)}"));
+            drawn.Add(new(UnusedName(), $"{dice.Whole(1, Avatars)}"));
         return drawn[index];
+    }
+
+    string UnusedName()
+    {
+        var name = GetBotName();
+        while (drawn.Exists(bot => bot.Name == name))
+            name = GetBotName();
+        return name;
     }
 
     string GetBotName()

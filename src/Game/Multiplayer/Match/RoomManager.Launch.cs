@@ -8,6 +8,12 @@ public sealed partial class RoomManager
     /// <summary>The screen stays black for the first seconds of a countdown, while the characters change places.</summary>
     const float BlackSeconds = 5;
 
+    /// <summary>
+    /// A player whose character never reports loaded, whether its game stalled or another member keeps writing the flag
+    /// false, holds the room in the warm-up no longer than this. Whoever is still loading then joins a running match.
+    /// </summary>
+    const float LongestWaitForCharacters = 20;
+
     /// <summary>The length of the warm-up, counted from the moment when every player is in the map.</summary>
     public float preMatchTimer = 10;
 
@@ -33,9 +39,9 @@ public sealed partial class RoomManager
             room.SetOpen(false);
         Start(nameof(InstantiateCharacter), InstantiateCharacter(afterSeconds: Chance.Between(1, 3)));
 
-        while (!room.Get(RoomKeys.EveryonePlaced))
+        for (var waited = 0f; !room.Get(RoomKeys.EveryonePlaced); waited += Time.Delta)
         {
-            WaitForCharacters(menu.Status);
+            WaitForCharacters(menu.Status, hasWaitedLongEnough: waited > LongestWaitForCharacters);
             yield return Wait.Frame;
         }
         for (var left = HasTarget ? preMatchTimer : WarmUpWithoutTarget; left > 0; left -= Time.Delta)
@@ -46,10 +52,10 @@ public sealed partial class RoomManager
         LaunchGame();
     }
 
-    void WaitForCharacters(Label? status)
+    void WaitForCharacters(Label? status, bool hasWaitedLongEnough)
     {
         var loading = room.Players.CountWhere(static player => !player.Get(PlayerKeys.IsPlaced));
-        if (loading == 0 && Network.IsMaster)
+        if ((loading == 0 || hasWaitedLongEnough) && Network.IsMaster)
             room.Set(RoomKeys.EveryonePlaced, true);
 
         if (Player.Exists)
