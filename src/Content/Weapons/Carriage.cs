@@ -5,7 +5,7 @@ namespace Skirmish.Content;
 /// <param name="InViewAngles">How the weapon is turned there.</param>
 sealed record Carriage(Vector3 InView, Vector3 InViewAngles)
 {
-    static readonly Carriage LongGun = new(new(0.135f, -0.008f, 0.27f), new(0, -17, -6))
+    static readonly Carriage LongGun = new(new(0.155f, -0.055f, 0.39f), new(0, -5, 2))
     {
         Lowered = ByStock(new(0.19f, 0.41f, 0.05f), pitch: 24, yaw: -30, roll: 8),
         Crouched = ByStock(new(0.18f, 0.42f, 0.04f), pitch: 6, yaw: -24, roll: 6),
