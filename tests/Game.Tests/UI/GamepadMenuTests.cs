@@ -124,6 +124,27 @@ public class GamepadMenuTests
         Assert.False(manager.gamepadCursor.IsShown);
     }
 
+    /// <summary>A list with no tiles opens with nothing selected and nothing scrolled, and the pad still leaves it.</summary>
+    [Fact]
+    public void An_empty_list_opens_by_gamepad_with_nothing_to_select()
+    {
+        using var player = TestPlayer.InLobby();
+        var menu = Scene.Find<UIManager>()!.MultiplayerGameLobby.AvatarsMenu;
+        menu.scrollRect!.Content.DestroyChildren();
+        player.Step();
+
+        var manager = OpenByPad(player, "Avatar");
+        Assert.Equal((MenuType.Avatars, null), (manager.currentMenuType, manager.currentButton));
+        Assert.False(manager.gamepadCursor.IsShown);
+        Assert.Equal(0, menu.scrollRect.Progress);
+        player.Flick(Vector2.UnitX);
+        player.Press(MenuPad.Confirm);
+        player.Press(MenuPad.Back);
+        player.Wait(0.5f);
+        Assert.Equal(MenuType.MainMenu, manager.currentMenuType);
+        Assert.Empty(player.Logged.Errors);
+    }
+
     /// <summary>Pause, the options, a quality and the way back, with the pad's buttons and its stick alone.</summary>
     [Fact]
     public void The_single_player_pause_and_options_are_worked_by_gamepad_alone()
@@ -194,6 +215,77 @@ public class GamepadMenuTests
             player.Flick(push);
             Assert.Equal(selected, manager.currentButton?.Entity.Name);
         }
+    }
+
+    /// <summary>After a death in a room the pad brings the soldier back without waiting for the countdown.</summary>
+    [Fact]
+    public void The_respawn_screen_is_worked_by_gamepad_alone()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.FreeForAll);
+        using var inside = player.World.Enter();
+        var room = Scene.Find<RoomManager>()!;
+        player.WaitUntil(
+            () => room is { GameStarted: true, controller.PlayerHealth: > 0, currentUIManager.currentMenuType: MenuType.Null },
+            withinSeconds: 120);
+        var (first, manager) = (room.controller!, room.currentUIManager!);
+
+        first.PlayerHealth = 0;
+        player.WaitUntil(() => manager.currentMenuType == MenuType.MultiplayerTimerAfterDeath, withinSeconds: 10);
+        player.Press(MenuPad.Confirm);
+        player.WaitUntil(() => room.controller is { PlayerHealth: > 0 } again && again != first, withinSeconds: 1);
+        player.Step();
+        Assert.Equal(MenuType.Null, manager.currentMenuType);
+        Assert.Empty(player.Logged.Errors);
+    }
+
+    /// <summary>The pad opens the scoreboard over the results, goes back to them, and leaves the match from them.</summary>
+    [Fact]
+    public void The_results_are_worked_by_gamepad_alone()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.FreeForAll);
+        using var inside = player.World.Enter();
+        var room = Scene.Find<RoomManager>()!;
+        player.WaitUntil(() => room is { GameStarted: true, controller.PlayerHealth: > 0 }, withinSeconds: 120);
+        var manager = room.currentUIManager!;
+
+        player.Room.LocalPlayer.Set(PlayerKeys.Kills, 99);
+        player.WaitUntil(() => manager.currentMenuType == MenuType.MultiplayerGameOver, withinSeconds: 10);
+        player.Press(MenuPad.Details);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerNotTeamsPause, manager.currentMenuType);
+        player.Press(MenuPad.Back);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerGameOver, manager.currentMenuType);
+        player.Press(MenuPad.Alternative);
+        player.WaitForLobby();
+        Assert.Empty(player.Logged.Errors);
+    }
+
+    /// <summary>Out of a battle royale, the pad opens the scoreboard, goes back to watching, and leaves.</summary>
+    [Fact]
+    public void The_spectator_screen_is_worked_by_gamepad_alone()
+    {
+        using var player = TestPlayer.InLobby();
+        player.QuickPlay(GameModeNumbers.BattleRoyale);
+        using var inside = player.World.Enter();
+        var room = Scene.Find<RoomManager>()!;
+        player.WaitUntil(() => room is { GameStarted: true, controller.PlayerHealth: > 0 }, withinSeconds: 120);
+        var manager = room.currentUIManager!;
+
+        room.controller!.PlayerHealth = 0;
+        player.WaitUntil(() => manager.currentMenuType == MenuType.MultiplayerSpectate, withinSeconds: 10);
+        player.Press(MenuPad.Confirm);
+        player.Press(MenuPad.Details);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerNotTeamsPause, manager.currentMenuType);
+        player.Press(MenuPad.Back);
+        player.Step();
+        Assert.Equal(MenuType.MultiplayerSpectate, manager.currentMenuType);
+        player.Press(MenuPad.Alternative);
+        player.WaitForLobby();
+        Assert.Empty(player.Logged.Errors);
     }
 
     /// <summary>Holds the stick where it is put, with no rest between frames.</summary>

@@ -53,6 +53,78 @@ public class RecordTests : TestWorld
         Assert.Same(marker, menus.MatchStats.A_ScreenTarget);
     }
 
+    /// <summary>
+    /// The lobby's own buttons stand in for the main menu's play, mode, loadout and room buttons, and the room list
+    /// shows its join button only for a room with a password.
+    /// </summary>
+    [Fact]
+    public void Opening_a_lobby_menu_shows_only_what_the_lobby_does_not_show_itself()
+    {
+        var main = new UIHelper.LobbyMainUI { MainObject = new("Main Menu") };
+        Button Part(string name) => new Entity(name, main.MainObject).Add<Button>();
+        (main.PlayButton, main.ChooseGameModeButton, main.LoadoutButton) = (Part("Play"), Part("Modes"), Part("Loadout"));
+        (main.CreateRoomButton, main.AllRoomsButton) = (Part("Create Room"), Part("Rooms"));
+        (main.ChangeAvatarButton, main.ChangeCharacter) = (Part("Avatar"), Part("Character"));
+        main.currentSelectedButton = Part("Elsewhere");
+        main.currentSelectedButton.Entity.ActiveSelf = false;
+        var rooms = new UIHelper.AllRoomsMenu { MainObject = new("Rooms") };
+        rooms.BackButton = new Entity("Back", rooms.MainObject).Add<Button>();
+        rooms.JoinButton = new Entity("Join", rooms.MainObject).Add<Button>();
+        main.DisableAll();
+        rooms.DisableAll();
+
+        main.ActivateAll();
+        rooms.ActivateAll();
+
+        Button[] all = [.. main.MainObject.GetAllBelow<Button>(), .. rooms.MainObject.GetAllBelow<Button>()];
+        Assert.Equal(["Avatar", "Character", "Back"], all.Where(button => button.Entity.IsActive).Select(button => button.Entity.Name));
+        Assert.DoesNotContain(main.currentSelectedButton, main.GetAllButtons());
+    }
+
+    /// <summary>Of the choices of quality 0, 2 and 5, only the current one's button looks pressed.</summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, -1)]
+    public void Only_the_button_of_the_current_quality_looks_pressed(int current, int pressed)
+    {
+        var (atRest, held) = (Colour.Hex(0x34486E), Colour.Hex(0xFFC53D));
+        var ui = new Entity("UI").Add<UIManager>();
+        var choices = ui.SinglePlayerGame.SinglePlayerGameSettings.graphicsButtons =
+        [
+            .. ((int[])[0, 2, 5]).Select(quality => new UIHelper.SinglePlayerSettings.GraphicsButtons
+            {
+                Button = new Entity($"Quality {quality}").Add(
+                    new Button { Colours = new(Colour.White, Colour.White, held) }),
+                QualityIndex = quality,
+                normColor = atRest,
+            }),
+        ];
+
+        ui.ResetGraphicsButtons(current);
+
+        Assert.Equal(
+            choices.Select((_, index) => index == pressed ? held : atRest),
+            choices.Select(choice => choice.Button!.Colours.Normal));
+    }
+
+    /// <summary>A player's row spans its list inside the padding; a room's keeps its own width.</summary>
+    [Theory]
+    [InlineData(ContentType.Player, 380)]
+    [InlineData(ContentType.Room, 250)]
+    public void A_player_row_spans_its_list(ContentType kind, float width)
+    {
+        var list = new Entity("List").Add(new Element { Size = new(400, 600) }).Entity.Add(
+            new StackLayout { Padding = Edges.Of(10, 0) });
+        var row = new Entity("Row", list.Entity).Add(new Element { Size = new(250, 60) });
+        row.Entity.Add(new UIPlaceholder { ContentType = kind });
+        Step();
+
+        Assert.Equal(width, row.Size.X);
+        Assert.Equal(60, row.Size.Y);
+        if (kind == ContentType.Player)
+            Assert.Equal(Anchor.TopLeft, row.Pivot);
+    }
+
     [Theory]
     [InlineData(2000, 360, 5, 1140, 360)]
     [InlineData(640, 2000, 5, 640, 660)]

@@ -15,28 +15,29 @@ public class ScreenLayoutTests
         using var world = new TestWorld(new() { Assets = GameCatalogue.Assets });
         ScreenSamples.All.Single(sample => sample.Name == name).Show();
         foreach (var size in ScreenSamples.Sizes)
-        {
-            Screen.Size = size;
-            world.Step(3);
-            var labels = world.ShownLabels.ToList();
-            foreach (var label in labels)
-            {
-                Assert.False(label.IsCutShort, $"At {size}, \"{label.Text}\" is cut short");
-                Assert.True(label.FontSize * label.Entity.Scale.X > SmallestPixels - 0.01f, label.Text);
-            }
-            foreach (var button in Interface.Live<Button>())
-            {
-                // A tile that a list has scrolled half away is as big as the rest.
-                var area = button.Element.ScreenArea;
-                if (Seen(button, area) == area && !area.IsEmpty)
-                    Assert.True(
-                        MathF.Min(area.Width, area.Height) >= SmallestButton,
-                        $"At {size}, \"{button.Entity.Name}\" is only {area.Size}");
-            }
-            AssertApartAndOnScreen(labels.Select(label => (label.Text, Seen(label, Letters(label)))));
-            AssertApartAndOnScreen(Interface.Live<Control>().Where(control => control is not ScrollView)
-                .Select(control => (control.Entity.Name, Seen(control, control.Element.ScreenArea))));
-        }
+            AssertFits(world, size);
+    }
+
+    /// <summary>The main menu lies over the lobby's stage, and its dialogs over the main menu.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("Play Team Match")]
+    [InlineData("Leaderboard")]
+    [InlineData("More coins")]
+    [InlineData("Rename")]
+    public void The_main_menu_and_its_dialogs_fit_every_size(string click)
+    {
+        using var player = TestPlayer.InLobby();
+        if (click.Length > 0)
+            player.Click(click);
+        player.Wait(1);
+        foreach (var size in ScreenSamples.Sizes)
+            AssertFits(player, size, IsInFront);
+
+        // What a dialog covers is out of play, however it lies.
+        static bool IsInFront(Widget widget) =>
+            Interface.EntityAt(widget.Element.ScreenArea.Centre) is not { } front
+                || widget.Entity.IsWithin(front) || front.IsWithin(widget.Entity);
     }
 
     /// <summary>
@@ -67,6 +68,33 @@ public class ScreenLayoutTests
                 }
             }
         }
+    }
+
+    static void AssertFits(TestWorld world, Vector2 size, Func<Widget, bool>? isMeasured = null)
+    {
+        Screen.Size = size;
+        world.Step(3);
+        isMeasured ??= _ => true;
+        var labels = world.ShownLabels.Where(label => isMeasured(label)).ToList();
+        foreach (var label in labels)
+        {
+            Assert.False(label.IsCutShort, $"At {size}, \"{label.Text}\" is cut short");
+            Assert.True(
+                label.FontSize * label.Entity.Scale.X > SmallestPixels - 0.01f,
+                $"At {size}, \"{label.Text}\" is only {label.FontSize * label.Entity.Scale.X} pixels high");
+        }
+        foreach (var button in Interface.Live<Button>().Where(isMeasured))
+        {
+            // A tile that a list has scrolled half away is as big as the rest.
+            var area = button.Element.ScreenArea;
+            if (Seen(button, area) == area && !area.IsEmpty)
+                Assert.True(
+                    MathF.Min(area.Width, area.Height) >= SmallestButton,
+                    $"At {size}, \"{button.Entity.Name}\" is only {area.Size}");
+        }
+        AssertApartAndOnScreen(labels.Select(label => (label.Text, Seen(label, Letters(label)))));
+        AssertApartAndOnScreen(Interface.Live<Control>().Where(control => control is not ScrollView && isMeasured(control))
+            .Select(control => (control.Entity.Name, Seen(control, control.Element.ScreenArea))));
     }
 
     static Area Letters(Label label) =>

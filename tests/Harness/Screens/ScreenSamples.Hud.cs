@@ -15,6 +15,8 @@ public static partial class ScreenSamples
         new("hud-wheel-melee", Screens.SinglePlayer, WheelWithMelee),
         new("hud-touch", Screens.Room, Touch),
         new("single-pause", Screens.SinglePlayer, ui => ui.SinglePlayerGame.SinglePlayerGamePause.ActivateAll()),
+        new("single-pause-gamepad", Screens.SinglePlayer, PauseByGamepad),
+        new("single-pause-touch", Screens.SinglePlayer, PauseByTouch),
         new("single-options", Screens.SinglePlayer, Options),
         new("single-game-over", Screens.SinglePlayer, ui => ui.SinglePlayerGame.SinglePlayerGameGameOver.ActivateAll()),
     ];
@@ -81,6 +83,21 @@ public static partial class ScreenSamples
         var canvas = ui.UIButtonsMainObject = Helper.NewCanvas("Touch", new(1920, 1080), ui.Entity).Entity;
         foreach (var control in TouchControls.Templates)
             control.Instantiate(canvas).Show();
+    }
+
+    /// <summary>The controls change to the pad's as soon as it is touched, and the pad selects a button.</summary>
+    static void PauseByGamepad(UIManager ui)
+    {
+        ui.SinglePlayerGame.SinglePlayerGamePause.ActivateAll();
+        World.Current.Input.ReportAxis(Axis.LeftStickY, 1);
+        ui.Entity.Add<PadNavigator>();
+    }
+
+    /// <summary>On a phone the controls card shows the touch buttons' own icons.</summary>
+    static void PauseByTouch(UIManager ui)
+    {
+        ProjectSettings.Current.mobileDebug = true;
+        ui.SinglePlayerGame.SinglePlayerGamePause.ActivateAll();
     }
 
     static void Options(UIManager ui)

@@ -18,9 +18,11 @@ public static partial class ScreenSamples
         new("match-spectate", Screens.Room, Spectate),
         new("match-respawn", Screens.Room, ui => Respawn(ui.MultiplayerGameRoom.TimerAfterDeath)),
         new("match-pause-teams", Screens.Room, PauseWithTeams),
+        new("match-pause", Screens.Room, Pause),
         new("match-scoreboard", Screens.Room, Scoreboard),
         new("match-victory", Screens.Room, ui => Results(ui.MultiplayerGameRoom.GameOverMenu, Teams.Blue)),
         new("match-defeat", Screens.Room, ui => Results(ui.MultiplayerGameRoom.GameOverMenu, Teams.Red)),
+        new("match-draw", Screens.Room, ui => Draw(ui.MultiplayerGameRoom.GameOverMenu)),
         new("match-podium", Screens.Room, ui => Podium(ui.MultiplayerGameRoom.GameOverMenu)),
     ];
 
@@ -160,6 +162,13 @@ public static partial class ScreenSamples
         AddPlayers(ui, menu.RedTeamScrollRect!.Content, LongList, first: 5);
     }
 
+    static void Pause(UIManager ui)
+    {
+        var menu = ui.MultiplayerGameRoom.PauseMenu;
+        menu.ActivateNotTeamsMenu(activeButtons: true, showMatchNameAndPassword: false);
+        AddPlayers(ui, menu.NotTeamsScrollRect!.Content, LongList);
+    }
+
     static void Scoreboard(UIManager ui)
     {
         var menus = ui.MultiplayerGameRoom;
@@ -176,6 +185,14 @@ public static partial class ScreenSamples
             isWon ? ("VICTORY", " ") : ("DEFEAT", "End of round 1\nStarting round 2...");
         (menu.BlueTeamName!.Text, menu.BlueTeamScore!.Text) = ("Blue Team", isWon ? "1000" : "640");
         (menu.RedTeamName!.Text, menu.RedTeamScore!.Text) = ("Red Team", "860");
+    }
+
+    static void Draw(GameOverMenu menu)
+    {
+        menu.ActivateTeamsScreen(Teams.Null, playerTeam: Teams.Blue, activeButtons: true);
+        (menu.TeamsStatus!.Text, menu.RoundStatusText!.Text) = ("DRAW", " ");
+        (menu.BlueTeamName!.Text, menu.BlueTeamScore!.Text) = ("Blue Team", "900");
+        (menu.RedTeamName!.Text, menu.RedTeamScore!.Text) = ("Red Team", "900");
     }
 
     static void Podium(GameOverMenu menu)

@@ -38,7 +38,8 @@ static class ControlsCard
         if (canSwitchCharacter)
             actions.Add(("Switch character", InputAction.SwitchCharacter, Icons.Swap));
         var lines = actions.Where(line => Settings.IsEnabled(line.Action))
-            .Select(line => Line(line.Name, [.. KeysFor(line.Action), OnTouch(Icon(line.Icon, 33))]));
+            .Select(line => Line(line.Name, [.. KeysFor(line.Action), OnTouch(Icon(line.Icon, 33))])
+                .ShownWhile(() => !MenuPad.IsInUse || IsOnPad(line.Action)));
 
         var movementKeys = string.Join(' ', Movement.Select(KeyName));
         return Card().Named("Controls").With(Column(0).Padded(Edges.Of(30, 18)).Filling().With(
@@ -60,6 +61,9 @@ static class ControlsCard
             ? Icon(Icons.OfPadButton(binding.Button), 39)
             : Cap(KeyNames.Of(binding)));
     }
+
+    /// <summary>Not every action has a pad button: on the pad, next weapon alone steps through the weapons.</summary>
+    static bool IsOnPad(InputAction action) => Settings.GamepadCodes.GetValueOrDefault(action) != default;
 
     static string KeyName(InputAction action) => KeyNames.Of(Settings.KeyBoardCodes.GetValueOrDefault(action));
 

@@ -3,6 +3,9 @@ namespace Skirmish.Content;
 /// <summary>The colours and measures of every screen. Measures are canvas units: pixels at 1920 x 1080.</summary>
 public static class Theme
 {
+    /// <summary>The canvas on a 16:9 screen; a taller or wider one has more room on one axis.</summary>
+    public const float ReferenceWidth = 1920, ReferenceHeight = 1080;
+
     public const float HudMargin = 30, MenuMargin = 42, Gap = 18, HeaderHeight = 108;
     public const float ChipRadius = 12, PanelRadius = 15, ButtonRadius = 18, CardRadius = 24;
 

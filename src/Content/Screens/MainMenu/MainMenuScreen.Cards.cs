@@ -26,8 +26,8 @@ static partial class MainMenuScreen
                 Picture(mode.Image).Cropped().Filling(new(Bottom: 100)),
                 Box(Theme.Navy).Shaded(new(Colour.White.WithAlpha(0), Colour.White)).Along(Anchor.Bottom, 130, new(Bottom: 120)),
                 Box(Theme.Navy).Along(Anchor.Bottom, 121)),
-            Chip(36).At(Anchor.TopLeft, 15, 15).With(Text(GameModeList.Company(number), Lettering.Small.At(17)).Snug()),
-            Text(mode.Name, Lettering.Title).Aligned(Anchor.Left).Along(Anchor.Bottom, 54, new(CardPadding, Bottom: 132)),
+            Chip(36).At(Anchor.TopLeft, 15, 15).With(Text(GameModeList.Company(number), Lettering.Small.At(18)).Snug()),
+            Text(mode.Name, Lettering.Title).Aligned(Anchor.Left).Along(Anchor.Bottom, 54, new(CardPadding, Bottom: 138)),
             Text(GameModeList.Tagline(number), Lettering.Body.At(20)).Aligned(Anchor.Left).Along(Anchor.Bottom, 30, new(CardPadding, Bottom: 107)),
             play,
             ring);
@@ -38,7 +38,7 @@ static partial class MainMenuScreen
         Group("Showcase").Filling().Masking(Theme.ButtonRadius).With(
             Picture(Slant).Cropped().Shaded(Theme.Showcase).Along(Anchor.Right, 366),
             icon = Picture().Along(Anchor.Right, 285, new(Top: 18, Right: 27, Bottom: 18))),
-        Text(caption, Lettering.Caption.At(17).In(Theme.Gold)).Aligned(Anchor.Left).At(Anchor.TopLeft, CardPadding, 22),
+        Text(caption, Lettering.Caption.In(Theme.Gold)).Aligned(Anchor.Left).At(Anchor.TopLeft, CardPadding, 22),
         name = Text("", Lettering.Name.At(26)).Aligned(Anchor.Left).Sized(178, 38).At(Anchor.TopLeft, CardPadding, 46),
         Chip(39, Theme.Night).At(Anchor.BottomLeft, CardPadding, 21).With(Text("Change", Lettering.Small.At(18).In(Theme.Muted)).Snug()))
         .Sized(0).Growing().Named(caption).OnClick(() => data.OpenWeaponShop(slot));

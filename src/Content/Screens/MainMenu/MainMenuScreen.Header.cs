@@ -23,7 +23,7 @@ static partial class MainMenuScreen
         Row(12).Padded(Edges.Of(9, 0) with { Left = 15 }).On(Theme.Well).Sized(219, 63).With(
             Icon(icon, 39),
             amount = Text("", Lettering.Score.At(29)).Aligned(Anchor.Left).Sized(0, 42).Growing(),
-            IconButton(Icons.Plus, 45, ButtonLook.Positive).Named(name).OnClick(more));
+            IconButton(Icons.Plus, 48, ButtonLook.Positive).Named(name).OnClick(more));
 
     static StackLayout PlayerBadge(UIHelper.LobbyMainUI menu, PlayerNamePanel namePanel)
     {
@@ -31,7 +31,7 @@ static partial class MainMenuScreen
         menu.ChangeAvatarButton = Clickable(Box(Theme.Gold, Theme.PanelRadius)).Sized(78).Named("Avatar").With(menu.Avatar);
         menu.Nickname = Text("", Lettering.Name.At(29)).Snug(widest: 480);
         menu.PlayerScore = Text("", Lettering.Body.At(19)).Aligned(Anchor.Left);
-        var name = Row(12).Hugging().At(Anchor.TopLeft).Sized(0, 45).Named("Rename").With(menu.Nickname, Icon(Pencil, 24, Theme.Faint));
+        var name = Row(12).Hugging().At(Anchor.TopLeft).Sized(0, 48).Named("Rename").With(menu.Nickname, Icon(Pencil, 24, Theme.Faint));
         var rename = Clickable(name.Entity.Add(new Image { Colour = Colour.Clear, CornerRadius = Theme.ChipRadius }));
         return Row().At(Anchor.TopLeft, Theme.MenuMargin).Sized(660, Theme.HeaderHeight).With(
             menu.ChangeAvatarButton,

@@ -21,9 +21,10 @@ static class MatchScreens
             Respawn(menus.TimerAfterDeath),
             Spectate(menus.SpectateMenu),
             Waiting(menus.StartMenu),
-            ResultsScreen.Build(menus.GameOverMenu),
             Scoreboard.Build(
                 menus.PauseMenu, menus.GameOverMenu.BackButton = Back(), menus.SpectateMenu.BackButton = Back()),
+            // In front of the scoreboard's scrim: a match without a target ends on the scoreboard and these buttons.
+            ResultsScreen.Build(menus.GameOverMenu),
             ui.VoiceChat = VoiceSwitch());
     }
 
@@ -31,6 +32,14 @@ static class MatchScreens
     public static StackLayout Buttons(params IEnumerable<Button> buttons) =>
         Row().Gathered(Anchor.Centre).Along(Anchor.Bottom, ButtonHeight, MenuMargin)
             .With(buttons.Select(button => button.Sized(ButtonWidth, ButtonHeight)));
+
+    /// <summary>
+    /// The buttons of a screen whose content sits in the middle: where <see cref="Buttons"/> puts them on a wide
+    /// screen, and on a taller one no further from the content.
+    /// </summary>
+    public static StackLayout ButtonsUnderContent(params IEnumerable<Button> buttons) =>
+        Buttons(buttons).At(Anchor.Centre, y: -(ReferenceHeight - ButtonHeight) / 2 + MenuMargin)
+            .Sized(ReferenceWidth - 2 * MenuMargin, ButtonHeight);
 
     public static Button Exit() => PushButton("Exit", ButtonLook.Leave, Icons.Exit).Hinted(MenuPad.Alternative);
 
@@ -56,7 +65,7 @@ static class MatchScreens
                 menu.FindPlayersTimer = Text("", Lettering.Number.In(Gold)).From("/", Lettering.Name.In(Muted)),
                 menu.PlayersCount = Text("", Lettering.Caption).Sized(0, 54),
                 Card().Sized(0).Growing().With(list.Filling(new(24, 24, 12, 24)))),
-            Buttons(menu.ExitButton = Exit()));
+            ButtonsUnderContent(menu.ExitButton = Exit()));
     }
 
     static StackLayout WarmUp(PreMatchMenu menu) =>

@@ -18,7 +18,7 @@ static class ResultsScreen
     public static Element Build(GameOverMenu menu) => Group("Results").With(
         Teams(menu),
         Podium(menu),
-        MatchScreens.Buttons(
+        MatchScreens.ButtonsUnderContent(
             menu.ExitButton = MatchScreens.Exit(),
             menu.MatchStatsButton = MatchScreens.Statistics(),
             menu.PlayAgainButton = PushButton("Play again", ButtonLook.Primary, Icons.Again).Hinted(MenuPad.Confirm)));

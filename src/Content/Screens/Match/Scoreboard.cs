@@ -24,7 +24,7 @@ static class Scoreboard
                 ControlsCard.Build(canSwitchCharacter: false).Sized(ControlsCard.Width, 0).Accompanying(resume)),
             menu.CurrentGameAndPassword =
                 Text("", Lettering.Name.In(Muted)).At(Anchor.Centre, y: BoardHeight / 2 + 60).Sized(1100, 42),
-            MatchScreens.Buttons([menu.ExitButton = MatchScreens.Exit(), resume, .. backButtons]));
+            MatchScreens.ButtonsUnderContent([menu.ExitButton = MatchScreens.Exit(), resume, .. backButtons]));
     }
 
     public static UIPlaceholder PlayerRow()

@@ -24,7 +24,15 @@ sealed class LobbyAlbum : IAlbum
         gallery.Add("login/options", film => Visit(film, new(Desktop()), []));
         gallery.Add("login/register", film => Visit(film, new(Desktop()), ["Register"]));
         foreach (var (name, clicks) in Visits)
+        {
             gallery.Add($"lobby/{name}", film => Visit(film, TestPlayer.InLobby(Desktop()), clicks));
+            foreach (var size in ScreenSamples.Sizes.Skip(1))
+            {
+                gallery.Add(
+                    $"lobby/{size.X}x{size.Y}/{name}",
+                    film => Visit(film, TestPlayer.InLobby(Desktop()), clicks, size));
+            }
+        }
         gallery.Textures("lobby/mode-cards", () => [.. GameModeList.All.Select(mode => mode.Image!)], columns: 4);
     }
 
@@ -35,12 +43,14 @@ sealed class LobbyAlbum : IAlbum
         return device;
     }
 
-    static void Visit(Film film, TestPlayer player, string[] clicks)
+    /// <param name="size">The screen's size for the picture, once the clicks are done; left as it is if none.</param>
+    static void Visit(Film film, TestPlayer player, string[] clicks, Vector2? size = null)
     {
         using (player)
         {
             foreach (var caption in clicks)
                 player.Click(caption);
+            player.World.Screen.Size = size ?? player.World.Screen.Size;
             player.Wait(1);
             film.Snap();
         }
