@@ -21,7 +21,8 @@ public static partial class RangeScene
     public static readonly Vector3 PitEdge = new(14, 0, 12);
 
     static readonly Vector3 Board = new(-5.4f, 0, -17);
-    static readonly Bounds Yard = new(new(-26, -1, -30), new(26, 6, 30));
+    /// <summary>What can be walked in: the yard wall stands just inside it.</summary>
+    public static readonly Bounds Yard = new(new(-26, -1, -30), new(26, 6, 30));
 
     static void BuildYard()
     {

@@ -16,6 +16,7 @@ public static partial class RangeScene
         BuildPit();
         BuildArmoury();
         ControlsBoard.Build(Board, yaw: -30);
+        Structures.Boundary(Yard).AddToScene();
         new Entity("Navigation").Add(new NavigationArea { Bounds = Yard });
         AddManager(Start);
     });
