@@ -5,8 +5,9 @@ namespace Skirmish.Content;
 /// <param name="InViewAngles">How the weapon is turned there.</param>
 sealed record Carriage(Vector3 InView, Vector3 InViewAngles)
 {
-    static readonly Carriage LongGun = new(new(0.155f, -0.055f, 0.39f), new(0, -5, 2))
+    static readonly Carriage LongGun = new(new(0.135f, -0.008f, 0.27f), new(0, -17, -6))
     {
+        Worked = (new(0.155f, -0.055f, 0.39f), new(0, -5, 2)),
         Lowered = ByStock(new(0.19f, 0.41f, 0.05f), pitch: 24, yaw: -30, roll: 8),
         Crouched = ByStock(new(0.18f, 0.42f, 0.04f), pitch: 6, yaw: -24, roll: 6),
         Raised = ByStock(new(0.14f, 0.47f, 0.01f)),
@@ -21,12 +22,12 @@ sealed record Carriage(Vector3 InView, Vector3 InViewAngles)
         AtWall = ByGrip(new(0.12f, 0.42f, 0.33f), pitch: -55, yaw: -16),
     };
 
-    static readonly Carriage Heavy = LongGun with
+    static readonly Carriage Heavy = new(new(0.19f, -0.07f, 0.46f), new(0, -5, 2))
     {
-        InView = new(0.19f, -0.07f, 0.46f),
         Lowered = ByGrip(new(0.19f, 0.1f, 0.2f), pitch: 6, yaw: -26),
         Crouched = ByGrip(new(0.19f, 0.2f, 0.2f), pitch: -4, yaw: -22),
         Raised = ByGrip(new(0.2f, 0.17f, 0.2f)),
+        AtWall = LongGun.AtWall,
     };
 
     static readonly Carriage Launcher = new(new(0.13f, -0.03f, 0.42f), new(0, -3, 0))
@@ -52,6 +53,12 @@ sealed record Carriage(Vector3 InView, Vector3 InViewAngles)
         Lowered = ByGrip(new(0.27f, 0.16f, 0.24f), pitch: 5, yaw: -20),
         Raised = ByGrip(new(0.19f, 0.5f, 0.44f), pitch: -30, yaw: -24),
     };
+
+    /// <summary>
+    /// The sight, from the camera, and the weapon's angles in the hold that the clips are worked from. A third-person
+    /// soldier moves by the clips alone, so the first-person view can be framed anew without changing how he fires.
+    /// </summary>
+    public (Vector3 Sight, Vector3 Angles) Worked { get; init; } = (InView, InViewAngles);
 
     /// <summary>In third person: at ease, crouching and aiming.</summary>
     public required Carry Lowered { get; init; }

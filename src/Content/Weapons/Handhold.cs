@@ -31,11 +31,12 @@ public sealed class Handhold
         if (Model.Support is { } support)
             left = Of(Supporting(support));
 
-        var atHip = WithinReach(Placed(Model.Sight, Camera + carriage.InView, carriage.InViewAngles));
-        Rest = HandsOn(atHip);
+        AtHip = HandsOn(WithinReach(Placed(Model.Sight, Camera + carriage.InView, carriage.InViewAngles)));
+        var worked = WithinReach(Placed(Model.Sight, Camera + carriage.Worked.Sight, carriage.Worked.Angles));
+        Rest = HandsOn(worked);
         Clips = new(design.Name, new(design.Style, Of(Rest.Right), Of(Rest.Left))
         {
-            Magazine = atHip * (Model.Magazine is null ? Model.Port : Model.MagazineIn(WeaponSkin.Original).Bounds.Centre),
+            Magazine = worked * (Model.Magazine is null ? Model.Port : Model.MagazineIn(WeaponSkin.Original).Bounds.Centre),
             ReloadSeconds = design.ReloadSeconds,
             AttackSeconds = design.AttackSeconds,
             Kick = design.Kick,
@@ -45,8 +46,11 @@ public sealed class Handhold
     /// <summary>Of the model, in its own space.</summary>
     public Bounds Bounds { get; }
 
-    /// <summary>The first-person hold, from which all the clips start.</summary>
+    /// <summary>The hold from which all the clips start. Every view applies their movement to its own hold.</summary>
     public HandsPose Rest { get; }
+
+    /// <summary>The first-person hold at the hip.</summary>
+    public HandsPose AtHip { get; }
 
     public WeaponClips Clips { get; }
 
@@ -62,7 +66,7 @@ public sealed class Handhold
         var aim = Model.Support is null
             ? Carried(carriage.Raised)
             : HandsOn(Placed(Model.Sight, Camera + Vector3.Forward * design.EyeRelief, Vector3.Zero));
-        return Hold(normal: Rest, crouch: Rest, aim);
+        return Hold(normal: AtHip, crouch: AtHip, aim);
     }
 
     public WeaponInfo ThirdPerson() => Hold(Carried(carriage.Lowered), Carried(carriage.Crouched), Carried(carriage.Raised));
