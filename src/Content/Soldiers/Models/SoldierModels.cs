@@ -13,7 +13,7 @@ public static class SoldierModels
         {
             Skin = Colour.Hex(0xF0B48A), Hair = Colour.Hex(0x6B4226), Shirt = Colour.Hex(0x3F86D6), Headgear = Colour.Hex(0x3674BE),
             Trim = Cream, Scarf = Gold, Vest = Colour.Hex(0x465266), Webbing = Colour.Hex(0xCDAB78),
-            Trousers = Colour.Hex(0x48679B), Gloves = Colour.Hex(0x8490A8), HasRolledSleeves = true,
+            Trousers = Colour.Hex(0x48679B), Gloves = Colour.Hex(0x8490A8),
         },
         head: outfit =>
         [
