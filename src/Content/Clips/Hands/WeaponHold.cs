@@ -21,6 +21,13 @@ public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose Le
     /// <summary>The strength of the recoil: 1 for a rifle, about 3 for a shotgun.</summary>
     public float Kick { get; init; } = 1;
 
+    /// <summary>
+    /// For clips played in another hold than this one: how the weapon is moved there, turned about this hold's grip and
+    /// then shifted. Every movement of the clips goes along with it, and so goes back along the barrel as it lies there;
+    /// only a weapon shown at its own place before the eye, as in a reload, stays where this hold would show it.
+    /// </summary>
+    public (Vector3 Shift, Quaternion Turn)? PlayedAt { get; init; }
+
     internal bool IsGun => Style is not (HoldStyle.Blade or HoldStyle.Grenade);
 
     internal Figure Figure => WeaponStance.Figure with { RightHand = RightHand, LeftHand = LeftHand };
@@ -33,11 +40,20 @@ public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose Le
         var (grip, turn, shift) =
             (RightHand.FistCentre(BodySide.Right), Quaternion.Euler(handling.Turn), handling.Shift);
         HandPose Carried(HandPose hand) => hand.TurnedAround(grip, turn).Shifted(shift.X, shift.Y, shift.Z);
-        return Figure with
+        var figure = Figure with
         {
             RightHand = Carried(RightHand),
             LeftHand = IsGun ? Carried(handling.LeftHand) : LeftHand.Shifted(-shift.X, shift.Y, -shift.Z),
         };
+        return PlayedAt is { } elsewhere ? CarriedOver(figure, grip, elsewhere, share: 1 - handling.Shown) : figure;
+    }
+
+    /// <summary>Both hands, moved as one so that neither leaves the weapon, part of the way to the other hold.</summary>
+    static Figure CarriedOver(Figure figure, Vector3 grip, (Vector3 Shift, Quaternion Turn) elsewhere, float share)
+    {
+        var (turn, shift) = (Quaternion.Identity.SlerpTo(elsewhere.Turn, share), elsewhere.Shift * share);
+        HandPose Carried(HandPose hand) => hand.TurnedAround(grip, turn).Shifted(shift.X, shift.Y, shift.Z);
+        return figure with { RightHand = Carried(figure.RightHand), LeftHand = Carried(figure.LeftHand) };
     }
 }
 
@@ -47,11 +63,19 @@ public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose Le
 /// <param name="LeftHand">Where the hand would be if the weapon had not moved.</param>
 readonly record struct Handling(Vector3 Shift, Vector3 Turn, HandPose LeftHand) : IKeyable<Handling>
 {
+    /// <summary>
+    /// How far the weapon is at a place before the eye that is its own, from 0, where it goes with the hold, to 1.
+    /// </summary>
+    public float Shown { get; init; }
+
     public Handling Moved(float x = 0, float y = 0, float z = 0, float pitch = 0, float yaw = 0, float roll = 0) =>
         this with { Shift = Shift + new Vector3(x, y, z), Turn = Turn + new Vector3(pitch, yaw, roll) };
 
     public Handling With(HandPose leftHand) => this with { LeftHand = leftHand };
 
     public Handling Toward(Handling other, float factor) => new(
-        Shift.LerpTo(other.Shift, factor), Turn.LerpTo(other.Turn, factor), LeftHand.Toward(other.LeftHand, factor));
+        Shift.LerpTo(other.Shift, factor), Turn.LerpTo(other.Turn, factor), LeftHand.Toward(other.LeftHand, factor))
+    {
+        Shown = Shown.LerpTo(other.Shown, factor),
+    };
 }
