@@ -4,7 +4,7 @@ public enum HoldStyle { LongGun, Pump, Pistol, Heavy, Launcher, Blade, Grenade }
 
 /// <summary>How one weapon is held and worked. Its clips are derived from this.</summary>
 /// <param name="Style">Which family of movements it has.</param>
-/// <param name="RightHand">Holds the weapon. Every clip ends on this pose and the next.</param>
+/// <param name="RightHand">Holds the weapon. Every clip starts and ends on this pose, or where <see cref="PlayedAt"/> takes it.</param>
 /// <param name="LeftHand">Supports a gun, and is free beside a blade or a grenade.</param>
 public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose LeftHand)
 {
