@@ -42,8 +42,7 @@ public sealed class Handhold
             Kick = design.Kick,
         };
         Clips = new(design.Name, hold);
-        // A blade or a grenade is swung and thrown from the hold of its clips, which its hands' goals carry over.
-        var isHeldApart = hold.IsGun && AtHip != Rest;
+        var isHeldApart = AtHip != Rest;
         FirstPersonClips = isHeldApart
             ? new($"{design.Name} in first person", hold with { PlayedAt = FromRestTo(AtHip) })
             : Clips;
@@ -64,7 +63,7 @@ public sealed class Handhold
     /// <summary>The clips of the first-person hands, which start from <see cref="FirstPersonRest"/>.</summary>
     public WeaponClips FirstPersonClips { get; }
 
-    /// <summary><see cref="AtHip"/> for a gun whose clips are played there, else <see cref="Rest"/>.</summary>
+    /// <summary><see cref="AtHip"/> for a weapon whose clips are played there, else <see cref="Rest"/>.</summary>
     public HandsPose FirstPersonRest { get; }
 
     /// <summary>Each clip whose first-person form is another, with that form.</summary>

@@ -8,6 +8,8 @@ public class FirstPersonHoldTests
     /// <summary>Where the clips alone have had the hands, the hands' goals take over without a jump.</summary>
     const float Seam = 0.015f;
 
+    public static TheoryData<string> Every => [.. Weapons.All.Select(weapon => weapon.Name)];
+
     public static TheoryData<string> Guns => [.. Reloaded.Select(weapon => weapon.Name)];
 
     /// <summary>A rocket goes into the muzzle, at arm's length from the hand that holds the tube.</summary>
@@ -21,8 +23,8 @@ public class FirstPersonHoldTests
     /// the clips are made from, from which it would then be pulled across the view.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Guns))]
-    public void A_drawn_gun_comes_up_where_it_is_held(string name)
+    [MemberData(nameof(Every))]
+    public void A_drawn_weapon_comes_up_where_it_is_held(string name)
     {
         var weapon = Weapons.All.Single(design => design.Name == name);
         using var player = Play.Carrying(CameraType.FirstPerson, weapon);

@@ -45,15 +45,26 @@ public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose Le
             RightHand = Carried(RightHand),
             LeftHand = IsGun ? Carried(handling.LeftHand) : LeftHand.Shifted(-shift.X, shift.Y, -shift.Z),
         };
-        return PlayedAt is { } elsewhere ? CarriedOver(figure, grip, elsewhere, share: 1 - handling.Shown) : figure;
+        return CarriedOver(figure, share: 1 - handling.Shown);
     }
 
-    /// <summary>Both hands, moved as one so that neither leaves the weapon, part of the way to the other hold.</summary>
-    static Figure CarriedOver(Figure figure, Vector3 grip, (Vector3 Shift, Quaternion Turn) elsewhere, float share)
+    /// <summary>A figure of a clip made from this hold, as it is played where <see cref="PlayedAt"/> takes it.</summary>
+    internal Figure InPlay(Figure figure) => CarriedOver(figure, share: 1);
+
+    /// <summary>
+    /// The weapon's hands, moved as one so that neither leaves it, part of the way to the other hold. A hand that is
+    /// free of the weapon stays where it is.
+    /// </summary>
+    Figure CarriedOver(Figure figure, float share)
     {
-        var (turn, shift) = (Quaternion.Identity.SlerpTo(elsewhere.Turn, share), elsewhere.Shift * share);
+        if (PlayedAt is not { } elsewhere)
+            return figure;
+        var (grip, turn, shift) = (
+            RightHand.FistCentre(BodySide.Right),
+            Quaternion.Identity.SlerpTo(elsewhere.Turn, share),
+            elsewhere.Shift * share);
         HandPose Carried(HandPose hand) => hand.TurnedAround(grip, turn).Shifted(shift.X, shift.Y, shift.Z);
-        return figure with { RightHand = Carried(figure.RightHand), LeftHand = Carried(figure.LeftHand) };
+        return figure with { RightHand = Carried(figure.RightHand), LeftHand = IsGun ? Carried(figure.LeftHand) : figure.LeftHand };
     }
 }
 
