@@ -66,10 +66,10 @@ static partial class OldTownMap
             plot => new Shape([plot.Flat(Sand.Shaded(0.96f))]).Shading(0))),
         Props.Palm.On(new(-3, -52, 40), new(4, -57, 130), new(-8, -61, 250), new(9, -66), new(2, 53, 300), new(-5, 58, 80), new(7, 62, 190)),
         Prop.Shadowless("Town", () => Backdrop.Arc(95, 195, 345, 26, FarHouse)),
-        Prop.Shadowless("Oasis", () => Backdrop.Arc(62, 35, 145, 14, chance => Props.PalmShape(Props.Frond.Shaded(chance.Between(0.85f, 1.05f))).Scaled(chance.Between(0.9f, 1.3f)))),
+        Prop.Shadowless("Oasis", () => Backdrop.Arc(62, 35, 145, 14, chance => Props.DistantPalmShape(Props.Frond.Shaded(chance.Between(0.85f, 1.05f))).Scaled(chance.Between(0.9f, 1.3f)))),
         Backdrop.Hills(Dune, distance: 150, width: 120, height: 14, steepness: 0.8f),
         Backdrop.Hills(Mesa, distance: 230, width: 160, height: 42, fromYaw: 20, toYaw: 300, steepness: 0.35f, cap: Dune),
-        Backdrop.Clouds(Colour.Hex(0xFFD9A8), Colour.Hex(0xC9788A), count: 9, flatness: 2.4f),
+        Backdrop.Clouds(Colour.Hex(0xFFD9A8), Colour.Hex(0xC9788A), count: 8, flatness: 2.4f),
     ];
 
     static Shape FarHouse(RandomSource chance)

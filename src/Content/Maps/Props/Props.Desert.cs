@@ -58,23 +58,31 @@ public static partial class Props
     ])
     { Solids = [Solid.Block(2.5f, 0.9f, 0.8f)], Role = PropRole.Cover };
 
+    static readonly Vector3[] PalmTrunk = [new(0, -0.3f, 0), new(0.12f, 2.6f, 0), new(0.5f, 5.2f, 0), new(1.1f, 7.3f, 0)];
+
     public static Shape PalmShape(Colour fronds)
     {
-        Vector3[] trunk = [new(0, -0.3f, 0), new(0.12f, 2.6f, 0), new(0.5f, 5.2f, 0), new(1.1f, 7.3f, 0)];
-        var crown = trunk[^1];
+        var crown = PalmTrunk[^1];
         return
         [
-            Tube(Bark, (0.52f, 0.3f), 6, trunk),
-            Shape.Each(3, i => Tube(Bark.Shaded(0.82f), 0.42f - i * 0.04f, 6, trunk[i].LerpTo(trunk[i + 1], 0.5f), trunk[i].LerpTo(trunk[i + 1], 0.56f))),
+            Tube(Bark, (0.52f, 0.3f), 6, PalmTrunk),
+            Shape.Each(3, i => Tube(Bark.Shaded(0.82f), 0.42f - i * 0.04f, 6, PalmTrunk[i].LerpTo(PalmTrunk[i + 1], 0.5f), PalmTrunk[i].LerpTo(PalmTrunk[i + 1], 0.56f))),
             Ball(Timber, 6, 3).Scaled(0.7f).At(crown),
-            Shape.Each(9, i => Leaf(fronds.Shaded(0.84f + i * 7 % 4 * 0.07f)).Turned(pitch: -12 + i * 5 % 3 * 14, yaw: i * 40).At(crown)),
+            Shape.Each(9, i => PalmLeaf(fronds.Shaded(0.84f + i * 7 % 4 * 0.07f)).Turned(pitch: -12 + i * 5 % 3 * 14, yaw: i * 40).At(crown)),
         ];
+    }
 
-        static Shape Leaf(Colour colour)
-        {
-            var (left, right, tip) = (new Vector3(-0.42f, 0.5f, 1.7f), new Vector3(0.42f, 0.5f, 1.7f), new Vector3(0, -0.9f, 3.6f));
-            return Shape.Of(Sheet(colour, Vector3.Zero, right, left), Sheet(colour.Shaded(0.9f), left, right, tip)).Shading(0.2f);
-        }
+    /// <summary>A palm for the skyline, without what nobody makes out from afar: the rings of its trunk and its dates.</summary>
+    public static Shape DistantPalmShape(Colour fronds) =>
+    [
+        Tube(Bark, (0.52f, 0.3f), 4, PalmTrunk),
+        Shape.Each(7, i => PalmLeaf(fronds.Shaded(0.84f + i * 7 % 4 * 0.07f)).Turned(pitch: -12 + i * 5 % 3 * 14, yaw: i * 360 / 7f).At(PalmTrunk[^1])),
+    ];
+
+    static Shape PalmLeaf(Colour colour)
+    {
+        var (left, right, tip) = (new Vector3(-0.42f, 0.5f, 1.7f), new Vector3(0.42f, 0.5f, 1.7f), new Vector3(0, -0.9f, 3.6f));
+        return Shape.Of(Sheet(colour, Vector3.Zero, right, left), Sheet(colour.Shaded(0.9f), left, right, tip)).Shading(0.2f);
     }
 
     static Shape Jar(Colour colour) =>
