@@ -29,6 +29,39 @@ public static class Ground
         return [Tiles(plot, colour, size), new Shape(joints.Select(joint => joint.Flat(colour.Shaded(0.82f), Lift))).Shading(0)];
     }
 
+    /// <summary>
+    /// Worn flagstones in staggered rows over a bed of the joints' colour, each a lopsided hexagon of its own shade. A few
+    /// are missing, and none hangs over the edge.
+    /// </summary>
+    public static Shape Flagstones(Plot plot, Colour stone, Colour joint, float size)
+    {
+        var (chance, across, down) = (ChanceFor(plot), size, size * 0.82f);
+        var rows = (int)((plot.Depth - size * 0.3f) / down);
+        var stones = Enumerable.Range(0, rows).SelectMany(row =>
+        {
+            var (offset, z) = (row % 2 * across / 2, plot.South + (plot.Depth - (rows - 1) * down) / 2 + row * down);
+            var count = (int)((plot.Width - size * 0.5f - offset) / across) + 1;
+            return Enumerable.Range(0, count).Select(i => new Vector3(plot.West + size * 0.5f + offset + i * across, 0, z));
+        });
+        return
+        [
+            Paint(joint, plot, layer: 0),
+            Shape.Each(stones, centre => chance.Happens(0.06f)
+                ? []
+                : WornStone(stone.Shaded(chance.Between(0.93f, 1.06f)), chance, size * chance.Between(0.88f, 1.04f), Lift)
+                    .Turned(yaw: chance.Between(-14, 14))
+                    .At(centre + new Vector3(chance.Between(-0.05f, 0.05f), 0, chance.Between(-0.05f, 0.05f)) * size)),
+        ];
+    }
+
+    /// <summary>A lopsided hexagon about as wide as the size, a little less deep, lying at that height.</summary>
+    public static Shape WornStone(Colour colour, RandomSource chance, float size, float height)
+    {
+        var corners = Enumerable.Range(0, 6).Select(corner =>
+            (Angle.Sin(corner * 60 + 30) * chance.Between(0.38f, 0.5f) * size, Angle.Cos(corner * 60 + 30) * chance.Between(0.4f, 0.5f) * size)).ToArray();
+        return GroundMark(colour, height, corners);
+    }
+
     /// <summary>Uneven triangles between two colours: sand, earth, snow.</summary>
     public static Shape Patchwork(Plot plot, Colour one, Colour other, float size)
     {
