@@ -25,7 +25,22 @@ static partial class OldTownMap
     static Scenery OnRoof(Plot plot, float height, int number) =>
         new[] { Tank, StairHead, SmallDome }[number % 3].At(plot.Centre.X + (number % 2 - 0.5f) * plot.Width * 0.3f, plot.Centre.Z, number * 90, height);
 
-    static Fitting LitWindow => Shuttered(Window(Chalk, isLit: true, 0.9f, 1.2f), 0.9f, 1.2f);
+    static Fitting LitWindow => Shuttered(ArchedWindow(0.9f, 1.2f), 0.9f, 1.2f);
+
+    /// <summary>A lit window under a pointed arch, in a plaster surround, with a wooden cross where the arch springs.</summary>
+    static Fitting ArchedWindow(float width, float height) => Shape.Of(
+        FrontMark(Chalk, 0.02f, Arch(width + 0.24f, height + 0.24f)).At(0, -0.12f, 0),
+        FrontMark(Lamplight, 0.04f, Arch(width, height)).Glowing,
+        Patch(Timber, 0.07f, height - 0.12f).At(0, (height - 0.12f) / 2, 0.06f),
+        Patch(Timber, width, 0.07f).At(0, height - width * 0.6f, 0.06f),
+        Ledge(Chalk, width + 0.4f, 0.1f, 0.16f).At(0, -0.14f, 0));
+
+    /// <summary>The outline of an opening on the origin whose sides rise to a pointed arch, as high as its width and a half.</summary>
+    static (float X, float Y)[] Arch(float width, float height)
+    {
+        var (half, spring, rise) = (width / 2, height - width * 0.6f, width * 0.6f);
+        return [(-half, 0), (half, 0), (half, spring), (half * 0.62f, spring + rise * 0.7f), (0, height), (-half * 0.62f, spring + rise * 0.7f), (-half, spring)];
+    }
 
     /// <summary>The first-floor windows over each of those places.</summary>
     static IEnumerable<Fitting> Upstairs(params float[] places) => places.Select(along => LitWindow.At(along, 3.1f));
