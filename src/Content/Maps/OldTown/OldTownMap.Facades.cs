@@ -50,7 +50,7 @@ static partial class OldTownMap
         Door(canopy.Shaded(0.7f), Chalk).Shape.At(-1, 0, 0),
         Window(Chalk, isLit: true, 1.4f, 1.1f).Shape.At(0.9f, 1, 0),
         Shape.Each(5, i => Sheet(i % 2 == 0 ? canopy : Chalk, new(i * 0.7f - 1.75f, 2.75f, 0), new(i * 0.7f - 1.05f, 2.75f, 0), new(i * 0.7f - 1.05f, 2.35f, 0.9f), new(i * 0.7f - 1.75f, 2.35f, 0.9f))),
-        Patch(canopy.Shaded(0.85f), 3.5f, 0.18f).At(0, 2.27f, 0.91f));
+        Props.Valance(canopy, Chalk, 3.5f, 5, 0.24f).At(0, 2.36f, 0.91f));
 
     // The shutters stand out further than the corner posts, which some windows overlap.
     static Fitting Shuttered(Fitting window, float width, float height) => Shape.Of(
@@ -93,6 +93,7 @@ static partial class OldTownMap
         Cylinder(Zinc, 0.5f, 0.12f, 6).At(0, 1.8f, 0),
     ];
 
-    static Shape Dome(Colour colour, float diameter) =>
-        Loft(colour, 10, (0, diameter * 1.05f, Plaster.Shaded(0.9f)), (0.35f, diameter * 1.05f, colour), (0.35f, diameter), (diameter * 0.3f, diameter * 0.93f), (diameter * 0.52f, diameter * 0.7f), (diameter * 0.66f, diameter * 0.36f), (diameter * 0.72f, 0));
+    /// <param name="sides">Fewer for a dome far off, whose outline is all that shows.</param>
+    static Shape Dome(Colour colour, float diameter, int sides = 10) =>
+        Loft(colour, sides, (0, diameter * 1.05f, Plaster.Shaded(0.9f)), (0.35f, diameter * 1.05f, colour), (0.35f, diameter), (diameter * 0.3f, diameter * 0.93f), (diameter * 0.52f, diameter * 0.7f), (diameter * 0.66f, diameter * 0.36f), (diameter * 0.72f, 0));
 }

@@ -54,9 +54,16 @@ public static partial class Props
         Shape.Each(6, i => Sheet(
             i % 2 == 0 ? awning : Chalk,
             new(i * 0.45f - 1.35f, 2.5f, -0.85f), new(i * 0.45f - 0.9f, 2.5f, -0.85f), new(i * 0.45f - 0.9f, 2.12f, 1.2f), new(i * 0.45f - 1.35f, 2.12f, 1.2f))),
-        Patch(awning.Shaded(0.85f), 2.7f, 0.22f).At(0, 2.01f, 1.21f),
+        Valance(awning, Chalk, 2.7f, 6, 0.26f).At(0, 2.12f, 1.21f),
     ])
     { Solids = [Solid.Block(2.5f, 0.9f, 0.8f)], Role = PropRole.Cover };
+
+    /// <summary>The pointed flaps along an awning's front edge, in two colours by turns, hanging from the origin.</summary>
+    public static Shape Valance(Colour one, Colour other, float width, int count, float depth) => Shape.Each(count, i =>
+    {
+        var (left, right) = (-width / 2 + i * width / count, -width / 2 + (i + 1) * width / count);
+        return Sheet((i % 2 == 0 ? one : other).Shaded(0.92f), new(left, 0, 0), new(right, 0, 0), new((left + right) / 2, -depth, 0));
+    });
 
     static readonly Vector3[] PalmTrunk = [new(0, -0.3f, 0), new(0.12f, 2.6f, 0), new(0.5f, 5.2f, 0), new(1.1f, 7.3f, 0)];
 
