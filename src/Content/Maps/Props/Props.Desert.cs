@@ -13,9 +13,9 @@ public static partial class Props
     /// <summary>Three tall jars, waist high.</summary>
     public static readonly Prop Jars = new("Jars", Surfaces.Concrete, () =>
     [
-        Jar(Terracotta).At(-0.3f, 0, -0.2f),
-        Jar(Terracotta.Shaded(0.9f)).Scaled(0.85f).At(0.35f, 0, -0.15f),
-        Jar(Plaster.Shaded(0.95f)).Scaled(0.7f).At(0.05f, 0, 0.38f),
+        Jar(Terracotta, Cream).At(-0.3f, 0, -0.2f),
+        Jar(Terracotta.Shaded(0.9f), Cream).Scaled(0.85f).At(0.35f, 0, -0.15f),
+        Jar(Plaster.Shaded(0.95f), Teal).Scaled(0.7f).At(0.05f, 0, 0.38f),
     ])
     { Solids = [Solid.Block(1.1f, 1, 1.1f)], Role = PropRole.Cover, IsRound = true };
 
@@ -92,6 +92,7 @@ public static partial class Props
         return Shape.Of(Sheet(colour, Vector3.Zero, right, left), Sheet(colour.Shaded(0.9f), left, right, tip)).Shading(0.2f);
     }
 
-    static Shape Jar(Colour colour) =>
-        Loft(colour, 8, (0, 0.28f), (0.3f, 0.55f), (0.62f, 0.5f), (0.84f, 0.22f), (0.92f, 0.2f), (0.98f, 0.28f)).Without(Ground.IsUnderside);
+    /// <summary>A tall jar with a painted band round its shoulder.</summary>
+    static Shape Jar(Colour colour, Colour band) =>
+        Loft(colour, 8, (0, 0.28f), (0.3f, 0.55f), (0.62f, 0.5f, band), (0.84f, 0.22f, colour), (0.92f, 0.2f), (0.98f, 0.28f)).Without(Ground.IsUnderside);
 }
