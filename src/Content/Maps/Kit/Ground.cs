@@ -31,28 +31,34 @@ public static class Ground
 
     /// <summary>
     /// Worn flagstones in staggered rows over a bed of the joints' colour, each a lopsided hexagon of its own shade. A few
-    /// are missing, and none hangs over the edge.
+    /// are missing, and none hangs over the edge; a strip one stone wide has them in a line.
     /// </summary>
     public static Shape Flagstones(Plot plot, Colour stone, Colour joint, float size)
     {
-        var (chance, across, down) = (ChanceFor(plot), size, size * 0.82f);
-        var rows = (int)((plot.Depth - size * 0.3f) / down);
-        var stones = Enumerable.Range(0, rows).SelectMany(row =>
-        {
-            var (offset, z) = (row % 2 * across / 2, plot.South + (plot.Depth - (rows - 1) * down) / 2 + row * down);
-            var count = (int)((plot.Width - size * 0.5f - offset) / across) + 1;
-            return Enumerable.Range(0, count).Select(i => new Vector3(plot.West + size * 0.5f + offset + i * across, 0, z));
-        });
+        // The most that a stone reaches from its place, turned, widened and nudged as far as it may be.
+        const float Reach = 0.62f;
+        var (chance, inner, across, down) = (ChanceFor(plot), plot.Grown(-size * Reach), size, size * 0.82f);
+        var (rows, columns) = (PlacesAlong(inner.Depth, down), PlacesAlong(inner.Width, across));
+        var (west, south) = (inner.West + (inner.Width - (columns - 1) * across) / 2, inner.South + (inner.Depth - (rows - 1) * down) / 2);
+        var places =
+            from row in Enumerable.Range(0, rows)
+            from column in Enumerable.Range(0, columns)
+            let x = west + column * across + (row % 2 == 1 && columns > 1 ? across / 2 : 0)
+            where x <= inner.East
+            select new Vector3(x, 0, south + row * down);
         return
         [
             Paint(joint, plot, layer: 0),
-            Shape.Each(stones, centre => chance.Happens(0.06f)
+            Shape.Each(places, centre => chance.Happens(0.06f)
                 ? []
                 : WornStone(stone.Shaded(chance.Between(0.93f, 1.06f)), chance, size * chance.Between(0.88f, 1.04f), Lift)
                     .Turned(yaw: chance.Between(-14, 14))
                     .At(centre + new Vector3(chance.Between(-0.05f, 0.05f), 0, chance.Between(-0.05f, 0.05f)) * size)),
         ];
     }
+
+    /// <summary>How many places, a step apart, fit along a span; none when it is less than nothing.</summary>
+    static int PlacesAlong(float span, float step) => span < 0 ? 0 : (int)(span / step) + 1;
 
     /// <summary>A lopsided hexagon about as wide as the size, a little less deep, lying at that height.</summary>
     public static Shape WornStone(Colour colour, RandomSource chance, float size, float height)
