@@ -17,7 +17,7 @@ static partial class OldTownMap
     static Scenery Streets =>
     [
         Floor(Arena, Surfaces.Earth, Chart.Land, () => Patchwork(Arena, Sand, Dust, 2.6f)),
-        Paving(Plaza, 2),
+        Cobbled(Plaza, 1.6f),
         Cobbled(SoukStreet with { North = HallSouth }, 1.25f),
         Cobbled(SoukStreet with { South = HallNorth }, 1.25f),
         new Prop("Hall floor", Surfaces.Concrete, () => []) { Solids = [Hall.Grown(-Wall.Thickness).Between(-1, PavingTop)] },
@@ -25,13 +25,12 @@ static partial class OldTownMap
         Flags,
     ];
 
-    /// <summary>Square slabs a finger's width above the sand, so that steps and shots on them sound of stone.</summary>
-    static Prop Paving(Plot plot, float size) => Paved(plot, () => Slabs(plot, Flagstone, size));
-
-    /// <summary>Old flagstones, with sand in their joints.</summary>
-    static Prop Cobbled(Plot plot, float size) => Paved(plot, () => Flagstones(plot, Flagstone.Shaded(1.04f), Dust.Shaded(0.96f), size));
-
-    static Prop Paved(Plot plot, Func<Shape> top) => new("Paving", Surfaces.Concrete, () => top().At(0, PavingTop, 0))
+    /// <summary>
+    /// Old flagstones with sand in their joints, a finger's width above the sand, so that steps and shots on them sound
+    /// of stone.
+    /// </summary>
+    static Prop Cobbled(Plot plot, float size) => new("Paving", Surfaces.Concrete, () =>
+        Flagstones(plot, Flagstone.Shaded(1.04f), Dust.Shaded(0.96f), size).At(0, PavingTop, 0))
     { Solids = [plot.Between(-1, PavingTop)], Shadows = Shadows.Off, Charted = Chart.Road };
 
     /// <summary>A star of darker flags round the foot of the tower.</summary>
