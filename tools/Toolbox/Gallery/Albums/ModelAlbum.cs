@@ -10,12 +10,12 @@ sealed class ModelAlbum : IAlbum
         foreach (var team in Enum.GetValues<Teams>())
             gallery.Add($"models/soldiers-{(team == Teams.Null ? "plain" : $"{team}".ToLowerInvariant())}", film => LineUp(film, team));
         foreach (var skin in Enum.GetValues<WeaponSkin>())
-            gallery.Textures($"models/weapons-{skin}".ToLowerInvariant(), () => WeaponModels.All.Select(model => SideView(model, skin)));
+            gallery.Textures($"models/weapons-{skin}".ToLowerInvariant(), () => Weapons.All.Select(weapon => SideView(weapon, skin)));
         gallery.Add("models/effects", Effects, columns: 5);
     }
 
-    static Texture SideView(WeaponModel model, WeaponSkin skin) =>
-        StudioPicture.Of(model.Name, 480, 220, model.Assembled(skin).ToMesh(model.Name), yaw: -100, pitch: 8);
+    static Texture SideView(WeaponDesign weapon, WeaponSkin skin) =>
+        StudioPicture.Of(weapon.Name, 480, 220, weapon.Pictured(skin).ToMesh(weapon.Name), yaw: -100, pitch: 8);
 
     static void LineUp(Film film, Teams team)
     {
