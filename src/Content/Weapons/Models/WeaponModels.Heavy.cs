@@ -14,6 +14,9 @@ public static partial class WeaponModels
         Trigger,
         Foregrip(Iron, 26.5f, 5),
         Reflex(8, 21.6f, 17.4f),
+        // The carrying handle is its one big feature. It stands on the flanks, clear of the sight, and frames the aim.
+        Shape.Of(Tube(Iron, 1.6f, 4, new(4.4f, 16.8f, -2.4f), new(4.4f, 27.8f, 0.8f)), Tube(Iron, 1.6f, 4, new(4.4f, 27.8f, 16), new(4.4f, 16.8f, 19))).BothSides,
+        Box(Iron, 10.4f, 1.5f, 17, 0.4f).At(0, 27.8f, 8.4f),
         Vents(4, 5.5f, 0, 9.4f, 2.6f, 4),
         Plate(Iron, 5.5f, 13.5f, 7.6f, 7, 6.4f),
         Plate(paint.Accent, 5.56f, 15, 10.4f, 4, 2),
