@@ -92,8 +92,9 @@ public static partial class WeaponModels
         Trigger,
         Notch(6, 13.6f),
         Post(paint.Accent, 56, 11.4f, 13.6f),
-        Loft(Yellow, 4, (4.6f, 1.7f), (6, 1.7f, paint.Magazine), (10.6f, 1.7f)).At(-3.2f, 0, 7).Repeated(4, z: 2.4f),
-        Plate(Soot, 2.7f, 8, 7.6f, 8, 2.6f),
+        // Spare shells ride on both flanks of the receiver, over the port, where every view of it shows them.
+        Loft(Yellow, 4, (4.6f, 1.7f), (6, 1.7f, paint.Magazine), (10.6f, 1.7f)).At(3.2f, 0, 7).Repeated(4, z: 2.4f).BothSides,
+        Plate(Soot, 2.7f, 5.4f, 10.6f, 11, 0.9f),
     ])
     {
         Panels = [new(2.1f, -15, 3, 15, 6), new(2.76f, 11, 7.6f, 15, 5)],
