@@ -54,6 +54,9 @@ public static partial class WeaponModels
         Foregrip(Iron, 19, 4),
         Box(paint.Furniture, 5, 1.6f, 5).At(-6, 13.6f, 10),
         Reflex(10, 17.2f, 14.2f).At(-7, 0, 0),
+        // The rangefinder on top of the tube, right of the line of sight.
+        Box(Slate, 4.6f, 3.6f, 8, 0.5f).At(0, 17.4f, 1.6f),
+        Plate(Glass, 2.3f, -1.4f, 16.6f, 5.4f, 1.8f),
         Plate(Ivory, 4.6f, 6, 11, 2, 1.2f, 0.5f).Repeated(3, z: 3),
     ])
     {
