@@ -83,7 +83,7 @@ static class Anatomy
 
     static Shape UpperArm(Outfit outfit) => Loft(
         outfit.Shirt, 7,
-        (108.6f, 7.4f), (112.5f, 11.4f), (123, 13, outfit.Trim), (126.4f, 13.6f, outfit.Shirt), (139, 15.4f), new Ring(146, 10, 11, X: -1.6f));
+        (108.6f, 7.4f), (112.5f, 11.4f), (123, 13, outfit.Trim), (126.4f, 13.6f, outfit.Shirt), (139, 15.4f), new Ring(145, 12, 12.6f, X: -1.2f), new Ring(148.2f, 6, 7, X: -2.6f));
 
     static Shape Forearm(Outfit outfit) => outfit.HasRolledSleeves
         ? Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), (90.4f, 8.4f, outfit.Skin), (90.5f, 7.2f), (102, 9.4f, outfit.Shirt.Shaded(1.15f)), (102.1f, 12), (107, 12.2f, outfit.Shirt), (115, 9.6f))
