@@ -26,6 +26,8 @@ public static partial class WeaponModels
         Grip(paint.Furniture.Shaded(0.85f)),
         Trigger,
         Box(Iron, 2.4f, 0.9f, 32).At(0, 12.9f, 16),
+        Box(Iron, 2.4f, 0.8f, 1.3f).At(0, 13.7f, 12).Repeated(7, z: 3),
+        Box(Iron, 3.4f, 1.2f, 9, 0.3f).At(0, 12.5f, -17),
         Reflex(6, 17, 13.2f),
         Post(Iron, 37, 12, 15),
         Vents(4, 2.9f, 23, 8, 4, 1.8f),
