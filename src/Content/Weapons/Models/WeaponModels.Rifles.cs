@@ -99,7 +99,7 @@ public static partial class WeaponModels
         Plate(Soot, 2.7f, 5.4f, 10.6f, 11, 0.9f),
     ])
     {
-        Panels = [new(2.1f, -15, 3, 15, 6), new(2.76f, 11, 7.6f, 15, 5)],
+        Panels = [new(2.1f, -15, 3, 15, 6), new(2.9f, 30.5f, 5.2f, 14, 4)],
         Support = new(0, 0.052f, 0.27f),
         Sight = new(0, 0.136f, 0.06f),
         Stock = new(0, 0.03f, -0.256f),
