@@ -62,6 +62,10 @@ public static partial class WeaponModels
         Trigger,
         Notch(1, 15.2f),
         Post(paint.Accent, 21, 13.4f, 15.2f),
+        // Wings either side of each sight guard them and stand out from the top.
+        Slab(Iron, 1, 0, (-2.5f, 13), (3.5f, 13), (2.5f, 16.2f), (-0.5f, 16.2f)).At(2.2f, 0, 0).BothSides,
+        Slab(Iron, 1, 0, (18, 13), (23, 13), (22.2f, 16), (19.8f, 16)).At(2.2f, 0, 0).BothSides,
+        Box(Slate, 3.8f, 2.2f, 7, 0.4f).At(0, 2.8f, 15.5f),
         Vents(3, 2.8f, 16, 8, 2.4f, 3),
         Plate(Soot, 2.8f, 3, 9, 8, 2.2f),
         Plate(Ivory, 2.8f, -3.5f, 5.2f, 24, 1.1f),
