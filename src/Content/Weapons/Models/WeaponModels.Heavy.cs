@@ -115,7 +115,7 @@ public static partial class WeaponModels
     ])
     {
         Magazine = paint =>
-            Barrel(paint.Magazine, -0.6f, 8, (12, 4.6f), (14, 8), (17, 8, Yellow), (19.5f, 8, paint.Magazine), (32, 8), (34, 4.6f)),
+            Barrel(paint.Magazine, -0.6f, 8, (12, 4.6f), (14, 8), (17, 8, Yellow), (19.5f, 8, paint.Magazine), (24.6f, 8, Iron), (24.7f, 8.6f), (26.5f, 8.6f), (26.6f, 8, paint.Magazine), (32, 8), (34, 4.6f)),
         Panels = [new(3.1f, 8, 8.4f, 22, 6), new(2.86f, 32, 9, 17, 2.2f)],
         Support = new(0, -0.015f, 0.25f),
         Sight = new(0, 0.152f, -0.02f),
