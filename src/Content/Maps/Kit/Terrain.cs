@@ -58,6 +58,18 @@ public sealed class Terrain
         return new Shape(facets.Select(facet => facet with { Colour = paint(facet) })).Shading(0);
     }
 
+    /// <summary>
+    /// Whether a facet lies wholly under the ground, by a margin, within the plot: its corners, the middles of its edges
+    /// and its centre, since a fold of the ground may dip between corners that are far apart.
+    /// </summary>
+    public bool Buries(Facet facet)
+    {
+        const float Margin = 1;
+        var corners = facet.Corners;
+        var points = corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % corners.Length]) / 2)).Append(facet.Centre);
+        return points.All(point => plot.Contains(point) && point.Y < HeightAt(point.X, point.Z) - Margin);
+    }
+
     /// <summary>A solid floor that can be walked all over, and hides nothing.</summary>
     public Prop Ground(SurfaceParameters surface, Colour charted, Func<Facet, Colour> paint, float lowest = float.MinValue)
     {
