@@ -11,9 +11,10 @@ public static partial class Props
     /// <summary>
     /// A pine for the rows of a wood behind the first, which nobody comes near, at a third of the cost: five sides, each
     /// tier one cone that shades from the needles up to the tips, and the upper tiers open underneath, where the tier
-    /// below and the trees in front hide them.
+    /// below and the trees in front hide them. Being out of reach it is only looked at: its foot, in the shade of its
+    /// own boughs, needs no contact shadow, and on the minimap the forest floor stands for it.
     /// </summary>
-    public static readonly Prop FarPine = Trunked("Far pine", () => FarPineShape(Fir, tipsBrightness: 1.2f));
+    public static readonly Prop FarPine = Prop.Ornament("Far pine", () => FarPineShape(Fir, tipsBrightness: 1.2f));
 
     /// <summary>Walked through, and hides whoever crouches in it.</summary>
     public static readonly Prop Bush = new("Bush", Surfaces.Grass, () =>
