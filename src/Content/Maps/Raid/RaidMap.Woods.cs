@@ -17,12 +17,25 @@ public static partial class RaidMap
         Scenery.Each(30, i => InRow(i).Scaled(0.95f + i * 2 % 4 * 0.12f).At(West + 3 + i / 3 * 9.2f - i % 2 * 2, South - 5 - i % 3 * 3.6f, i * 29)),
         Ground.Floor(Valley.Grown(30), Surfaces.Grass, Chart.Foliage, () => Ground.Patchwork(Valley.Grown(30), Fir.Shaded(1.55f), Turf.Shaded(0.82f), 8).Without(IsUnderTheValley)).Raised(-0.02f),
         Prop.Shadowless("Slopes", () => Shape.Of(Slopes.Facets(SlopeColour, lowest: -0.1f), SlopeForest)),
-        Backdrop.Hills(Fir.Shaded(1.2f), 210, 150, 60, cap: Colour.Hex(0x8FA4B8), isHidden: Slopes.Buries),
-        Backdrop.Hills(Colour.Hex(0x7E97AE), 330, 220, 110, steepness: 0.9f, cap: Snow),
+        Backdrop.Hills(Fir.Shaded(1.2f), 210, 150, 60, cap: Colour.Hex(0x8FA4B8), isHidden: IsBehindTheSlopes),
+        Backdrop.Hills(Colour.Hex(0x7E97AE), 330, 220, 110, steepness: 0.9f, cap: Snow, isHidden: IsBehindTheSlopes),
         Backdrop.Clouds(Chalk, Colour.Hex(0xC9D8E8)),
     ];
 
     static Terrain Slopes => field ??= new(Valley.Grown(SlopeReach), SlopeCell, SlopeHeight);
+
+    /// <summary>
+    /// Where anybody's eyes can be: all over the valley, from a soldier's on the ground up to the camera's as it flies
+    /// from one soldier to the other.
+    /// </summary>
+    static readonly Vector3[] Lookouts =
+    [
+        .. from x in Enumerable.Range(0, 8) from z in Enumerable.Range(0, 9) from height in new[] { 1.6f, 7, 14, 30, 45 }
+           select new Vector3(West + x * (East - West) / 7, height, South + z * (North - South) / 8),
+    ];
+
+    /// <summary>The slopes hide the foot of the hills from the valley, and they hide what is sunk in them from everybody.</summary>
+    static bool IsBehindTheSlopes(Facet facet) => Slopes.Hides(facet, Lookouts);
 
     /// <summary>The first row of each wood in full; behind it, where nobody comes within a few metres, in less detail.</summary>
     static Prop InRow(int tree) => tree % 3 == 0 ? Props.Pine : Props.FarPine;
