@@ -109,10 +109,10 @@ public static class Ground
             new Vector3(Angle.Sin(i * 40), 0, Angle.Cos(i * 40)) * chance.Between(0.42f, 0.55f) + Vector3.Up * (Lift * layer))]),
     ]).Shading(0);
 
-    /// <summary>A few blades, ankle high.</summary>
-    public static Shape Tuft(Colour colour) => Shape.Each(5, i =>
+    /// <summary>A few blades, ankle high, spread unevenly round.</summary>
+    public static Shape Tuft(Colour colour, int blades = 5) => Shape.Each(blades, i =>
         Sheet(colour.Shaded(0.9f + i * 0.06f), new(-0.04f, 0, 0.02f), new(0, 0.26f + i % 3 * 0.07f, 0.1f + i % 2 * 0.1f), new(0.04f, 0, 0.02f))
-            .Turned(yaw: i * 77)).Shading(0.35f);
+            .Turned(yaw: i * (360f / blades + 5))).Shading(0.35f);
 
     public static Shape Pebble(Colour colour) => Loft(colour, 5, (0, 0.26f, 0.2f), (0.09f, 0.16f, 0.1f)).Without(IsUnderside);
 
