@@ -80,11 +80,10 @@ public sealed partial class WeaponDesign : IShared
 
     public override string ToString() => Name;
 
+    /// <summary>The whole weapon as pictures show it from the side, with its length across.</summary>
     // A blade stands upright in the fist, and is laid down to fill a wide picture.
-    StudioPicture Picture(string name, WeaponSkin skin, bool isSilhouette) => StudioPicture.Of(
-        name,
-        IconWidth,
-        IconHeight,
-        Shape.Mesh(name, () => Style == HoldStyle.Blade ? Model.Assembled(skin).Forwards : Model.Assembled(skin)),
-        isSilhouette: isSilhouette);
+    public Shape Pictured(WeaponSkin skin) => Style == HoldStyle.Blade ? Model.Assembled(skin).Forwards : Model.Assembled(skin);
+
+    StudioPicture Picture(string name, WeaponSkin skin, bool isSilhouette) =>
+        StudioPicture.Of(name, IconWidth, IconHeight, Shape.Mesh(name, () => Pictured(skin)), isSilhouette: isSilhouette);
 }

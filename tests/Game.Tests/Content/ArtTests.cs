@@ -8,7 +8,7 @@ public class ArtTests
 
     [Fact]
     public void Soldiers_keep_to_their_triangle_budget() => Assert.All(SoldierModels.All, model =>
-        Assert.InRange(model.Body.Own.TriangleCount + model.Head.Own.TriangleCount + model.Arms.Own.TriangleCount, 1, 2500));
+        Assert.InRange(model.Body.Own.TriangleCount + model.Head.Own.TriangleCount + model.Arms.Own.TriangleCount, 1, 2400));
 
     [Theory]
     [MemberData(nameof(Weapons))]

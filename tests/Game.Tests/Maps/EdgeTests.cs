@@ -4,7 +4,7 @@ namespace Skirmish.Game.Tests;
 /// Soldiers set down all round the inside of each map's boundary, on whatever stands highest there, throw themselves
 /// at the edge: none may get out, fall through the ground or be left where no way leads back.
 /// </summary>
-public sealed class EdgeTests
+public sealed partial class EdgeTests
 {
     /// <summary>How far inside the boundary the rings of starts lie, and how far apart two starts are along a ring.</summary>
     static readonly float[] Insets = [1.2f, 5];

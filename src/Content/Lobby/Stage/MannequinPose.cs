@@ -11,7 +11,7 @@ public sealed record MannequinPose(string Name, Figure Body, Vector3 Grip, Vecto
 
     /// <summary>The weapon across the chest, muzzle down.</summary>
     public static readonly MannequinPose AtEase = new(
-        "At ease", Stances.AtEase with { Chest = new(0, 10, 0) }, Grip: new(0.1f, 0.13f, 0.25f), Turn: new(24, -72, 0));
+        "At ease", Stances.AtEase with { Chest = new(0, 10, 0) }, Grip: new(0.1f, 0.19f, 0.26f), Turn: new(22, -72, 0));
 
     public static readonly MannequinPose Aiming = new("Aiming", WeaponStance.Figure, Grip: new(0.12f, 0.33f, 0.27f), Turn: default);
 

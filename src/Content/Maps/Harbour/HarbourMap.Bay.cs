@@ -36,11 +36,7 @@ static partial class HarbourMap
         seconds: 5,
         turnRate: 13 + flock * 4).At(38 - flock * 30, 10 - flock * 20, flock * 150, 21 + flock * 7));
 
-    static Fixture LighthouseBeam => Sway.Of(
-        Shape.Mesh("Beam", () => Shape.Each(8, i => Tube(Lamplight.WithAlpha(0.2f * (1 - i / 8f)), (1 + i * 1.3f, 2.3f + i * 1.3f), 6, new(0, 0, i * 11), new(0, 0, i * 11 + 11))
-            .Without(facet => MathF.Abs(facet.Normal.Z) > 0.9f)).Radial(2).Shading(0)),
-        turnRate: 24,
-        material: Material.Glow with { IsTwoSided = false, IsFogged = false });
+    static Fixture LighthouseBeam => Beacon.Beams(Colour.Hex(0xFFE2A0, 0.13f), length: 88, lampWidth: 1.2f, farWidth: 11, turnRate: 24);
 
     static Shape Lighthouse =>
     [

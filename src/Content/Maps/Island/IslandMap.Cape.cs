@@ -28,11 +28,7 @@ static partial class IslandMap
         FrontMark(Timber, 2.72f, (-0.7f, 0.8f), (0.7f, 0.8f), (0.7f, 2.9f), (-0.7f, 2.9f)),
     ];
 
-    static Fixture Beam => Sway.Of(
-        Shape.Mesh("Beam", () => Shape.Each(8, i => Tube(Lamplight.WithAlpha(0.22f * (1 - i / 8f)), (1 + i * 1.4f, 2.4f + i * 1.4f), 6, new(0, 0, i * 12), new(0, 0, i * 12 + 12))
-            .Without(facet => MathF.Abs(facet.Normal.Z) > 0.9f)).Radial(2).Shading(0)),
-        turnRate: 20,
-        material: Material.Glow with { IsTwoSided = false, IsFogged = false });
+    static Fixture Beam => Beacon.Beams(Colour.Hex(0xFFE2A0, 0.13f), length: 96, lampWidth: 1.2f, farWidth: 12, turnRate: 20);
 
     /// <summary>An army post on the south-western shore: tents and containers behind sandbags, and a watchtower.</summary>
     static Scenery Camp(bool isNight) => Scenery.Of(

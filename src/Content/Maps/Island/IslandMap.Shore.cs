@@ -13,7 +13,7 @@ static partial class IslandMap
     [
         Backdrop.Sea(0, shallowsRadius: 125, underLand: new(-62, -62, 62, 62)),
         Prop.Shadowless("Surf", () => Surf),
-        Structures.Along(Shoreline, length => Structures.KeepOut(new Solid(new(0, 1, length / 2), new(0.6f, 6, length + 0.6f)))),
+        Structures.Along(Shoreline, ShoreWall),
         Backdrop.Ripples(new(-Reach - 40, 112, Reach + 40, 190), 150), Backdrop.Ripples(new(-Reach - 40, -190, Reach + 40, -112), 150),
         Backdrop.Ripples(new(112, -112, 190, 112), 110), Backdrop.Ripples(new(-190, -112, -112, 112), 110),
         Prop.Shadowless("Islets", () => Islets),
@@ -21,6 +21,17 @@ static partial class IslandMap
         Backdrop.Hills(Colour.Hex(0x7AA8AE), distance: 460, width: 160, height: 30, fromYaw: 300, toYaw: 380),
         isNight ? Backdrop.Stars : Backdrop.Clouds(Colour.White, Colour.Hex(0xC6D8EE), count: 7),
     ];
+
+    /// <summary>
+    /// An unseen wall along a stretch of the waterline, from under the sand to the top of what can be walked in: a rock
+    /// or a roof near the water is no step over it.
+    /// </summary>
+    static Prop ShoreWall(float length)
+    {
+        const float Thickness = 0.6f, Bottom = -2;
+        var top = Layout.Bounds.Max.Y;
+        return Structures.KeepOut(new Solid(new(0, (Bottom + top) / 2, length / 2), new(Thickness, top - Bottom, length + Thickness)));
+    }
 
     static (float X, float Z) WaterlineOn(float bearing)
     {

@@ -42,13 +42,15 @@ public static class Backdrop
     }
 
     /// <summary>A ring of hills of about that size.</summary>
-    public static Prop Hills(Colour colour, float distance, float width, float height, float fromYaw = 0, float toYaw = 360, float steepness = 0.6f, Colour? cap = null) =>
+    /// <param name="isHidden">Which facets nothing shows, as where the hills sink into rising ground in front of them.</param>
+    public static Prop Hills(Colour colour, float distance, float width, float height, float fromYaw = 0, float toYaw = 360, float steepness = 0.6f, Colour? cap = null, Func<Facet, bool>? isHidden = null) =>
         Prop.Shadowless("Hills", () => Arc(
             distance,
             fromYaw,
             toYaw,
             (int)MathF.Ceiling((toYaw - fromYaw) * Angle.ToRadians * distance / (width * 0.52f)),
-            chance => Hill(colour, width * chance.Between(0.9f, 1.25f), height * chance.Between(0.6f, 1.25f), chance.Below(1000), steepness, cap, 0.45f)).At(0, -3, 0));
+            chance => Hill(colour, width * chance.Between(0.9f, 1.25f), height * chance.Between(0.6f, 1.25f), chance.Below(1000), steepness, cap, 0.45f)).At(0, -3, 0)
+            .Without(isHidden ?? (_ => false)));
 
     /// <summary>Flat-bottomed clouds all round. The flatter, the more they are drawn out into streaks.</summary>
     public static Prop Clouds(Colour top, Colour underside, int count = 14, float flatness = 1) => new("Clouds", null, () =>
@@ -58,12 +60,15 @@ public static class Backdrop
             var cloud = Shape.Each(puffs, i =>
             {
                 var size = 24 + 26 * Angle.Sin((i + 0.5f) * 180 / puffs) * chance.Between(0.6f, 1.1f);
-                return Loft(top, 9, (0, 0.8f), (0.07f, 1), (0.24f, 0.88f), (0.39f, 0.58f), (0.46f, 0.16f)).Scaled(size).At((i - puffs / 2f) * 21, i % 2, chance.Between(-8, 8));
+                return Loft(top, 8, (0, 0.8f), (0.07f, 1), (0.24f, 0.88f), (0.39f, 0.58f), (0.46f, 0.16f)).Without(IsTop).Scaled(size).At((i - puffs / 2f) * 21, i % 2, chance.Between(-8, 8));
             });
             return cloud.Painted(facet => underside.LerpTo(top, facet.Normal.Y * 0.7f + 0.62f))
                 .Scaled(MathF.Sqrt(flatness), 1 / flatness, 1).Scaled(chance.Between(0.6f, 1.15f)).At(0, chance.Between(75, 190), 0);
         }).Shading(0))
     { Material = InTheSky, Shadows = Shadows.Off };
+
+    /// <summary>Nobody is ever above a cloud.</summary>
+    static bool IsTop(Facet facet) => facet.Normal.Y > 0.99f;
 
     public static Prop Stars => field ??= new("Stars", null, () =>
     {

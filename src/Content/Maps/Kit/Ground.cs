@@ -29,6 +29,45 @@ public static class Ground
         return [Tiles(plot, colour, size), new Shape(joints.Select(joint => joint.Flat(colour.Shaded(0.82f), Lift))).Shading(0)];
     }
 
+    /// <summary>
+    /// Worn flagstones in staggered rows over a bed of the joints' colour, each a lopsided hexagon of its own shade. A few
+    /// are missing, and none hangs over the edge; a strip one stone wide has them in a line.
+    /// </summary>
+    public static Shape Flagstones(Plot plot, Colour stone, Colour joint, float size)
+    {
+        // The most that a stone reaches from its place, turned, widened and nudged as far as it may be.
+        const float Reach = 0.62f;
+        var (chance, inner, across, down) = (ChanceFor(plot), plot.Grown(-size * Reach), size, size * 0.82f);
+        var (rows, columns) = (PlacesAlong(inner.Depth, down), PlacesAlong(inner.Width, across));
+        var (west, south) = (inner.West + (inner.Width - (columns - 1) * across) / 2, inner.South + (inner.Depth - (rows - 1) * down) / 2);
+        var places =
+            from row in Enumerable.Range(0, rows)
+            from column in Enumerable.Range(0, columns)
+            let x = west + column * across + (row % 2 == 1 && columns > 1 ? across / 2 : 0)
+            where x <= inner.East
+            select new Vector3(x, 0, south + row * down);
+        return
+        [
+            Paint(joint, plot, layer: 0),
+            Shape.Each(places, centre => chance.Happens(0.06f)
+                ? []
+                : WornStone(stone.Shaded(chance.Between(0.93f, 1.06f)), chance, size * chance.Between(0.88f, 1.04f), Lift)
+                    .Turned(yaw: chance.Between(-14, 14))
+                    .At(centre + new Vector3(chance.Between(-0.05f, 0.05f), 0, chance.Between(-0.05f, 0.05f)) * size)),
+        ];
+    }
+
+    /// <summary>How many places, a step apart, fit along a span; none when it is less than nothing.</summary>
+    static int PlacesAlong(float span, float step) => span < 0 ? 0 : (int)(span / step) + 1;
+
+    /// <summary>A lopsided hexagon about as wide as the size, a little less deep, lying at that height.</summary>
+    public static Shape WornStone(Colour colour, RandomSource chance, float size, float height)
+    {
+        var corners = Enumerable.Range(0, 6).Select(corner =>
+            (Angle.Sin(corner * 60 + 30) * chance.Between(0.38f, 0.5f) * size, Angle.Cos(corner * 60 + 30) * chance.Between(0.4f, 0.5f) * size)).ToArray();
+        return GroundMark(colour, height, corners);
+    }
+
     /// <summary>Uneven triangles between two colours: sand, earth, snow.</summary>
     public static Shape Patchwork(Plot plot, Colour one, Colour other, float size)
     {
@@ -70,10 +109,10 @@ public static class Ground
             new Vector3(Angle.Sin(i * 40), 0, Angle.Cos(i * 40)) * chance.Between(0.42f, 0.55f) + Vector3.Up * (Lift * layer))]),
     ]).Shading(0);
 
-    /// <summary>A few blades, ankle high.</summary>
-    public static Shape Tuft(Colour colour) => Shape.Each(5, i =>
+    /// <summary>A few blades, ankle high, spread unevenly round.</summary>
+    public static Shape Tuft(Colour colour, int blades = 5) => Shape.Each(blades, i =>
         Sheet(colour.Shaded(0.9f + i * 0.06f), new(-0.04f, 0, 0.02f), new(0, 0.26f + i % 3 * 0.07f, 0.1f + i % 2 * 0.1f), new(0.04f, 0, 0.02f))
-            .Turned(yaw: i * 77)).Shading(0.35f);
+            .Turned(yaw: i * (360f / blades + 5))).Shading(0.35f);
 
     public static Shape Pebble(Colour colour) => Loft(colour, 5, (0, 0.26f, 0.2f), (0.09f, 0.16f, 0.1f)).Without(IsUnderside);
 

@@ -9,6 +9,9 @@ public sealed class Terrain
     /// <summary>Enough for a straight piece of a strip to clear a fold of the ground that runs under it.</summary>
     const float StripLift = 0.07f;
 
+    /// <summary>How far under the ground a point must be to be hidden, which covers the ground's folds between samples.</summary>
+    const float HiddenBy = 1;
+
     readonly Plot plot;
     readonly float cell;
     readonly int columns, rows;
@@ -56,6 +59,39 @@ public sealed class Terrain
             }
         }
         return new Shape(facets.Select(facet => facet with { Colour = paint(facet) })).Shading(0);
+    }
+
+    /// <summary>
+    /// Whether the ground hides a facet from every one of the eyes within the plot: it is buried, or lies beyond the plot
+    /// and below the sight line over its far edge. Ground that rises ever more steeply toward that edge, as a valley's
+    /// slopes do, hides nothing that stands above it short of the edge, so nothing else is looked for.
+    /// </summary>
+    public bool Hides(Facet facet, IReadOnlyList<Vector3> eyes) =>
+        PointsOf(facet).All(point => IsBuried(point) || eyes.All(eye => IsBehindTheEdge(eye, point)));
+
+    /// <summary>Its corners, the middles of its edges and its centre, since a fold of the ground may rise or dip between corners far apart.</summary>
+    static IEnumerable<Vector3> PointsOf(Facet facet)
+    {
+        var corners = facet.Corners;
+        return corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % corners.Length]) / 2)).Append(facet.Centre);
+    }
+
+    bool IsBuried(Vector3 point) => plot.Contains(point) && point.Y < HeightAt(point.X, point.Z) - HiddenBy;
+
+    bool IsBehindTheEdge(Vector3 eye, Vector3 point)
+    {
+        if (plot.Contains(point))
+            return false;
+        var way = point - eye;
+        var leaves = MathF.Min(Leaving(eye.X, way.X, plot.West, plot.East), Leaving(eye.Z, way.Z, plot.South, plot.North));
+        var edge = eye + way * leaves;
+        return edge.Y < HeightAt(edge.X, edge.Z) - HiddenBy;
+
+        // How far along the way, as a fraction of it, it crosses one pair of the plot's sides.
+        static float Leaving(float from, float along, float low, float high) =>
+            along > 0 && from + along > high ? (high - from) / along
+            : along < 0 && from + along < low ? (low - from) / along
+            : float.PositiveInfinity;
     }
 
     /// <summary>A solid floor that can be walked all over, and hides nothing.</summary>

@@ -25,7 +25,22 @@ static partial class OldTownMap
     static Scenery OnRoof(Plot plot, float height, int number) =>
         new[] { Tank, StairHead, SmallDome }[number % 3].At(plot.Centre.X + (number % 2 - 0.5f) * plot.Width * 0.3f, plot.Centre.Z, number * 90, height);
 
-    static Fitting LitWindow => Shuttered(Window(Chalk, isLit: true, 0.9f, 1.2f), 0.9f, 1.2f);
+    static Fitting LitWindow => Shuttered(ArchedWindow(0.9f, 1.2f), 0.9f, 1.2f);
+
+    /// <summary>A lit window under a pointed arch, in a plaster surround, with a wooden cross where the arch springs.</summary>
+    static Fitting ArchedWindow(float width, float height) => Shape.Of(
+        FrontMark(Chalk, 0.02f, Arch(width + 0.24f, height + 0.24f)).At(0, -0.12f, 0),
+        FrontMark(Lamplight, 0.04f, Arch(width, height)).Glowing,
+        Patch(Timber, 0.07f, height - 0.12f).At(0, (height - 0.12f) / 2, 0.06f),
+        Patch(Timber, width, 0.07f).At(0, height - width * 0.6f, 0.06f),
+        Ledge(Chalk, width + 0.4f, 0.1f, 0.16f).At(0, -0.14f, 0));
+
+    /// <summary>The outline of an opening on the origin whose sides rise to a pointed arch, as high as its width and a half.</summary>
+    static (float X, float Y)[] Arch(float width, float height)
+    {
+        var (half, spring, rise) = (width / 2, height - width * 0.6f, width * 0.6f);
+        return [(-half, 0), (half, 0), (half, spring), (half * 0.62f, spring + rise * 0.7f), (0, height), (-half * 0.62f, spring + rise * 0.7f), (-half, spring)];
+    }
 
     /// <summary>The first-floor windows over each of those places.</summary>
     static IEnumerable<Fitting> Upstairs(params float[] places) => places.Select(along => LitWindow.At(along, 3.1f));
@@ -35,7 +50,7 @@ static partial class OldTownMap
         Door(canopy.Shaded(0.7f), Chalk).Shape.At(-1, 0, 0),
         Window(Chalk, isLit: true, 1.4f, 1.1f).Shape.At(0.9f, 1, 0),
         Shape.Each(5, i => Sheet(i % 2 == 0 ? canopy : Chalk, new(i * 0.7f - 1.75f, 2.75f, 0), new(i * 0.7f - 1.05f, 2.75f, 0), new(i * 0.7f - 1.05f, 2.35f, 0.9f), new(i * 0.7f - 1.75f, 2.35f, 0.9f))),
-        Patch(canopy.Shaded(0.85f), 3.5f, 0.18f).At(0, 2.27f, 0.91f));
+        Props.Valance(canopy, Chalk, 3.5f, 5, 0.24f).At(0, 2.36f, 0.91f));
 
     // The shutters stand out further than the corner posts, which some windows overlap.
     static Fitting Shuttered(Fitting window, float width, float height) => Shape.Of(
@@ -78,6 +93,7 @@ static partial class OldTownMap
         Cylinder(Zinc, 0.5f, 0.12f, 6).At(0, 1.8f, 0),
     ];
 
-    static Shape Dome(Colour colour, float diameter) =>
-        Loft(colour, 10, (0, diameter * 1.05f, Plaster.Shaded(0.9f)), (0.35f, diameter * 1.05f, colour), (0.35f, diameter), (diameter * 0.3f, diameter * 0.93f), (diameter * 0.52f, diameter * 0.7f), (diameter * 0.66f, diameter * 0.36f), (diameter * 0.72f, 0));
+    /// <param name="sides">Fewer for a dome far off, whose outline is all that shows.</param>
+    static Shape Dome(Colour colour, float diameter, int sides = 10) =>
+        Loft(colour, sides, (0, diameter * 1.05f, Plaster.Shaded(0.9f)), (0.35f, diameter * 1.05f, colour), (0.35f, diameter), (diameter * 0.3f, diameter * 0.93f), (diameter * 0.52f, diameter * 0.7f), (diameter * 0.66f, diameter * 0.36f), (diameter * 0.72f, 0));
 }

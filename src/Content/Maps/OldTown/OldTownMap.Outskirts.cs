@@ -52,10 +52,20 @@ static partial class OldTownMap
                 Slab(Masonry.Face, Depth, 0, (-GateHalfWidth, 4.8f), (-1.2f, 6.2f), (0, 6.7f), (1.2f, 6.2f), (GateHalfWidth, 4.8f), (GateHalfWidth, 7.6f), (-GateHalfWidth, 7.6f)).Turned(yaw: 90),
                 Box(Masonry.Trim, (GateHalfWidth + PierWidth) * 2 + 0.2f, 0.3f, Depth + 0.3f).At(0, 7.6f, 0),
                 Signwriting.Sign(Tilework, Chalk, "OLD TOWN", 0.5f).At(0, 6.95f, Depth / 2),
+                Banner.At(PierX, 7.5f, Depth / 2).BothSides,
             ])
             { Solids = [Solid.Block(PierWidth, Height, Depth).At(PierX, 0, 0), Solid.Block(PierWidth, Height, Depth).At(-PierX, 0, 0)] };
         }
     }
+
+    /// <summary>A long red cloth that hangs from a rod, with a gilt band and a pointed foot.</summary>
+    static Shape Banner =>
+    [
+        Box(Iron, 1.5f, 0.08f, 0.08f).At(0, 0, 0.1f),
+        FrontMark(Colour.Hex(0xB8323A), 0.06f, (-0.55f, -3.6f), (0, -4.1f), (0.55f, -3.6f), (0.55f, 0), (-0.55f, 0)),
+        Patch(Gilt, 1.1f, 0.14f).At(0, -0.45f, 0.08f),
+        FrontMark(Gilt, 0.08f, (0, -2.6f), (0.28f, -2.1f), (0, -1.6f), (-0.28f, -2.1f)),
+    ];
 
     /// <summary>The desert round the town: flat sand, then dunes, then mesas in the haze.</summary>
     static Scenery Outskirts =>
@@ -66,10 +76,10 @@ static partial class OldTownMap
             plot => new Shape([plot.Flat(Sand.Shaded(0.96f))]).Shading(0))),
         Props.Palm.On(new(-3, -52, 40), new(4, -57, 130), new(-8, -61, 250), new(9, -66), new(2, 53, 300), new(-5, 58, 80), new(7, 62, 190)),
         Prop.Shadowless("Town", () => Backdrop.Arc(95, 195, 345, 26, FarHouse)),
-        Prop.Shadowless("Oasis", () => Backdrop.Arc(62, 35, 145, 14, chance => Props.PalmShape(Props.Frond.Shaded(chance.Between(0.85f, 1.05f))).Scaled(chance.Between(0.9f, 1.3f)))),
+        Prop.Shadowless("Oasis", () => Backdrop.Arc(62, 35, 145, 14, chance => Props.DistantPalmShape(Props.Frond.Shaded(chance.Between(0.85f, 1.05f))).Scaled(chance.Between(0.9f, 1.3f)))),
         Backdrop.Hills(Dune, distance: 150, width: 120, height: 14, steepness: 0.8f),
         Backdrop.Hills(Mesa, distance: 230, width: 160, height: 42, fromYaw: 20, toYaw: 300, steepness: 0.35f, cap: Dune),
-        Backdrop.Clouds(Colour.Hex(0xFFD9A8), Colour.Hex(0xC9788A), count: 9, flatness: 2.4f),
+        Backdrop.Clouds(Colour.Hex(0xFFD9A8), Colour.Hex(0xC9788A), count: 8, flatness: 2.4f),
     ];
 
     static Shape FarHouse(RandomSource chance)
@@ -79,7 +89,7 @@ static partial class OldTownMap
         return Shape.Of(
             Block(wash, width, height, 7),
             Patch(Lamplight, 0.8f, 1).At(-width / 4, height * 0.55f, 3.55f).Repeated(2, x: width / 2).Turned(yaw: 180).Glowing,
-            chance.Happens(0.4f) ? Dome(chance.Pick([Tilework, Plaster]), width * 0.5f).At(0, height, 0) : Block(wash.Shaded(1.04f), width + 0.3f, 0.6f, 7.3f).At(0, height, 0))
+            chance.Happens(0.4f) ? Dome(chance.Pick([Tilework, Plaster]), width * 0.5f, sides: 6).At(0, height, 0) : Block(wash.Shaded(1.04f), width + 0.3f, 0.6f, 7.3f).At(0, height, 0))
             .Turned(yaw: chance.Between(-15, 15));
     }
 }

@@ -5,7 +5,7 @@ namespace Skirmish.Content;
 
 static partial class OldTownMap
 {
-    static readonly Colour Dust = Sand.Shaded(0.9f), Flagstone = Colour.Hex(0xD8B98E), Thyme = Colour.Hex(0x8C9A52);
+    static readonly Colour Dust = Sand.Shaded(0.9f), Flagstone = Colour.Hex(0xD8B98E), Thyme = Colour.Hex(0x8C9A52), Bulb = Colour.Hex(0xFFF0C0);
 
     static Plot Plaza => new(HallEast, -10, 18, 10);
 
@@ -17,16 +17,20 @@ static partial class OldTownMap
     static Scenery Streets =>
     [
         Floor(Arena, Surfaces.Earth, Chart.Land, () => Patchwork(Arena, Sand, Dust, 2.6f)),
-        Paving(Plaza, 2),
-        Paving(SoukStreet with { North = HallSouth }, 1.6f),
-        Paving(SoukStreet with { South = HallNorth }, 1.6f),
+        Cobbled(Plaza, 1.6f),
+        Cobbled(SoukStreet with { North = HallSouth }, 1.25f),
+        Cobbled(SoukStreet with { South = HallNorth }, 1.25f),
         new Prop("Hall floor", Surfaces.Concrete, () => []) { Solids = [Hall.Grown(-Wall.Thickness).Between(-1, PavingTop)] },
         Prop.Shadowless("Markings", () => [PlazaStar, Wear]),
         Flags,
     ];
 
-    /// <summary>Flagstones a finger's width above the sand, so that steps and shots on them sound of stone.</summary>
-    static Prop Paving(Plot plot, float size) => new("Paving", Surfaces.Concrete, () => Slabs(plot, Flagstone, size).At(0, PavingTop, 0))
+    /// <summary>
+    /// Old flagstones with sand in their joints, a finger's width above the sand, so that steps and shots on them sound
+    /// of stone.
+    /// </summary>
+    static Prop Cobbled(Plot plot, float size) => new("Paving", Surfaces.Concrete, () =>
+        Flagstones(plot, Flagstone.Shaded(1.04f), Dust.Shaded(0.96f), size).At(0, PavingTop, 0))
     { Solids = [plot.Between(-1, PavingTop)], Shadows = Shadows.Off, Charted = Chart.Road };
 
     /// <summary>A star of darker flags round the foot of the tower.</summary>
@@ -68,32 +72,40 @@ static partial class OldTownMap
         if (chance.Happens(0.2f))
             return [];
         var colour = Flagstone.LerpTo(Dust, chance.Between(0, 0.3f)).Shaded(chance.Between(0.99f, 1.07f));
-        var corners = Enumerable.Range(0, 6).Select(corner => (Angle.Sin(corner * 60 + 30) * chance.Between(0.34f, 0.44f), Angle.Cos(corner * 60 + 30) * chance.Between(0.3f, 0.4f))).ToArray();
-        return GroundMark(colour, Lift, corners).At(i % 3 * 0.96f - 0.96f + i / 3 % 2 * 0.48f, 0, i / 3 * 0.84f - 0.84f);
+        return WornStone(colour, chance, 0.84f, Lift).At(i % 3 * 0.96f - 0.96f + i / 3 % 2 * 0.48f, 0, i / 3 * 0.84f - 0.84f);
     });
 
-    /// <summary>Flags strung across the streets near each base, from wall to wall.</summary>
+    /// <summary>Flags and lamps strung across the streets near each base, from wall to wall.</summary>
     static Prop Flags => Prop.Ornament("Bunting", () => Shape.Each([-1f, 1f], end => Shape.Of(
         Bunting(new(West, 4.2f, -24), new(-24, 4.6f, -24)),
         Bunting(new(-13, 4.6f, -23.5f), new(4, 4.4f, -23.5f)),
         Bunting(new(-15.5f, 3.9f, -16), new(6, 4.6f, -17)),
-        Bunting(new(17, 4.8f, -25), new(East, 5.4f, -25))).Scaled(1, 1, end)));
+        Bunting(new(17, 4.8f, -25), new(East, 5.4f, -25)),
+        StringLights(new(-13, 5.3f, -21.2f), new(4, 5, -21.8f)),
+        StringLights(new(-24, 4.5f, -4.6f), new(-13, 5.1f, -4.6f))).Scaled(1, 1, end)));
 
     /// <summary>A line of little flags that sags between two points.</summary>
     static Shape Bunting(Vector3 from, Vector3 to)
     {
         const int Count = 14;
-        const float Sag = 0.6f;
         Colour[] colours = [Red, Yellow, Tilework, Chalk, Orange, Indigo];
-        var line = Tube(Iron, 0.03f, 3, [.. Enumerable.Range(0, 9).Select(i => Along(i / 8f))]);
-        return [line, Shape.Each(Count, i =>
+        return [Line(from, to), Shape.Each(Count, i =>
         {
-            var (left, right) = (Along((i + 0.15f) / Count), Along((i + 0.85f) / Count));
+            var (left, right) = (Sagging(from, to, (i + 0.15f) / Count), Sagging(from, to, (i + 0.85f) / Count));
             return Sheet(colours[i % colours.Length], left, right, (left + right) / 2 + Vector3.Down * 0.35f);
         })];
-
-        Vector3 Along(float part) => from.LerpTo(to, part) + Vector3.Down * (Sag * 4 * part * (1 - part));
     }
+
+    /// <summary>Warm bulbs that hang a hand's width under a sagging line.</summary>
+    static Shape StringLights(Vector3 from, Vector3 to)
+    {
+        var count = (int)(Vector3.Distance(from, to) / 1.1f);
+        return [Line(from, to), Shape.Each(count, i => Ball(Bulb, 4, 2).Scaled(0.2f, 0.26f, 0.2f).At(Sagging(from, to, (i + 0.5f) / count) + Vector3.Down * 0.14f).Glowing)];
+    }
+
+    static Shape Line(Vector3 from, Vector3 to) => Tube(Iron, 0.03f, 3, [.. Enumerable.Range(0, 9).Select(i => Sagging(from, to, i / 8f))]);
+
+    static Vector3 Sagging(Vector3 from, Vector3 to, float part) => from.LerpTo(to, part) + Vector3.Down * (0.6f * 4 * part * (1 - part));
 
     /// <summary>Dry tufts along the foot of a house's walls, where nobody treads.</summary>
     static Shape Weeds(Plot house)

@@ -13,9 +13,9 @@ public static partial class Props
     /// <summary>Three tall jars, waist high.</summary>
     public static readonly Prop Jars = new("Jars", Surfaces.Concrete, () =>
     [
-        Jar(Terracotta).At(-0.3f, 0, -0.2f),
-        Jar(Terracotta.Shaded(0.9f)).Scaled(0.85f).At(0.35f, 0, -0.15f),
-        Jar(Plaster.Shaded(0.95f)).Scaled(0.7f).At(0.05f, 0, 0.38f),
+        Jar(Terracotta, Cream).At(-0.3f, 0, -0.2f),
+        Jar(Terracotta.Shaded(0.9f), Cream).Scaled(0.85f).At(0.35f, 0, -0.15f),
+        Jar(Plaster.Shaded(0.95f), Teal).Scaled(0.7f).At(0.05f, 0, 0.38f),
     ])
     { Solids = [Solid.Block(1.1f, 1, 1.1f)], Role = PropRole.Cover, IsRound = true };
 
@@ -54,29 +54,45 @@ public static partial class Props
         Shape.Each(6, i => Sheet(
             i % 2 == 0 ? awning : Chalk,
             new(i * 0.45f - 1.35f, 2.5f, -0.85f), new(i * 0.45f - 0.9f, 2.5f, -0.85f), new(i * 0.45f - 0.9f, 2.12f, 1.2f), new(i * 0.45f - 1.35f, 2.12f, 1.2f))),
-        Patch(awning.Shaded(0.85f), 2.7f, 0.22f).At(0, 2.01f, 1.21f),
+        Valance(awning, Chalk, 2.7f, 6, 0.26f).At(0, 2.12f, 1.21f),
     ])
     { Solids = [Solid.Block(2.5f, 0.9f, 0.8f)], Role = PropRole.Cover };
 
+    /// <summary>The pointed flaps along an awning's front edge, in two colours by turns, hanging from the origin.</summary>
+    public static Shape Valance(Colour one, Colour other, float width, int count, float depth) => Shape.Each(count, i =>
+    {
+        var (left, right) = (-width / 2 + i * width / count, -width / 2 + (i + 1) * width / count);
+        return Sheet((i % 2 == 0 ? one : other).Shaded(0.92f), new(left, 0, 0), new(right, 0, 0), new((left + right) / 2, -depth, 0));
+    });
+
+    static readonly Vector3[] PalmTrunk = [new(0, -0.3f, 0), new(0.12f, 2.6f, 0), new(0.5f, 5.2f, 0), new(1.1f, 7.3f, 0)];
+
     public static Shape PalmShape(Colour fronds)
     {
-        Vector3[] trunk = [new(0, -0.3f, 0), new(0.12f, 2.6f, 0), new(0.5f, 5.2f, 0), new(1.1f, 7.3f, 0)];
-        var crown = trunk[^1];
+        var crown = PalmTrunk[^1];
         return
         [
-            Tube(Bark, (0.52f, 0.3f), 6, trunk),
-            Shape.Each(3, i => Tube(Bark.Shaded(0.82f), 0.42f - i * 0.04f, 6, trunk[i].LerpTo(trunk[i + 1], 0.5f), trunk[i].LerpTo(trunk[i + 1], 0.56f))),
+            Tube(Bark, (0.52f, 0.3f), 6, PalmTrunk),
+            Shape.Each(3, i => Tube(Bark.Shaded(0.82f), 0.42f - i * 0.04f, 6, PalmTrunk[i].LerpTo(PalmTrunk[i + 1], 0.5f), PalmTrunk[i].LerpTo(PalmTrunk[i + 1], 0.56f))),
             Ball(Timber, 6, 3).Scaled(0.7f).At(crown),
-            Shape.Each(9, i => Leaf(fronds.Shaded(0.84f + i * 7 % 4 * 0.07f)).Turned(pitch: -12 + i * 5 % 3 * 14, yaw: i * 40).At(crown)),
+            Shape.Each(9, i => PalmLeaf(fronds.Shaded(0.84f + i * 7 % 4 * 0.07f)).Turned(pitch: -12 + i * 5 % 3 * 14, yaw: i * 40).At(crown)),
         ];
-
-        static Shape Leaf(Colour colour)
-        {
-            var (left, right, tip) = (new Vector3(-0.42f, 0.5f, 1.7f), new Vector3(0.42f, 0.5f, 1.7f), new Vector3(0, -0.9f, 3.6f));
-            return Shape.Of(Sheet(colour, Vector3.Zero, right, left), Sheet(colour.Shaded(0.9f), left, right, tip)).Shading(0.2f);
-        }
     }
 
-    static Shape Jar(Colour colour) =>
-        Loft(colour, 8, (0, 0.28f), (0.3f, 0.55f), (0.62f, 0.5f), (0.84f, 0.22f), (0.92f, 0.2f), (0.98f, 0.28f)).Without(Ground.IsUnderside);
+    /// <summary>A palm for the skyline, without what nobody makes out from afar: the rings of its trunk and its dates.</summary>
+    public static Shape DistantPalmShape(Colour fronds) =>
+    [
+        Tube(Bark, (0.52f, 0.3f), 4, PalmTrunk),
+        Shape.Each(7, i => PalmLeaf(fronds.Shaded(0.84f + i * 7 % 4 * 0.07f)).Turned(pitch: -12 + i * 5 % 3 * 14, yaw: i * 360 / 7f).At(PalmTrunk[^1])),
+    ];
+
+    static Shape PalmLeaf(Colour colour)
+    {
+        var (left, right, tip) = (new Vector3(-0.42f, 0.5f, 1.7f), new Vector3(0.42f, 0.5f, 1.7f), new Vector3(0, -0.9f, 3.6f));
+        return Shape.Of(Sheet(colour, Vector3.Zero, right, left), Sheet(colour.Shaded(0.9f), left, right, tip)).Shading(0.2f);
+    }
+
+    /// <summary>A tall jar with a painted band round its shoulder.</summary>
+    static Shape Jar(Colour colour, Colour band) =>
+        Loft(colour, 8, (0, 0.28f), (0.3f, 0.55f), (0.62f, 0.5f, band), (0.84f, 0.22f, colour), (0.92f, 0.2f), (0.98f, 0.28f)).Without(Ground.IsUnderside);
 }

@@ -8,6 +8,14 @@ public static partial class Props
 
     public static readonly Prop Pine = Trunked("Pine", () => PineShape(Fir, Fir.Shaded(1.2f)));
 
+    /// <summary>
+    /// A pine for the rows of a wood behind the first, which nobody comes near, at a third of the cost: five sides, each
+    /// tier one cone that shades from the needles up to the tips, and the upper tiers open underneath, where the tier
+    /// below and the trees in front hide them. Being out of reach it is only looked at: its foot, in the shade of its
+    /// own boughs, needs no contact shadow, and on the minimap the forest floor stands for it.
+    /// </summary>
+    public static readonly Prop FarPine = Prop.Ornament("Far pine", () => FarPineShape(Fir, tipsBrightness: 1.2f));
+
     /// <summary>Walked through, and hides whoever crouches in it.</summary>
     public static readonly Prop Bush = new("Bush", Surfaces.Grass, () =>
         [Lump(Leaf.Shaded(0.9f), 1).Scaled(1.7f, 1.4f, 1.6f).At(0, 0.5f, 0), Lump(Leaf, 2).Scaled(1.1f).At(0.75f, 0.35f, 0.3f), Lump(Leaf, 3).Scaled(1).At(-0.6f, 0.3f, -0.45f)])
@@ -21,12 +29,30 @@ public static partial class Props
         Lump(leaves.Shaded(1.08f), 3).Scaled(2.3f).At(-1.2f, 3.8f, -0.8f),
     ];
 
+    /// <summary>Three tiers of needles on a trunk.</summary>
     /// <param name="tips">The upper part of each tier: fresh growth, or snow.</param>
-    public static Shape PineShape(Colour needles, Colour tips) =>
+    public static Shape PineShape(Colour needles, Colour tips, int sides = 7) =>
     [
-        Cylinder(Timber, 0.42f, 2.4f, 5).At(0, -0.4f, 0),
-        Shape.Each(3, i => Loft(needles, 7, (0, 3.8f - i), (0.75f, 2.75f - i * 0.8f, tips), (2.7f - i * 0.15f, 0)).Turned(yaw: i * 25).At(0, 1.9f + i * 1.6f, 0)),
+        PineTrunk,
+        Shape.Each(3, i => Loft(needles, sides, (0, 3.8f - i), (0.75f, 2.75f - i * 0.8f, tips), (2.7f - i * 0.15f, 0)).Turned(yaw: i * 25).At(0, 1.9f + i * 1.6f, 0)),
     ];
+
+    // The skirt of a tier slopes as its cone does, so one cone has the outline of both; it only loses the line where
+    // the tips begin, which its shading stands in for from a few metres off.
+    static Shape FarPineShape(Colour needles, float tipsBrightness)
+    {
+        // The foot of a full tier is a fifth darker than its needles.
+        var shading = 1 - 0.8f / tipsBrightness;
+        return
+        [
+            PineTrunk,
+            Shape.Each(3, i => Loft(needles.Shaded(tipsBrightness), 5, (0, 3.8f - i), (2.7f - i * 0.15f, 0)).Without(facet => i > 0 && Ground.IsUnderside(facet))
+                .Shading(shading).Turned(yaw: i * 25).At(0, 1.9f + i * 1.6f, 0)),
+        ];
+    }
+
+    /// <summary>Open at both ends, which are in the ground and in the lowest tier.</summary>
+    static Shape PineTrunk => Cylinder(Timber, 0.42f, 2.4f, 5).Without(facet => MathF.Abs(facet.Normal.Y) > 0.99f).At(0, -0.4f, 0);
 
     /// <summary>A tree whose trunk alone is solid.</summary>
     public static Prop Trunked(string name, Func<Shape> model) =>

@@ -43,19 +43,27 @@ public static partial class RaidMap
     /// <summary>Grass as high as a crouching soldier, which hides whoever is in it and muffles their steps.</summary>
     static Prop TallGrass(float width, float depth)
     {
+        const float TuftsPerSquareMetre = 3.4f;
         var plot = Plot.Around(width, depth);
         return new("Tall grass", Surfaces.Grass, () =>
         [
             Patchwork(plot.Grown(-0.3f), Turf.Shaded(0.92f), DryTurf, 1.6f).At(0, Lift * 2, 0),
-            Strewn(plot.Grown(-0.2f), (int)(width * depth * 4.5f), chance => Tuft(chance.Happens(0.3f) ? DryTurf : Turf.Shaded(1.05f)).Scaled(1.8f, 3.8f, 1.8f)),
+            Strewn(plot.Grown(-0.2f), (int)(width * depth * TuftsPerSquareMetre), chance => Tuft(chance.Happens(0.3f) ? DryTurf : Turf.Shaded(1.05f), blades: 4).Scaled(2.1f, 3.8f, 2.1f)),
         ])
         { Solids = [Solid.Block(width, 1.1f, depth)], Role = PropRole.Grass, Shadows = Shadows.Off, Charted = Chart.Foliage };
     }
 
-    /// <summary>A trunk lying along x, on the ground.</summary>
+    /// <summary>A trunk lying along x, on the ground, with the sawn wood showing inside the bark at either end.</summary>
     static Shape LogShape(float diameter, float length) =>
     [
         Cylinder(Timber, diameter, length, 8).Turned(roll: -90).At(-length / 2, diameter / 2, 0),
-        Shape.Each([-1, 1], end => Cylinder(Wood, diameter * 0.86f, 0.02f, 8).Turned(roll: -90).At(end * length / 2 - (end < 0 ? 0.01f : -0.01f), diameter / 2, 0)),
+        Shape.Each([-1, 1], end => SawnFace(diameter * 0.86f).At(length / 2, diameter / 2, 0).Scaled(end, 1, 1)),
     ];
+
+    /// <summary>
+    /// A disc a hair proud of a cut end, facing along x. It is the outer face of a disc alone: the rest of one lies
+    /// inside the log, or is too thin to be seen, and a pile of logs would spend more on it than on the logs.
+    /// </summary>
+    static Shape SawnFace(float diameter) =>
+        Cylinder(Wood, diameter, Lift, 8).Turned(roll: -90).Without(facet => facet.Normal.X < 0.99f);
 }

@@ -29,17 +29,23 @@ public static partial class RaidMap
         Strewn(Yard.Grown(-2), 40, chance => Blot(Wood.Shaded(0.8f), chance).Scaled(0.5f, 1, 0.3f)),
     ];
 
+    /// <summary>Four blades a weed: there are hundreds, and from a standing soldier's eyes a fifth blade is not seen.</summary>
+    const int WeedBlades = 4;
+
     static Shape Weeds =>
     [
-        Shape.Each([-3.6f, 3.6f], x => Strewn(new(x - 0.3f, South, x + 0.3f, CampSouth), 40, _ => Tuft(Turf.Shaded(1.1f)))),
-        Strewn(Valley with { North = CampSouth }, 160, _ => Tuft(Turf.Shaded(0.95f))),
+        Shape.Each([-3.6f, 3.6f], x => Strewn(new(x - 0.3f, South, x + 0.3f, CampSouth), 40, _ => Tuft(Turf.Shaded(1.1f), WeedBlades))),
+        Strewn(Valley with { North = CampSouth }, 160, _ => Tuft(Turf.Shaded(0.95f), WeedBlades)),
         Strewn(Valley with { North = CampSouth }, 60, _ => Pebble(Stone)),
-        Strewn(Yard.Grown(4), 40, _ => Tuft(DryTurf)),
+        Strewn(Yard.Grown(4), 40, _ => Tuft(DryTurf, WeedBlades)),
         Strewn(Valley with { North = CampSouth }, 90, chance => Flower(chance.Happens(0.5f) ? Chalk : Yellow)),
         Strewn(Valley with { North = CampSouth }, 26, chance => Blot(Dirt.Shaded(1.05f), chance).Scaled(1.6f, 1, 1.1f)),
     ];
 
-    /// <summary>Three blossoms over a few leaves: at a hand's breadth across, a low cone reads as well as a bud and costs a tenth.</summary>
+    /// <summary>
+    /// Three blossoms over three leaves: at a hand's breadth across, a low four-sided cone reads as well as a bud and
+    /// costs a tenth.
+    /// </summary>
     static Shape Flower(Colour petals) =>
-        [Tuft(Turf.Shaded(1.1f)).Scaled(0.6f), Loft(petals, 5, (0, 0.05f), (0.035f, 0)).Without(IsUnderside).At(0, 0.2f, 0).Repeated(3, x: 0.07f, z: 0.05f).Shading(0)];
+        [Tuft(Turf.Shaded(1.1f), blades: 3).Scaled(0.6f), Loft(petals, 4, (0, 0.05f), (0.035f, 0)).Without(IsUnderside).At(0, 0.2f, 0).Repeated(3, x: 0.07f, z: 0.05f).Shading(0)];
 }

@@ -12,10 +12,14 @@ public static partial class RaidMap
     static readonly Prop Stump = new("Stump", Surfaces.Wood, () =>
     [
         Loft(Timber, 7, (0, 0.62f), (0.18f, 0.5f), (0.42f, 0.46f, Wood)).Without(IsUnderside),
-        Cylinder(Wood.Shaded(1.1f), 0.36f, 0.01f, 7).At(0, 0.42f, 0),
-        Tube(Timber.Shaded(0.85f), (0.16f, 0.05f), 4, new(0.2f, 0.05f, 0), new(0.6f, 0.02f, 0.1f)).Radial(3),
+        Cylinder(Wood.Shaded(1.1f), 0.36f, Lift, 7).Without(facet => facet.Normal.Y < 0.99f).At(0, 0.42f, 0),
+        Tube(Timber.Shaded(0.85f), (0.16f, 0), 4, new(0.2f, 0.05f, 0), new(0.6f, 0.02f, 0.1f)).Without(IsBuried).Radial(3),
     ])
     { Solids = [Solid.Block(0.5f, 0.42f, 0.5f)], IsRound = true };
+
+    /// <summary>What of a root is under the ground or inside its stump.</summary>
+    static bool IsBuried(Facet facet) =>
+        Array.TrueForAll(facet.Corners, corner => corner.Y < 0) || Array.TrueForAll(facet.Corners, corner => corner.XZ.Length() < 0.25f);
 
     static readonly Prop WaterTower = new("Water tower", Surfaces.Metal, () =>
     [

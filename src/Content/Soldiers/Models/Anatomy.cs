@@ -83,11 +83,12 @@ static class Anatomy
 
     static Shape UpperArm(Outfit outfit) => Loft(
         outfit.Shirt, 7,
-        (108.6f, 7.4f), (112.5f, 11.4f), (123, 13, outfit.Trim), (126.4f, 13.6f, outfit.Shirt), (139, 15.4f), new Ring(146, 10, 11, X: -1.6f));
+        (108.6f, 7.4f), (112.5f, 11.4f), (123, 13, outfit.Trim), (126.4f, 13.6f, outfit.Shirt), (139, 15.4f), new Ring(145, 12, 12.6f, X: -1.2f), new Ring(148.2f, 6, 7, X: -2.6f));
 
+    // Each glove closes round the wrist with a dark cuff, which first person sees most of.
     static Shape Forearm(Outfit outfit) => outfit.HasRolledSleeves
-        ? Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), (90.4f, 8.4f, outfit.Skin), (90.5f, 7.2f), (102, 9.4f, outfit.Shirt.Shaded(1.15f)), (102.1f, 12), (107, 12.2f, outfit.Shirt), (115, 9.6f))
-        : Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), (91, 9, outfit.Shirt), (91.1f, 7.8f), (105, 11.4f), (115, 9.6f));
+        ? Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), new Ring(88.4f, 7.8f, 8.4f, Colour: Rubber), (90.4f, 8.4f, outfit.Skin), (90.5f, 7.2f), (102, 9.4f, outfit.Shirt.Shaded(1.15f)), (102.1f, 12), (107, 12.2f, outfit.Shirt), (115, 9.6f))
+        : Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), new Ring(88.6f, 8, 8.6f, Colour: Rubber), (91, 9, outfit.Shirt), (91.1f, 7.8f), (105, 11.4f), (115, 9.6f));
 
     static Shape Palm(Outfit outfit) =>
     [

@@ -117,9 +117,9 @@ public static class SoldierModels
     static Vector3 DipAtTheBack(Vector3 point) =>
         point with { Y = point.Y - 5 * point.Z.FractionOf(8, -13) * point.Y.FractionOf(180, 168) };
 
-    // Lofted from the back of the head to the face, where it turns in on itself to leave a dark opening.
+    // Lofted from the back of the head to the face, where it turns in on itself to leave a dark opening that the face fills.
     static Shape Hood(Colour colour) => Loft(
         colour, 7,
-        (-17, 5, 6, -5), (-12, 20, 25, -1.6f), (-2, 27, 32), (9, 25.6f, 30.6f), (13.4f, 22, 26.6f, -0.4f),
-        new Ring(13, 19, 23.4f, Z: -0.4f, Colour: colour.Shaded(0.35f)), (2, 20, 24)).Forwards.At(0, 164.6f, 0);
+        (-17, 5, 6, -5), (-12, 20, 25, -1.6f), (-2, 27, 32), (6.6f, 26, 31), (10.4f, 23.4f, 28, -0.4f),
+        new Ring(10, 20.8f, 25.4f, Z: -0.4f, Colour: colour.Shaded(0.35f)), (-1, 20.4f, 24.6f)).Forwards.At(0, 164.6f, 0);
 }

@@ -52,11 +52,11 @@ public static partial class WeaponModels
 
     public static readonly WeaponModel FragGrenade = new("Frag Grenade", new(Olive, Slate, Yellow, Iron), paint =>
     [
-        Loft(paint.Furniture.LerpTo(paint.Body, 0.7f), 8, (-5.4f, 3.6f), (-3, 7.2f, Soot), (-2.6f, 7.4f, paint.Body), (-0.2f, 8.4f, Soot), (0.2f, 8.4f, paint.Body), (2.6f, 7.4f, paint.Accent), (3.6f, 6.4f, paint.Body), (5, 3.6f)),
+        Loft(paint.Furniture.LerpTo(paint.Body, 0.7f), 8, (-5.4f, 3.6f), (-3.4f, 6.8f, Soot), (-3, 7.2f, paint.Body), (-1, 8.2f, Soot), (-0.6f, 8.4f, paint.Body), (1.4f, 8, Soot), (1.8f, 7.8f, paint.Body), (2.8f, 7.2f, paint.Accent), (3.7f, 6.2f, paint.Body), (5, 3.6f)),
         Fuse(Steel, 4.6f),
     ]);
 
-    public static readonly WeaponModel FlashGrenade = new("Flash Grenade", new(Ivory, Iron, Colour.Hex(0x2E9FE0), Iron), paint =>
+    public static readonly WeaponModel FlashGrenade = new("Flash Grenade", new(Steel.LerpTo(Ivory, 0.3f), Iron, Colour.Hex(0x2E9FE0), Iron), paint =>
     [
         Loft(paint.Furniture, 8, (-6, 6), (-4.8f, 6, paint.Body), (-4.7f, 5.4f), (-1, 5.4f, paint.Accent), (0.8f, 5.4f, paint.Body), (4, 5.4f, paint.Furniture), (4.1f, 6), (5.2f, 6)),
         Patch(Soot, 0.8f, 1.6f).At(0, -2.9f, 2.76f).Repeated(2, y: 5.3f).Radial(8),

@@ -14,6 +14,9 @@ public static partial class WeaponModels
         Trigger,
         Foregrip(Iron, 26.5f, 5),
         Reflex(8, 21.6f, 17.4f),
+        // The carrying handle is its one big feature. It stands on the flanks, clear of the sight, and frames the aim.
+        Shape.Of(Tube(Iron, 1.6f, 4, new(4.4f, 16.8f, -2.4f), new(4.4f, 27.8f, 0.8f)), Tube(Iron, 1.6f, 4, new(4.4f, 27.8f, 16), new(4.4f, 16.8f, 19))).BothSides,
+        Box(Iron, 10.4f, 1.5f, 17, 0.4f).At(0, 27.8f, 8.4f),
         Vents(4, 5.5f, 0, 9.4f, 2.6f, 4),
         Plate(Iron, 5.5f, 13.5f, 7.6f, 7, 6.4f),
         Plate(paint.Accent, 5.56f, 15, 10.4f, 4, 2),
@@ -51,6 +54,9 @@ public static partial class WeaponModels
         Foregrip(Iron, 19, 4),
         Box(paint.Furniture, 5, 1.6f, 5).At(-6, 13.6f, 10),
         Reflex(10, 17.2f, 14.2f).At(-7, 0, 0),
+        // The rangefinder on top of the tube, right of the line of sight.
+        Box(Slate, 4.6f, 3.6f, 8, 0.5f).At(0, 17.4f, 1.6f),
+        Plate(Glass, 2.3f, -1.4f, 16.6f, 5.4f, 1.8f),
         Plate(Ivory, 4.6f, 6, 11, 2, 1.2f, 0.5f).Repeated(3, z: 3),
     ])
     {
@@ -109,7 +115,7 @@ public static partial class WeaponModels
     ])
     {
         Magazine = paint =>
-            Barrel(paint.Magazine, -0.6f, 8, (12, 4.6f), (14, 8), (17, 8, Yellow), (19.5f, 8, paint.Magazine), (32, 8), (34, 4.6f)),
+            Barrel(paint.Magazine, -0.6f, 8, (12, 4.6f), (14, 8), (17, 8, Yellow), (19.5f, 8, paint.Magazine), (24.6f, 8, Iron), (24.7f, 8.6f), (26.5f, 8.6f), (26.6f, 8, paint.Magazine), (32, 8), (34, 4.6f)),
         Panels = [new(3.1f, 8, 8.4f, 22, 6), new(2.86f, 32, 9, 17, 2.2f)],
         Support = new(0, -0.015f, 0.25f),
         Sight = new(0, 0.152f, -0.02f),

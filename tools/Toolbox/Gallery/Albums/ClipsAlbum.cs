@@ -45,8 +45,7 @@ sealed class ClipsAlbum : IAlbum
     static Entity[] BuildStage()
     {
         Lighting.Studio(-135).AddToScene();
-        var floor = new Entity("Floor") { EulerAngles = new(90, 0, 0), LocalScale = new(3) };
-        floor.Add(new MeshRenderer { Mesh = Mesh.Square, Tint = Film.Backdrop });
+        Film.Floor(3);
         var model = new Entity("Soldier");
         var bones = SoldierSkeleton.Rig.Build(model);
         SoldierModels.Ranger.AddTo(model, bones);

@@ -10,12 +10,40 @@ sealed class ModelAlbum : IAlbum
         foreach (var team in Enum.GetValues<Teams>())
             gallery.Add($"models/soldiers-{(team == Teams.Null ? "plain" : $"{team}".ToLowerInvariant())}", film => LineUp(film, team));
         foreach (var skin in Enum.GetValues<WeaponSkin>())
-            gallery.Textures($"models/weapons-{skin}".ToLowerInvariant(), () => WeaponModels.All.Select(model => SideView(model, skin)));
+            gallery.Textures($"models/weapons-{skin}".ToLowerInvariant(), () => Weapons.All.Select(weapon => SideView(weapon, skin)));
         gallery.Add("models/effects", Effects, columns: 5);
+        gallery.Add("models/poses", Poses, columns: 2);
     }
 
-    static Texture SideView(WeaponModel model, WeaponSkin skin) =>
-        StudioPicture.Of(model.Name, 480, 220, model.Assembled(skin).ToMesh(model.Name), yaw: -100, pitch: 8);
+    /// <summary>The four soldiers with weapons in hand: at ease, aiming, at a run and down on one knee.</summary>
+    static void Poses(Film film)
+    {
+        var running = new MannequinPose(
+            "Running", Gaits.Run.FigureAt(0.42f).WithUpperBodyOf(WeaponStance.Figure), Grip: new(0.12f, 0.24f, 0.3f), Turn: new(0, -8, 0));
+        (SoldierModel Soldier, WeaponDesign Weapon, MannequinPose Pose, float Yaw)[] cast =
+        [
+            (SoldierModels.Ranger, Weapons.AssaultRifle, MannequinPose.AtEase, 165),
+            (SoldierModels.Breacher, Weapons.AssaultRifle, MannequinPose.Aiming, 125),
+            (SoldierModels.Scout, Weapons.Smg, running, 100),
+            (SoldierModels.Hunter, Weapons.SniperRifle, MannequinPose.Kneeling, 125),
+        ];
+        using var world = Film.Stage(() =>
+        {
+            Lighting.Studio(150).AddToScene();
+            Film.Floor(14);
+            for (var i = 0; i < cast.Length; i++)
+            {
+                var soldier = Mannequin.Add(cast[i].Soldier, cast[i].Weapon, cast[i].Pose);
+                soldier.SetPose(new(i * 1.15f - 1.7f, 0, 0), Quaternion.Euler(0, cast[i].Yaw, 0));
+            }
+        });
+        world.Wait(0.5f);
+        film.Snap(new(0, 1.1f, -8), new(0, 0.85f, 0), fieldOfView: 22);
+        film.Snap(new(5, 1.3f, -6.5f), new(0, 0.85f, 0), fieldOfView: 22);
+    }
+
+    static Texture SideView(WeaponDesign weapon, WeaponSkin skin) =>
+        StudioPicture.Of(weapon.Name, 480, 220, weapon.Pictured(skin).ToMesh(weapon.Name), yaw: -100, pitch: 8);
 
     static void LineUp(Film film, Teams team)
     {
