@@ -25,16 +25,16 @@ public static class ModeCards
         public bool IsFiring { get; init; }
     }
 
-    public static readonly Texture FreeRoam = Card("Free Roam", new(Maps.Harbour, new(17, 1, -36), new(40.5f, 3.5f, -3.6f), 42), Teams.Null,
-        [new(Scout, Weapons.Smg, AtEase, 3.4f, 0.3f, 18)]);
+    public static readonly Texture FreeRoam = Card("Free Roam", new(Maps.Harbour, new(20.5f, 1, -35), new(43, 3.5f, -4), 42), Teams.Null,
+        [new(Scout, Weapons.Smg, AtEase, 3.3f, -0.15f, 25)]);
 
     public static readonly Texture FreeForAll = Card("Free For All", new(Maps.OldTown, new(17.5f, 1, -37.5f), new(26, 3.5f, -12), 42), Teams.Null,
         [new(Breacher, Weapons.AssaultRifle, Aiming, 3.4f, -0.45f, -65) { IsFiring = true }]);
 
     public static readonly Texture TeamMatch = Card("Team Match", new(Maps.Harbour, new(2, 1.05f, -30), new(10, 2.6f, -5), 44), Teams.Blue,
     [
-        new(Hunter, Weapons.Smg, AtEase, 4.7f, -0.8f, 20), new(Ranger, Weapons.AssaultRifle, AtEase, 4, 0.05f, 2),
-        new(Scout, Weapons.Shotgun, AtEase, 4.8f, 0.85f, -20),
+        new(Hunter, Weapons.Smg, AtEase, 3.9f, -0.7f, 20), new(Ranger, Weapons.AssaultRifle, AtEase, 3.3f, 0.02f, 2),
+        new(Scout, Weapons.Shotgun, AtEase, 4, 0.72f, -20),
     ]);
 
     public static readonly Texture BattleRoyale = Card("Battle Royale", new(Maps.Island, new(14, 1, 50), new(-15, 8, 90), 42), Teams.Null,
