@@ -14,10 +14,10 @@ public sealed record MannequinPose(string Name, Figure Body, Vector3 Grip, Vecto
         "At ease",
         Stances.AtEase with
         {
-            Hips = new(0, 0.9f, 0),
+            Hips = new(0, 0.91f, 0),
             Chest = new(0, 10, 0),
-            LeftFoot = new(-0.23f, 0.04f, Yaw: -16),
-            RightFoot = new(0.24f, -0.07f, Yaw: 24),
+            LeftFoot = new(-0.2f, 0.04f, Yaw: -16),
+            RightFoot = new(0.21f, -0.07f, Yaw: 24),
         },
         Grip: new(0.1f, 0.13f, 0.25f),
         Turn: new(24, -72, 0));
