@@ -12,11 +12,13 @@ public class ModeCardTests
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void Every_soldier_on_a_mode_card_shows_his_face_above_the_title_with_nothing_in_the_way(string mode)
+    public void Every_soldier_on_a_mode_card_shows_his_face_above_the_title_and_stands_in_clear_view(string mode)
     {
         var card = (StudioPicture)GameModeList.All.Single(entry => entry.Name == mode).Image!;
-        using var world = card.Stage(new() { Assets = GameCatalogue.Assets });
+        var logged = new RecordingLogger();
+        using var world = card.Stage(new() { Assets = GameCatalogue.Assets, Logger = logged });
         using var visit = world.Enter();
+        logged.ThrowIfAnyError();
         var camera = Scene.Find<Camera>()!;
         List<Animator> soldiers = [.. Scene.All<Animator>()];
 
