@@ -38,7 +38,7 @@ public static class ModeCards
     ]);
 
     public static readonly Texture BattleRoyale = Card("Battle Royale", new(Maps.Island, new(14, 1, 50), new(-15, 8, 90), 42), Teams.Null,
-        [new(Hunter, Weapons.SniperRifle, Kneeling, 3.6f, 0.1f, 60)], Zone(new(-12, 0, 86), 12));
+        [new(Hunter, Weapons.SniperRifle, Kneeling, 3.6f, 0.1f, 60)], Zone(new(-17, 0, 95), 20));
 
     public static readonly Texture Domination = Card("Domination", new(Maps.Outpost, new(-12, 1.05f, -5.5f), new(-9, 2.6f, 14)), Teams.Red,
     [
@@ -46,10 +46,10 @@ public static class ModeCards
         new(Scout, Weapons.Smg, AtEase, 4.3f, 0.65f, -20),
     ], HeldPoint(Maps.Outpost, 1));
 
-    public static readonly Texture HardPoint = Card("Hard Point", new(Maps.HarbourNight, new(18, 2.3f, 25), new(8, -0.4f, 15)), Teams.Blue,
+    public static readonly Texture HardPoint = Card("Hard Point", new(Maps.HarbourNight, new(18.6f, 3.4f, 25.6f), new(8, -2.6f, 15)), Teams.Blue,
     [
-        new(Ranger, Weapons.MarksmanRifle, Kneeling, 4.6f, 0.3f, 40), new(Hunter, Weapons.Smg, AtEase, 4.9f, 0.8f, -15),
-        new(Breacher, Weapons.Shotgun, AtEase, 5.1f, -0.9f, 25),
+        new(Ranger, Weapons.MarksmanRifle, Kneeling, 5.6f, 0.3f, 40), new(Hunter, Weapons.Smg, AtEase, 6, 1, -15),
+        new(Breacher, Weapons.Shotgun, AtEase, 6.2f, -1, 25),
     ], HeldHardPoint(Maps.HarbourNight, 3));
 
     public static readonly Texture TeamSurvival = Card("Team Survival", new(Maps.OldTown, new(-7, 1.05f, 25), new(15, 3, -3)), Teams.Red,
