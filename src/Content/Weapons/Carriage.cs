@@ -46,6 +46,7 @@ sealed record Carriage(Vector3 InView, Vector3 InViewAngles)
         AtWall = ByGrip(new(0.24f, 0.32f, 0.24f), yaw: -30),
     };
 
+    // Its clips are worked from the machete's hold, which the copy keeps; only the first-person view is its own.
     static readonly Carriage Grenade = Blade with
     {
         InView = new(0.17f, -0.14f, 0.4f),

@@ -34,13 +34,19 @@ public sealed class Handhold
         AtHip = HandsOn(WithinReach(Placed(Model.Sight, Camera + carriage.InView, carriage.InViewAngles)));
         var worked = WithinReach(Placed(Model.Sight, Camera + carriage.Worked.Sight, carriage.Worked.Angles));
         Rest = HandsOn(worked);
-        Clips = new(design.Name, new(design.Style, Of(Rest.Right), Of(Rest.Left))
+        WeaponHold hold = new(design.Style, Of(Rest.Right), Of(Rest.Left))
         {
             Magazine = worked * (Model.Magazine is null ? Model.Port : Model.MagazineIn(WeaponSkin.Original).Bounds.Centre),
             ReloadSeconds = design.ReloadSeconds,
             AttackSeconds = design.AttackSeconds,
             Kick = design.Kick,
-        });
+        };
+        Clips = new(design.Name, hold);
+        var isHeldApart = AtHip != Rest;
+        FirstPersonClips = isHeldApart
+            ? new($"{design.Name} in first person", hold with { PlayedAt = FromRestTo(AtHip) })
+            : Clips;
+        FirstPersonRest = isHeldApart ? AtHip : Rest;
     }
 
     /// <summary>Of the model, in its own space.</summary>
@@ -53,6 +59,16 @@ public sealed class Handhold
     public HandsPose AtHip { get; }
 
     public WeaponClips Clips { get; }
+
+    /// <summary>The clips of the first-person hands, which start from <see cref="FirstPersonRest"/>.</summary>
+    public WeaponClips FirstPersonClips { get; }
+
+    /// <summary><see cref="AtHip"/> for a weapon whose clips are played there, else <see cref="Rest"/>.</summary>
+    public HandsPose FirstPersonRest { get; }
+
+    /// <summary>Each clip whose first-person form is another, with that form.</summary>
+    public Dictionary<Clip, Clip> FirstPersonForms() =>
+        FirstPersonClips == Clips ? [] : Clips.All.Zip(FirstPersonClips.All).ToDictionary();
 
     /// <summary>The weapon's local pose on the bone of the right hand.</summary>
     public Placement InHand => right.Inverted;
@@ -72,6 +88,14 @@ public sealed class Handhold
     public WeaponInfo ThirdPerson() => Hold(Carried(carriage.Lowered), Carried(carriage.Crouched), Carried(carriage.Raised));
 
     static Placement Of(HandPose hand) => new(hand.Position, hand.Rotation);
+
+    /// <summary>What takes the weapon from its rest to another hold: a turn about the grip, and a shift of the grip.</summary>
+    (Vector3 Shift, Quaternion Turn) FromRestTo(HandsPose other)
+    {
+        var move = other.Right * Rest.Right.Inverted;
+        var grip = Of(Rest.Right).FistCentre(BodySide.Right);
+        return (move * grip - grip, move.Rotation);
+    }
 
     static HandPose Of(Placement hand) => new(hand.Position, hand.Rotation);
 

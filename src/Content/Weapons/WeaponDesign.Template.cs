@@ -50,6 +50,7 @@ public sealed partial class WeaponDesign
             characterAnimations = new()
             {
                 WeaponIdle = clips.Idle, WeaponWalk = clips.Walk, WeaponRun = clips.Run, TakeWeapon = clips.Take, Rest = Handhold.Rest,
+                FirstPersonForms = Handhold.FirstPersonForms(), FirstPersonRest = Handhold.FirstPersonRest,
             },
 
             activeAimMode = Style != HoldStyle.Blade,

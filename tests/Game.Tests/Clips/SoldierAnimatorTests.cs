@@ -117,8 +117,8 @@ public sealed class SoldierAnimatorTests : IDisposable
     public void Each_shot_plays_once_on_whichever_layer_shows_even_if_the_last_has_not_ended(int shown)
     {
         var soldier = Puppet.Standing(TPS);
-        soldier.Animator[AnimClips.WeaponAttack] =
-            new WeaponClips("Shotgun", ClipTests.Hold(HoldStyle.Pump)).Attacks[0];
+        var pumped = new WeaponClips("Shotgun", ClipTests.Hold(HoldStyle.Pump)).Attacks[0];
+        AnimClips.Fill(soldier.Animator, AnimClips.WeaponAttack, pumped);
         soldier.Animator.SetLayerWeight(shown, 1);
         for (var shot = 0; shot < 3; shot++)
         {

@@ -19,8 +19,9 @@ static class HandLayers
         new(Idle, Fade: 0.14f),
     ];
 
-    public static AnimatorLayer FirstPerson() =>
-        Handling("First-person hands", AnimLayers.Arms, soldier => soldier[AnimParams.Attack], []);
+    /// <summary>Has placeholders of its own, which a weapon fills with its clips' forms for the first-person hold.</summary>
+    public static AnimatorLayer FirstPerson() => Handling(
+        "First-person hands", AnimLayers.Arms, soldier => soldier[AnimParams.Attack], [], AnimClips.InFirstPerson);
 
     /// <summary>
     /// A shot starts the attack of the first-person layer only, so this one takes its cue from there.
@@ -29,7 +30,8 @@ static class HandLayers
         "Third-person hands",
         AnimLayers.Weapon,
         soldier => soldier[AnimParams.Attack] || soldier.IsIn(AnimLayers.Arms, Attack),
-        [new(Attack, HasShotAgain, Fade: 0.02f) { Restarts = true }]);
+        [new(Attack, HasShotAgain, Fade: 0.02f) { Restarts = true }],
+        slot => slot);
 
     /// <summary>
     /// Keeps a weapon in the hands while the third-person layer has no weight, except in a full-body action.
@@ -37,10 +39,11 @@ static class HandLayers
     public static AnimatorLayer Carrying()
     {
         Transition[] ways = [new(Free, NeedsNoCarrying, Fade: 0.08f), .. Holding];
-        return new("Carrying", [.. Holds(ways), new(Free, null, ways)]) { TopBone = TopBone, Weight = 0 };
+        return new("Carrying", [.. Holds(ways, slot => slot), new(Free, null, ways)]) { TopBone = TopBone, Weight = 0 };
     }
 
-    static AnimatorLayer Handling(string name, int layer, Func<Animator, bool> attacks, Transition[] repeats)
+    static AnimatorLayer Handling(
+        string name, int layer, Func<Animator, bool> attacks, Transition[] repeats, Func<ClipSlot, ClipSlot> slotOf)
     {
         Transition reload = new(Reload, soldier => soldier[AnimParams.Reload], Fade: 0.1f);
         Transition[] ways = [reload, new(Attack, attacks, Fade: 0.02f), .. Holding];
@@ -49,10 +52,10 @@ static class HandLayers
         Transition goOnAttacking = new(Attack, soldier => soldier.ProgressOf(layer) < 1 && !AttackLoops(soldier));
         return new(name,
         [
-            .. Holds(ways),
-            new(TakeWeapon, new Placeholder(AnimClips.TakeWeapon), goOnTaking, new(Idle, Fade: 0.12f)),
-            new(Attack, new Placeholder(AnimClips.WeaponAttack), [reload, .. repeats, goOnAttacking, .. ways]),
-            new(Reload, new Placeholder(AnimClips.WeaponReload), ways),
+            .. Holds(ways, slotOf),
+            new(TakeWeapon, new Placeholder(slotOf(AnimClips.TakeWeapon)), goOnTaking, new(Idle, Fade: 0.12f)),
+            new(Attack, new Placeholder(slotOf(AnimClips.WeaponAttack)), [reload, .. repeats, goOnAttacking, .. ways]),
+            new(Reload, new Placeholder(slotOf(AnimClips.WeaponReload)), ways),
         ])
         {
             TopBone = TopBone,
@@ -61,11 +64,11 @@ static class HandLayers
         };
     }
 
-    static AnimatorState[] Holds(Transition[] ways) =>
+    static AnimatorState[] Holds(Transition[] ways, Func<ClipSlot, ClipSlot> slotOf) =>
     [
-        new(Idle, new Placeholder(AnimClips.WeaponIdle), ways),
-        new(Walk, new Placeholder(AnimClips.WeaponWalk), ways) { KeepsStep = true },
-        new(Run, new Placeholder(AnimClips.WeaponRun), ways)
+        new(Idle, new Placeholder(slotOf(AnimClips.WeaponIdle)), ways),
+        new(Walk, new Placeholder(slotOf(AnimClips.WeaponWalk)), ways) { KeepsStep = true },
+        new(Run, new Placeholder(slotOf(AnimClips.WeaponRun)), ways)
         {
             KeepsStep = true,
             Speed = soldier => soldier[AnimParams.RunAnimationMultiplier],

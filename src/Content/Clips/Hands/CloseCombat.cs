@@ -59,7 +59,9 @@ static class CloseCombat
             blows,
             blow => blow.WithBody($"{name} {label}", stance.WithUpperBodyOf(hold.Figure), bodySeconds, happening));
         return new(
-            Array.ConvertAll(blows, blow => blow.WithArms(name, hold.Figure, hold.AttackSeconds, happening)),
+            Array.ConvertAll(
+                blows,
+                blow => blow.With(hold.InPlay).WithArms(name, hold.InPlay(hold.Figure), hold.AttackSeconds, happening)),
             From(Stances.Ready, "full-body"),
             From(Stances.Kneeling, "crouched"));
     }

@@ -53,6 +53,7 @@ public sealed partial class WeaponClips
     Handling Shown(float below, float ahead) => Held with
     {
         Shift = WeaponStance.Eye + new Vector3(0.14f, -below, ahead) - hold.RightHand.FistCentre(BodySide.Right),
+        Shown = 1,
     };
 
     HandPose AtMagazine =>

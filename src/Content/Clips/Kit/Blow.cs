@@ -10,6 +10,10 @@ readonly record struct Blow(string Name, Figure WindUp, Figure Strike, Figure Fo
 {
     public const float WindUpAt = 0.24f, StrikeAt = 0.38f, FollowThroughAt = 0.55f;
 
+    /// <summary>The same blow through other figures.</summary>
+    public Blow With(Func<Figure, Figure> change) =>
+        this with { WindUp = change(WindUp), Strike = change(Strike), FollowThrough = change(FollowThrough) };
+
     public Clip WithArms(string owner, Figure rest, float seconds, AnimationEvent happening) =>
         Through($"{owner} {Name}", seconds, rest, WindUp, Strike, FollowThrough, happening);
 

@@ -95,7 +95,8 @@ public sealed partial class WeaponController
         WeaponsHelper.ReplaceRunAnimation(
             Controller,
             isAiming ? characterAnimations.WeaponWalk : characterAnimations.WeaponRun,
-            isAiming ? AimedRunSpeed : 1);
+            isAiming ? AimedRunSpeed : 1,
+            characterAnimations);
         BeginAimTransition();
     }
 
@@ -113,9 +114,9 @@ public static partial class WeaponsHelper
     public static bool CanAim(bool isMultiplayerWeapon, Controller character) => isMultiplayerWeapon
         || character is { IsTopDown: false, isPause: false, CameraController.cameraOcclusion: false };
 
-    public static void ReplaceRunAnimation(Controller character, Clip? clip, float speedMultiplier)
+    public static void ReplaceRunAnimation(Controller character, Clip? clip, float speedMultiplier, WeaponAnimation forms)
     {
-        character.anim[AnimClips.WeaponRun] = clip;
+        AnimClips.Fill(character.anim, AnimClips.WeaponRun, clip, forms);
         character.anim[AnimParams.RunAnimationMultiplier] = speedMultiplier;
     }
 }

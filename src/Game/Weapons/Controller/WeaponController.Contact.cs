@@ -97,7 +97,7 @@ public sealed partial class WeaponController
     {
         if (clips.At(index) is not { } clip)
             return 0;
-        Anim[slot] = clip;
+        AnimClips.Fill(Anim, slot, clip, characterAnimations);
         return clip.Length;
     }
 

@@ -40,7 +40,7 @@ public static partial class Helper
     /// <summary>Takes and gives placements in the space of the upper body.</summary>
     static (Placement Right, Placement Left) GoalsOf(WeaponController weapon, Placement animatedRight, Placement animatedLeft)
     {
-        var (targets, rest) = (weapon.IkObjects!, weapon.characterAnimations.Rest);
+        var (targets, rest) = (weapon.IkObjects!, weapon.characterAnimations.RestOn(weapon.Controller.currentAnimatorLayer));
         var (restRight, restLeft) = rest.IsSet ? (rest.Right, rest.Left) : (animatedRight, animatedLeft);
         var right = weapon.RightHandPositions.Sway(Placement.LocalOf(targets.RightObject)) * restRight.Inverted * animatedRight;
         var left = Placement.LocalOf(targets.LeftObject);

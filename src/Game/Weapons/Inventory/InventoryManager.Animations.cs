@@ -73,7 +73,7 @@ public sealed partial class InventoryManager
     void Load(ClipSlot slot, Clip? clip, string? requiredAs = null)
     {
         if (clip is not null)
-            Anim[slot] = clip;
+            AnimClips.Fill(Anim, slot, clip, HeldWeapon?.characterAnimations);
         else if (requiredAs is not null)
             Log.Warning(WeaponFaults.Clip(requiredAs), HeldWeapon?.Entity);
     }

@@ -39,6 +39,20 @@ public static partial class WeaponsHelper
         /// are taken as far from the pose that they are in, which is how recoil and footfalls show in every pose.
         /// </summary>
         public HandsPose Rest;
+
+        /// <summary>
+        /// For a weapon that is held in first person apart from the hold its clips are made from: the clips that the
+        /// first-person hands play in place of those, made from the first-person hold, and that hold.
+        /// </summary>
+        public Dictionary<Clip, Clip> FirstPersonForms = [];
+
+        public HandsPose FirstPersonRest;
+
+        public Clip? InFirstPerson(Clip? clip) =>
+            clip is not null && FirstPersonForms.TryGetValue(clip, out var form) ? form : clip;
+
+        /// <summary>The hold that the clips of a layer start from.</summary>
+        public HandsPose RestOn(int layer) => layer == AnimLayers.Arms && FirstPersonRest.IsSet ? FirstPersonRest : Rest;
     }
 
     /// <summary>A random clip's index, which differs from the last one whenever there is a choice.</summary>
