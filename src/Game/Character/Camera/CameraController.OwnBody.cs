@@ -1,13 +1,11 @@
 namespace Skirmish.Game;
 
-// A camera within the character's own body would show it from inside: big flat planes of whatever shell is nearest.
-// The first-person eye always sits a few centimetres above the neck, where the overlay camera, which draws the
-// character over a wall that his weapon touches, would show the collar and the vest; so in first person the active
-// character's trunk and legs are never drawn, and he looks out past them at the world and his own hands. A wall
-// behind the soldier may also press the third-person camera up to the back of his head, and a flick of the mouse may
-// take it into his body; then his head, and once the camera is within the body the rest of him, is not drawn until
-// the camera eases back. What is not drawn still casts its shadow, and every other camera of the world sees the
-// character whole.
+// A camera within the character's own body would show big flat planes of whatever shell is nearest. The first-person
+// eye sits a few centimetres above the neck, where the overlay camera, drawn when the weapon touches a wall, would show
+// the collar and the vest from inside; so first person never draws the active character's trunk and legs, only his
+// arms. A wall behind the soldier may press the third-person camera up to the back of his head, and a flick of the
+// mouse may take it into his body; then his head, and once the camera is within the body the rest of him, is not
+// drawn until the camera eases back. What is not drawn still casts its shadow, and other players see him whole.
 public sealed partial class CameraController
 {
     /// <summary>Nearer than this to the head bone the helmet fills the view; it is shown again a little further out.</summary>
@@ -20,9 +18,6 @@ public sealed partial class CameraController
 
     /// <summary>The camera is so near the character that its head is not drawn.</summary>
     public bool IsOwnHeadHidden => head.IsHidden;
-
-    /// <summary>The trunk and legs of the character are not drawn, though they still cast their shadow.</summary>
-    public bool IsOwnTrunkHidden => trunk.IsHidden;
 
     void FindOwnMeshes()
     {
