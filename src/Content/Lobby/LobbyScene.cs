@@ -60,7 +60,7 @@ public static class LobbyScene
         weaponStand.Add(new WeaponTurntable { Lobby = lobby });
         lobby.Entity.Add(new MenuTransition { MainCanvas = soldierStand, WeaponCanvas = weaponStand, characterPose = lobby.CharacterSpawnPoint });
 
-        lobby.DefaultCamera = LitStage.Build();
+        lobby.DefaultCamera = LitStage.Build(distance: 6.05f);
         lobby.MainMenuPositions = LitStage.View(from: new(1.43f, 1.35f, -6.05f), at: new(1.43f, 0.86f, 0));
         lobby.CharacterPositions = LitStage.View(from: new(0, 1.35f, -6.6f), at: new(0, 0.78f, 0));
         lobby.LoadoutPositions = LitStage.View(from: new(0.1f, 1.35f, -3.6f), at: new(0.1f, 1.05f, 0));

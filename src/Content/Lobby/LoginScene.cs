@@ -32,11 +32,11 @@ public static class LoginScene
     static void AddSquad()
     {
         var view = LitStage.View(from: new(1.15f, 1.55f, -6.9f), at: new(1.15f, 0.88f, 0));
-        LitStage.Build().SetPose(view.position, view.rotation);
+        LitStage.Build(distance: 6.9f).SetPose(view.position, view.rotation);
         LitStage.AddStand(width: 1.7f);
-        Place(Mannequin.Add(Scout, Weapons.Smg, MannequinPose.AtEase), x: -0.62f, z: 0.2f, yaw: 190);
-        Place(Mannequin.Add(Breacher, Weapons.Shotgun, MannequinPose.AtEase), x: 0.58f, z: 0.25f, yaw: 150);
-        Place(Mannequin.Add(Ranger, Weapons.AssaultRifle, MannequinPose.AtEase), x: 0.02f, z: -0.42f, yaw: 165);
+        Place(Mannequin.Add(Scout, Weapons.Smg, MannequinPose.AtEase), x: -0.78f, z: 0.25f, yaw: 196);
+        Place(Mannequin.Add(Breacher, Weapons.Shotgun, MannequinPose.AtEase), x: 0.76f, z: 0.3f, yaw: 146);
+        Place(Mannequin.Add(Ranger, Weapons.AssaultRifle, MannequinPose.AtEase), x: 0, z: -0.45f, yaw: 166);
     }
 
     static void Place(Entity soldier, float x, float z, float yaw) => soldier.SetPose(new(x, 0, z), Quaternion.Euler(0, yaw, 0));

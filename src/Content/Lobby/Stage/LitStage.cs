@@ -8,14 +8,17 @@ public static class LitStage
 {
     const float BackdropDistance = 7, BackdropWidth = 32, BackdropHeight = 16;
 
+    /// <summary>Metres behind the origin where the haze begins, and where it hides everything.</summary>
+    const float HazeFrom = 0.95f, HazeTo = 4;
+
     static readonly Colour Dark = Colour.Hex(0x142039), Deep = Colour.Hex(0x244A82), Bright = Colour.Hex(0x3F83B8);
-    static readonly Colour Neon = Colour.Hex(0x5CDCFF), Steel = Colour.Hex(0x8D9AC4), Iron = Colour.Hex(0x39456E);
+    static readonly Colour Haze = Colour.Hex(0x2E5B92);
+    static readonly Colour Neon = Colour.Hex(0x5CDCFF), Steel = Colour.Hex(0x8D9AC4), Plate = Colour.Hex(0xA4B3D6), Iron = Colour.Hex(0x39456E);
 
     static readonly Lighting Light = new()
     {
         SunYaw = 222, SunHeight = 36, SunStrength = 1,
         AmbientSky = Colour.Hex(0xB4CCFF), AmbientGround = Colour.Hex(0x7E96D0), AmbientStrength = 0.72f,
-        Fog = new(Colour.Hex(0x2E5B92), 7.7f, 9.9f),
         ShadowArea = new(new(-2, -1, -2), new(2, 2.5f, 2)),
     };
 
@@ -31,14 +34,14 @@ public static class LitStage
     static readonly Texture Beam = Texture.Painted("Stage beam", 128, 32, uv =>
     {
         var halfWidth = 0.5f.LerpTo(0.14f, uv.Y);
-        return Colour.White.WithAlpha(MathF.Abs(uv.X - 0.5f).FractionOf(halfWidth, halfWidth - 0.02f) * uv.Y * 0.2f);
+        return Colour.White.WithAlpha(MathF.Abs(uv.X - 0.5f).FractionOf(halfWidth, halfWidth - 0.02f) * uv.Y * 0.26f);
     });
 
     static readonly Mesh Podium = Shape.Mesh("Podium", () =>
     [
         Loft(Iron, 14, (-0.23f, 1.36f), (-0.15f, 1.36f), (-0.12f, 1.24f)),
         Loft(Neon, 14, (-0.12f, 1.23f), (-0.08f, 1.22f)).Glowing,
-        Loft(Iron, 14, (-0.08f, 1.22f), (-0.04f, 1.2f, Steel), (0, 1.12f)).Shading(0.1f),
+        Loft(Iron, 14, (-0.08f, 1.22f), (-0.04f, 1.2f, Steel), (0, 1.13f, Plate)).Shading(0.1f),
     ]);
 
     static readonly Mesh Crates = Shape.Mesh("Stage crates", () =>
@@ -48,12 +51,14 @@ public static class LitStage
         Crate(0.7f).Turned(yaw: -18).At(0.3f, -0.05f, 3.2f),
     ]);
 
+    /// <param name="distance">How far from the origin the camera usually stands: the haze is set by it, so that the crates
+    /// show as dimly through it on every screen.</param>
     /// <returns>The camera.</returns>
-    public static Entity Build()
+    public static Entity Build(float distance)
     {
-        Light.AddToScene();
+        (Light with { Fog = new(Haze, distance + HazeFrom, distance + HazeTo) }).AddToScene();
         AddSheet(Backdrop, Material.Unlit, new(0, 0, BackdropDistance), BackdropWidth, BackdropHeight);
-        AddSheet(Beam, Material.Veil with { Colour = Colour.Hex(0xBFE6FF) }, new(-0.23f, 1.1f, 1), 2.3f, 2.9f);
+        AddSheet(Beam, Material.Veil with { Colour = Colour.Hex(0xBFE6FF) }, new(-0.23f, 1.1f, 1), 2.7f, 2.9f);
 
         var camera = new Entity("Camera");
         camera.Add(new Camera { FieldOfView = 24, Near = 1, Far = 30, Clearing = Clearing.Colour, Background = Dark });

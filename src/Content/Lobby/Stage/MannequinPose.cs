@@ -9,9 +9,18 @@ public sealed record MannequinPose(string Name, Figure Body, Vector3 Grip, Vecto
 {
     const float BreathSeconds = 4;
 
-    /// <summary>The weapon across the chest, muzzle down.</summary>
+    /// <summary>The weapon across the chest, muzzle down, and the feet planted wide with the knees a little bent.</summary>
     public static readonly MannequinPose AtEase = new(
-        "At ease", Stances.AtEase with { Chest = new(0, 10, 0) }, Grip: new(0.1f, 0.19f, 0.26f), Turn: new(22, -72, 0));
+        "At ease",
+        Stances.AtEase with
+        {
+            Hips = new(0, 0.91f, 0),
+            Chest = new(0, 10, 0),
+            LeftFoot = new(-0.2f, 0.04f, Yaw: -16),
+            RightFoot = new(0.21f, -0.07f, Yaw: 24),
+        },
+        Grip: new(0.1f, 0.19f, 0.26f),
+        Turn: new(22, -72, 0));
 
     public static readonly MannequinPose Aiming = new("Aiming", WeaponStance.Figure, Grip: new(0.12f, 0.33f, 0.27f), Turn: default);
 

@@ -35,10 +35,7 @@ public static partial class MatchScene
     {
         var entity = new Entity($"Point {letter}") { Position = centre };
         var point = entity.Add(new CapturePoint { type = CapturePoint.Type.Circle, icon = icon });
-        var ring = Ring(point.Radius);
-        point.Markings.Add(Marking(entity, $"Point {letter} ring", ring, Painted));
-        new Entity("Flagpole", entity).Add(new MeshRenderer { Mesh = Flagpole });
-        point.Markings.Add(Marking(entity, $"Point {letter} flag", Flag, Material.Lit));
+        point.Markings.AddRange(CircleMarkings(entity, letter, point.Radius));
         return point;
     }
 
@@ -52,6 +49,26 @@ public static partial class MatchScene
         });
         point.Markings.Add(Marking(entity, "Hard point frame", Frame(area.Width, area.Depth), Painted));
         return point;
+    }
+
+    /// <summary>A point A as a team that holds it sees it, with nothing to play it by: for pictures.</summary>
+    public static void AddHeldPoint(Vector3 centre, Colour holder)
+    {
+        foreach (var marking in CircleMarkings(new Entity("Point A") { Position = centre }, 'A', CapturePoint.CircleRadius))
+            marking.Tint = holder;
+    }
+
+    /// <inheritdoc cref="AddHeldPoint"/>
+    public static void AddHeldHardPoint(HardPointArea area, Colour holder)
+    {
+        var entity = new Entity("Hard point") { Position = area.Centre.Position, Rotation = area.Centre.Rotation };
+        Marking(entity, "Hard point frame", Frame(area.Width, area.Depth), Painted).Tint = holder;
+    }
+
+    static IEnumerable<Renderer> CircleMarkings(Entity point, char letter, float radius)
+    {
+        new Entity("Flagpole", point).Add(new MeshRenderer { Mesh = Flagpole });
+        return [Marking(point, $"Point {letter} ring", Ring(radius), Painted), Marking(point, $"Point {letter} flag", Flag, Material.Lit)];
     }
 
     static MeshRenderer Marking(Entity point, string name, Mesh mesh, Material material) =>

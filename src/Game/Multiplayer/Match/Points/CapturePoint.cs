@@ -8,8 +8,10 @@ public sealed class CapturePoint : Behaviour
 
     public Type type;
 
+    public const int CircleRadius = 3;
+
     /// <summary>Of a circle.</summary>
-    public int Radius = 3;
+    public int Radius = CircleRadius;
 
     /// <summary>Of a rectangle's box, which is centred on the entity.</summary>
     public Vector3 Size = new(3);
