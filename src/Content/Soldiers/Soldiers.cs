@@ -13,13 +13,14 @@ public static class Soldiers
     static Template Of(SoldierModel model) => new(model.Name, root =>
     {
         var bones = SoldierSkeleton.Rig.Build(root);
-        model.AddTo(root, bones).Head.Entity.Layer = Layers.Head;
+        var (trunk, head, _) = model.AddTo(root, bones);
+        head.Entity.Layer = Layers.Head;
         root.Add(new Animator { Graph = SoldierAnimator.Graph });
         root.Add<BodyDetector>();
         root.Add<ChangeName>();
         root.Add<SimpleHealth>();
 
-        var soldier = root.Add(NewController(root, bones));
+        var soldier = root.Add(NewController(root, bones, trunk));
         SoldierCamera.AddTo(soldier);
         AddHealthBar(soldier);
         (soldier.blipMainTexture, soldier.blipMultiplayerTexture) = (HudArt.PlayerBlip, HudArt.OtherBlip);
@@ -27,7 +28,7 @@ public static class Soldiers
         Armoury.Equip(soldier);
     });
 
-    static Controller NewController(Entity root, Entity[] bones)
+    static Controller NewController(Entity root, Entity[] bones, SkinnedRenderer trunk)
     {
         Entity Bone(HumanBone bone) => bones[(int)bone];
         return new()
@@ -39,6 +40,7 @@ public static class Soldiers
             {
                 Hips = Bone(HumanBone.Hips), TopBody = Bone(SoldierSkeleton.TopBody), Chest = Bone(HumanBone.Chest),
                 Head = Bone(HumanBone.Head), LeftHand = Bone(HumanBone.LeftHand), RightHand = Bone(HumanBone.RightHand),
+                Trunk = trunk,
             },
             DirectionObject = new("Direction Object", Bone(SoldierSkeleton.TopBody)),
             handDirectionObject = new("Hand Direction Object", Bone(HumanBone.RightHand)),

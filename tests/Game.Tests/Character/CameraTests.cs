@@ -148,8 +148,8 @@ public class CameraTests
         player.StandAt(RangeScene.WallFace + Vector3.Back * 0.4f, yaw: 180);
         player.Wait(1);
         Assert.True(player.Soldier.thisCamera.Position.DistanceTo(player.Soldier.BodyObjects.Head.Position) < 0.6f);
-        Assert.False(head.Enabled);
-        // The view still draws every other soldier's head.
+        // Not drawn, though it still casts its shadow; and the view still draws every other soldier's head.
+        Assert.Equal(Shadows.Only, head.Shadows);
         Assert.True(Camera.Main!.Mask.Has(Layers.Head));
 
         if (what == "walking away")
@@ -159,7 +159,7 @@ public class CameraTests
         else
             player.Soldier.FallOut();
         player.Wait(3);
-        Assert.True(head.Enabled);
+        Assert.Equal(Shadows.Cast, head.Shadows);
     }
 
     [Theory]

@@ -1,8 +1,11 @@
 namespace Skirmish.Game;
 
-// A wall behind the soldier may press the third-person camera up to the back of his head, and a flick of the mouse
-// may take it into his body. Rather than the inside of his own helmet, the player then sees past it: the active
-// character's head, and once the camera is within the body the rest of him, is not drawn until the camera eases back.
+// A camera within the character's own body would show big flat planes of whatever shell is nearest. The first-person
+// eye sits a few centimetres above the neck, where the overlay camera, drawn when the weapon touches a wall, would show
+// the collar and the vest from inside; so first person never draws the active character's trunk and legs, only his
+// arms. A wall behind the soldier may press the third-person camera up to the back of his head, and a flick of the
+// mouse may take it into his body; then his head, and once the camera is within the body the rest of him, is not
+// drawn until the camera eases back. What is not drawn still casts its shadow, and other players see him whole.
 public sealed partial class CameraController
 {
     /// <summary>Nearer than this to the head bone the helmet fills the view; it is shown again a little further out.</summary>
@@ -11,41 +14,38 @@ public sealed partial class CameraController
     /// <summary>Round the body's upright axis: a camera within it would see the body from inside.</summary>
     const float BodyClearance = 0.4f;
 
-    Renderer[] headMeshes = [], bodyMeshes = [];
-    bool isOwnHeadHidden, isOwnBodyHidden;
+    OwnMeshes head, trunk, limbs;
 
     /// <summary>The camera is so near the character that its head is not drawn.</summary>
-    public bool IsOwnHeadHidden => isOwnHeadHidden;
+    public bool IsOwnHeadHidden => head.IsHidden;
 
     void FindOwnMeshes()
     {
         var meshes = Character.GetAllBelow<SkinnedRenderer>(includeInactive: true);
-        headMeshes = [.. meshes.Where(mesh => mesh.Entity.Layer == Layers.Head)];
-        bodyMeshes = [.. meshes.Where(mesh => mesh.Entity.Layer != Layers.Head)];
+        var trunkMesh = Controller.BodyObjects.Trunk;
+        head = new([.. meshes.Where(mesh => mesh.Entity.Layer == Layers.Head)]);
+        trunk = new([.. meshes.Where(mesh => mesh == trunkMesh)]);
+        limbs = new([.. meshes.Where(mesh => mesh.Entity.Layer != Layers.Head && mesh != trunkMesh)]);
     }
 
-    /// <summary>Only the third-person camera of the active character ever hides a mesh, and nothing else shows one.</summary>
+    /// <summary>Only the first-person and third-person cameras of the active character hide a mesh.</summary>
     void HideOwnBodyFromCloseCamera()
     {
-        var isOrbiting = Controller is { ActiveCharacter: true, Enabled: true, IsThirdPerson: true, IsTopDownView: false };
+        var isOwnView = Controller is { ActiveCharacter: true, Enabled: true };
+        var isOrbiting = isOwnView && Controller is { IsThirdPerson: true, IsTopDownView: false };
         var eye = Entity.Position;
-        var toHead = eye.DistanceTo(HeadPosition);
-        var hidesHead = isOrbiting && toHead < (isOwnHeadHidden ? HeadShownAgain : HeadClearance);
+        var hidesHead = isOrbiting && eye.DistanceTo(HeadPosition) < (head.IsHidden ? HeadShownAgain : HeadClearance);
         var hidesBody = isOrbiting && IsWithinBody(eye);
-        if (hidesHead != isOwnHeadHidden)
-            Show(headMeshes, !hidesHead);
-        if (hidesBody != isOwnBodyHidden)
-            Show(bodyMeshes, !hidesBody);
-        (isOwnHeadHidden, isOwnBodyHidden) = (hidesHead, hidesBody);
+        head.Hide(hidesHead);
+        limbs.Hide(hidesBody);
+        trunk.Hide(hidesBody || isOwnView && Controller.IsFirstPerson);
     }
 
     void ShowOwnBody()
     {
-        if (isOwnHeadHidden)
-            Show(headMeshes, isShown: true);
-        if (isOwnBodyHidden)
-            Show(bodyMeshes, isShown: true);
-        isOwnHeadHidden = isOwnBodyHidden = false;
+        head.Hide(false);
+        trunk.Hide(false);
+        limbs.Hide(false);
     }
 
     bool IsWithinBody(Vector3 eye)
@@ -55,9 +55,20 @@ public sealed partial class CameraController
             && new Vector2(eye.X - feet.X, eye.Z - feet.Z).Length() < BodyClearance;
     }
 
-    static void Show(Renderer[] meshes, bool isShown)
+    /// <summary>Some of the character's meshes, which are hidden and shown together. All of them cast a shadow.</summary>
+    struct OwnMeshes(SkinnedRenderer[] meshes)
     {
-        foreach (var mesh in meshes)
-            mesh.OrNull?.Enabled = isShown;
+        readonly SkinnedRenderer[] meshes = meshes;
+
+        public bool IsHidden { get; private set; }
+
+        public void Hide(bool hides)
+        {
+            if (hides == IsHidden || meshes is null)
+                return;
+            foreach (var mesh in meshes)
+                mesh.OrNull?.Shadows = hides ? Shadows.Only : Shadows.Cast;
+            IsHidden = hides;
+        }
     }
 }

@@ -13,6 +13,12 @@ public static partial class CharacterHelper
 
         /// <summary>The bone that aiming turns.</summary>
         public Entity TopBody = null!;
+
+        /// <summary>
+        /// The mesh of the trunk and legs with what is worn on them, but not the arms. The first-person eye sits just
+        /// above its neck.
+        /// </summary>
+        public SkinnedRenderer? Trunk;
     }
 
     /// <summary>How a model sits on its bones and in its capsule.</summary>
