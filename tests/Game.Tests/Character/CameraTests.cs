@@ -141,15 +141,16 @@ public class CameraTests
     [InlineData("walking away")]
     [InlineData("first person")]
     [InlineData("death")]
-    public void With_his_back_to_a_wall_the_soldier_sees_past_his_own_head_until(string what)
+    public void With_his_back_to_a_wall_the_soldier_sees_past_his_own_head_and_shoulders_until(string what)
     {
         using var player = Play.OnRange();
         var head = player.Soldier.Entity.GetAllBelow<SkinnedRenderer>().Single(mesh => mesh.Entity.Layer == Layers.Head);
+        var trunk = player.Soldier.BodyObjects.Trunk!;
         player.StandAt(RangeScene.WallFace + Vector3.Back * 0.4f, yaw: 180);
         player.Wait(1);
         Assert.True(player.Soldier.thisCamera.Position.DistanceTo(player.Soldier.BodyObjects.Head.Position) < 0.6f);
-        // Not drawn, though it still casts its shadow; and the view still draws every other soldier's head.
-        Assert.Equal(Shadows.Only, head.Shadows);
+        // Not drawn, though they still cast their shadow; and the view still draws every other soldier's head.
+        Assert.Equal((Shadows.Only, Shadows.Only), (head.Shadows, trunk.Shadows));
         Assert.True(Camera.Main!.Mask.Has(Layers.Head));
 
         if (what == "walking away")
@@ -160,6 +161,8 @@ public class CameraTests
             player.Soldier.FallOut();
         player.Wait(3);
         Assert.Equal(Shadows.Cast, head.Shadows);
+        // First person never draws the trunk.
+        Assert.Equal(what == "first person" ? Shadows.Only : Shadows.Cast, trunk.Shadows);
     }
 
     [Theory]

@@ -4,8 +4,8 @@ namespace Skirmish.Game;
 // eye sits a few centimetres above the neck, where the overlay camera, drawn when the weapon touches a wall, would show
 // the collar and the vest from inside; so first person never draws the active character's trunk and legs, only his
 // arms. A wall behind the soldier may press the third-person camera up to the back of his head, and a flick of the
-// mouse may take it into his body; then his head, and once the camera is within the body the rest of him, is not
-// drawn until the camera eases back. What is not drawn still casts its shadow, and other players see him whole.
+// mouse may take it into his body; then his head and shoulders, and once the camera is within the body the rest of
+// him, are not drawn until the camera eases back. What is not drawn still casts its shadow, and other players see him whole.
 public sealed partial class CameraController
 {
     /// <summary>Nearer than this to the head bone the helmet fills the view; it is shown again a little further out.</summary>
@@ -38,7 +38,7 @@ public sealed partial class CameraController
         var hidesBody = isOrbiting && IsWithinBody(eye);
         head.Hide(hidesHead);
         limbs.Hide(hidesBody);
-        trunk.Hide(hidesBody || isOwnView && Controller.IsFirstPerson);
+        trunk.Hide(hidesBody || hidesHead || isOwnView && Controller.IsFirstPerson);
     }
 
     void ShowOwnBody()
