@@ -74,7 +74,7 @@ static partial class IslandMap
     {
         var (at, slope) = (facet.Centre, facet.Normal.Y);
         var grass = Meadow.LerpTo(Colour.Hex(0xA4C763), 0.5f + Ground.Swell(at.X / 11, at.Z / 11) * 0.5f)
-            .LerpTo(Rough, Patches(at.X / 6 + 5, at.Z / 6)).LerpTo(Hay, Patches(at.X / 8, at.Z / 8 + 11) * 0.8f)
+            .LerpTo(Rough, Patches(at.X / 6 + 5, at.Z / 6)).LerpTo(Hay, Patches(at.X / 8, at.Z / 8 + 11) * 0.6f)
             .Shaded(1 + Ground.Swell(at.X * 3.1f, at.Z * 2.7f) * 0.05f);
         var ground = slope < 0.8f ? grass.LerpTo(Stone, 0.35f) : grass;
         return at.Y < 0.15f ? Beach.Shaded(0.82f) : ground.LerpTo(Beach, at.Y.FractionOf(1.5f, 0.95f));

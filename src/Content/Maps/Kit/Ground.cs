@@ -130,7 +130,7 @@ public static class Ground
     public static Shape InFlower(Colour leaves, Colour petals, int heads = 2) =>
     [
         Clump(leaves, 4).Scaled(0.8f),
-        Shape.Each(heads, i => Loft(petals, 3, (0, 0.11f), (0.05f, 0)).Without(IsUnderside).Shading(0)
+        Shape.Each(heads, i => Loft(petals, 3, (0, 0.1f), (0.09f, 0)).Without(IsUnderside).Shading(0)
             .At(Angle.Sin(i * 137 + 40) * 0.1f, 0.24f + i % 2 * 0.06f, Angle.Cos(i * 137 + 40) * 0.1f)),
     ];
 
