@@ -99,7 +99,8 @@ static partial class IslandMap
     ];
 
     /// <summary>
-    /// The footpaths worn across the meadows, from the spawns and the drops to the tracks, with their widths. The minimap
+    /// The footpaths worn across the meadows, from the spawns and the drops to the tracks, with their widths. They wind
+    /// round the trees, rocks and bushes that stood there first, so that nothing was moved for them, and the minimap
     /// leaves them out, since nothing drives on them.
     /// </summary>
     static (float Width, (float X, float Z)[] Path)[] Footpaths =>
@@ -108,7 +109,7 @@ static partial class IslandMap
         (1.1f, [(4, -18), (-1, -9), (-4, -3)]),
         (1, [(-20, 58), (-10, 52), (-4, 46), (8, 42), (20, 44)]),
         (1, [(51, -12), (42, -4), (32, 6)]),
-        (1, [(-33, 25), (-28, 12), (-25, 3), (-28, -8)]),
+        (1, [(-33, 25), (-32, 12), (-29, 4), (-25, 3), (-28, -8)]),
         (1.1f, [(Farmyard.X + 2, Farmyard.Z - 22), (-68, -30), (-62, -40), (Barracks.X - 4, Barracks.Z + 16)]),
     ];
 

@@ -59,20 +59,26 @@ static partial class IslandMap
     static bool IsClear(float x, float z, float clearance)
     {
         var point = new Vector3(x, 0, z);
-        return IsWild(x, z, clearance)
+        return IsOpen(point, clearance) && IsOffThe(Tracks, point, clearance)
             && PackDrifts.All(drift => Apart(point, drift.From.Flat, drift.To.Flat) > clearance + 1)
             && Layout.Spawns.All(area => area.Centre.Position.Flat.DistanceTo(point) > area.Width / 2 + clearance + 2)
             && Layout.Bots.All(spot => spot.Position.Flat.DistanceTo(point) > clearance + 1.5f);
     }
 
-    /// <summary>Inland and off the settlements, the tracks and the paths: where things grow if nobody clears them.</summary>
+    /// <summary>Off the settlements, the tracks and the footpaths: where weeds grow that nobody treads down.</summary>
     static bool IsWild(float x, float z, float clearance)
     {
         var point = new Vector3(x, 0, z);
-        return point.Length() < Coast(x, z) * 0.84f
-            && Array.TrueForAll(Settlements, site => new Vector3(site.X, 0, site.Z).DistanceTo(point) > site.Radius + clearance)
-            && Ways.All(way => way.Path.Zip(way.Path.Skip(1)).All(stretch => Apart(point, Flat(stretch.First), Flat(stretch.Second)) > way.Width / 2 + clearance));
+        return IsOpen(point, clearance) && IsOffThe(Ways, point, clearance);
     }
+
+    /// <summary>Inland, and away from the settlements.</summary>
+    static bool IsOpen(Vector3 point, float clearance) =>
+        point.Length() < Coast(point.X, point.Z) * 0.84f
+        && Array.TrueForAll(Settlements, site => new Vector3(site.X, 0, site.Z).DistanceTo(point) > site.Radius + clearance);
+
+    static bool IsOffThe((float Width, (float X, float Z)[] Path)[] ways, Vector3 point, float clearance) =>
+        ways.All(way => way.Path.Zip(way.Path.Skip(1)).All(stretch => Apart(point, Flat(stretch.First), Flat(stretch.Second)) > way.Width / 2 + clearance));
 
     static Vector3 Flat((float X, float Z) point) => new(point.X, 0, point.Z);
 
