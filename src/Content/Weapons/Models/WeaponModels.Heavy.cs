@@ -84,9 +84,7 @@ public static partial class WeaponModels
         Plate(Soot, 2.8f, 0, 9, 6, 2),
     ])
     {
-        Magazine = paint => Shape.Of(
-            Loft(paint.Magazine, 6, (11, 12.6f), (12, 14), (22.4f, 14), (23.4f, 12.6f)),
-            Cylinder(paint.Accent, 3.6f, 1.4f, 5).At(0, 9.8f, 4.3f).Radial(6)).Forwards.At(0, 6.4f, 0),
+        Magazine = paint => RevolvingDrum(paint).Forwards.At(0, 6.4f, 0),
         Panels = [new(2.86f, 3.4f, 7, 9, 4), new(3.7f, 31, 10.4f, 9, 3), new(2.1f, -17, 9.4f, 8, 4)],
         Support = new(0, 0.012f, 0.29f),
         HasUprightSupport = true,
@@ -132,6 +130,14 @@ public static partial class WeaponModels
 
     /// <summary>The grenade launcher's round in flight, in metres.</summary>
     public static Shape LaunchedGrenade => Barrel(Yellow, 0, 8, (-5, 6), (0, 6, Orange), (3, 5.4f), (5, 2.4f)).Scaled(0.01f);
+
+    /// <summary>Six chambers round a level axis, drawn upright: the rounds' bases show behind, flutes run between them.</summary>
+    static Shape RevolvingDrum(WeaponFinish paint) =>
+    [
+        Loft(paint.Magazine, 12, (11, 11.4f), (12.2f, 14), (22.2f, 14), (23.4f, 11.4f)),
+        Box(Soot, 1.6f, 9.6f, 0.8f).At(0, 17.2f, 6.8f).Turned(yaw: 30).Radial(6),
+        Cylinder(paint.Accent, 3.6f, 1.4f, 5).At(0, 9.8f, 4.3f).Radial(6),
+    ];
 
     static Shape Warhead(WeaponFinish paint) =>
         Barrel(Steel, 0, 8, (-12, 4.4f), (-8, 4.4f, Ivory), (-3, 10), (1, 10, paint.Accent), (3, 9.6f, paint.Magazine), (14, 0));
