@@ -101,23 +101,24 @@ public static partial class WeaponModels
         Bore(9, 55, 6),
         Vents(5, 2.8f, 24, 8.1f, 3.4f, 1.8f),
         // The fuel tank lies along the top, and the sights stand on it, so that aiming looks over it and not into it.
-        Barrel(Yellow, 16.2f, 8, (-1, 2.6f), (0.4f, 4.6f), (12, 4.6f), (13.2f, 3.8f, Iron), (15, 2.6f)),
-        Block(Iron, 2.6f, 1, 1.6f).At(0, 13.2f, 1.6f).Repeated(2, z: 8.6f),
-        Tube(Iron, 1.1f, 4, new(0, 16.2f, 14.6f), new(0, 16.2f, 18.4f), new(0, 11.2f, 23)),
+        Barrel(Yellow, 16, 8, (1, 2.6f), (2.4f, 4.4f), (14, 4.4f), (15.2f, 3.6f, Iron), (17, 2.4f)),
+        Block(Iron, 2.6f, 1, 1.6f).At(0, 13.2f, 3.6f).Repeated(2, z: 8.6f),
+        Tube(Iron, 1.1f, 4, new(0, 16, 16.6f), new(0, 16, 19.2f), new(0, 11.2f, 23)),
         Tube(Yellow.Shaded(0.8f), 1.1f, 4, new(0, -1, 34), new(0, -1, 42), new(0, 3, 50), new(0, 3.4f, 56)),
         Barrel(Glass, 3.4f, 4, (56, 0.8f), (57.4f, 2), (61, 0)).Glowing,
         SideMark(Yellow, 3.06f, (3, 6), (10, 6), (6.5f, 11.4f)).BothSides,
         Grip(Iron),
         Trigger,
-        Notch(0.6f, 20.2f),
-        Post(paint.Accent, 11.4f, 17.6f, 20.2f),
+        Box(Iron, 2.6f, 1.6f, 1.4f).At(0, 18.6f, 2.6f),
+        Notch(2.6f, 21),
+        Post(paint.Accent, 13.4f, 17.6f, 21),
     ])
     {
         Magazine = paint =>
             Barrel(paint.Magazine, -0.6f, 8, (12, 4.6f), (14, 8), (17, 8, Yellow), (19.5f, 8, paint.Magazine), (24.6f, 8, Iron), (24.7f, 8.6f), (26.5f, 8.6f), (26.6f, 8, paint.Magazine), (32, 8), (34, 4.6f)),
         Panels = [new(3.1f, 8, 8.4f, 22, 6), new(2.86f, 32, 9, 17, 2.2f)],
         Support = new(0, -0.015f, 0.25f),
-        Sight = new(0, 0.202f, 0.006f),
+        Sight = new(0, 0.21f, 0.026f),
         Stock = new(0, 0.07f, -0.22f),
         Muzzle = new(0, 0.09f, 0.56f),
     };
