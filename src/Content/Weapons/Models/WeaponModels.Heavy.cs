@@ -100,7 +100,7 @@ public static partial class WeaponModels
         Barrel(paint.Furniture, 9, 8, (22, 5.6f), (42, 5.6f, Iron), (42.1f, 3.6f), (46, 3.6f), (52, 8, paint.Accent), (54, 8.4f, Iron), (55, 8)),
         Bore(9, 55, 6),
         Vents(5, 2.8f, 24, 8.1f, 3.4f, 1.8f),
-        // The fuel tank lies along the top, and the sights stand on it, so that aiming looks over it and not into it.
+        // The fuel tank lies along the top, and tall sights stand on it, so that aiming looks over it and through the notch.
         Barrel(Yellow, 16, 8, (1, 2.6f), (2.4f, 4.4f), (14, 4.4f), (15.2f, 3.6f, Iron), (17, 2.4f)),
         Block(Iron, 2.6f, 1, 1.6f).At(0, 13.2f, 3.6f).Repeated(2, z: 8.6f),
         Tube(Iron, 1.1f, 4, new(0, 16, 16.6f), new(0, 16, 19.2f), new(0, 11.2f, 23)),
@@ -109,8 +109,7 @@ public static partial class WeaponModels
         SideMark(Yellow, 3.06f, (3, 6), (10, 6), (6.5f, 11.4f)).BothSides,
         Grip(Iron),
         Trigger,
-        Box(Iron, 2.6f, 1.6f, 1.4f).At(0, 18.6f, 2.6f),
-        Notch(2.6f, 21),
+        Notch(2.6f, 21, height: 3.6f),
         Post(paint.Accent, 13.4f, 17.6f, 21),
     ])
     {
