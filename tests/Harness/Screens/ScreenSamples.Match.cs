@@ -199,9 +199,10 @@ public static partial class ScreenSamples
     {
         menu.ActivateNotTeamsScreen();
         menu.NotTeamsStatus!.Text = "YOU ARE #1";
+        // The third is a bot, whose kills nobody counts.
         foreach (var (place, info) in menu.PodiumPlayers.Index())
         {
-            (info.Nickname!.Text, info.Score!.Text) = (NameOf(place), $"{20 - 4 * place}");
+            (info.Nickname!.Text, info.Score!.Text) = (NameOf(place), place == 2 ? "" : $"{20 - 4 * place}");
             (info.Coins!.Text, info.Diamonds!.Text) = ($"{1000 >> place}", $"{250 >> place}");
         }
     }

@@ -49,11 +49,13 @@ static class ResultsScreen
     static StackLayout Place(GameOverPlayerInfo info, int index)
     {
         var (colour, height, x) = Steps[index];
+        // Nobody counts a bot's kills, so a bot's step names him and shows no count.
+        var kills = info.Score = Text("", Lettering.Name.In(colour)).Snug();
         return Column(9).Gathered(Anchor.Bottom).At(Anchor.Bottom, x).Sized(384, 630).As(out info.MainObject).With(
             index == 0 ? Icon(HudArt.Victory, 150) : Icon(Icons.Trophy, 84, colour),
             info.Nickname = Text("", Lettering.Name.At(33)),
-            Row(9).Gathered(Anchor.Centre).Sized(0, 45).With(
-                info.Score = Text("", Lettering.Name.In(colour)).Snug(), Text("kills", Lettering.Body).Snug()),
+            Row(9).Gathered(Anchor.Centre).Sized(0, 45).With(kills, Text("kills", Lettering.Body).Snug())
+                .ShownWhile(() => kills.Text.Length > 0),
             Box(colour, CardRadius).Shaded(new(Colour.White, Colour.White.Shaded(0.75f))).Sized(0, height).With(
                 Text($"{index + 1}", Lettering.Banner.At(height * 0.42f).In(Night)).Filling(new(Bottom: 75)),
                 Row(12).Gathered(Anchor.Centre).Along(Anchor.Bottom, 54, 21).With(
