@@ -2,8 +2,8 @@ namespace Skirmish.Content;
 
 public static partial class Shapes
 {
-    /// <summary>Bevels are lighter than their body, as worn edges are.</summary>
-    const float EdgeLight = 1.16f;
+    /// <summary>Bevels are a quarter lighter than their body, as worn edges are.</summary>
+    const float EdgeLight = 1.25f;
 
     static readonly float[] Signs = [-1, 1];
 

@@ -43,7 +43,7 @@ static class GunParts
         Slab(Iron, 4.8f, 0, (z, bottom), (z + 1.8f, bottom), (z + 1.8f, top), (z, top));
 
     /// <summary>Two posts with the line of sight level with their tops.</summary>
-    public static Shape Notch(float z, float y) => Box(Iron, 0.7f, 1.8f, 1.4f).At(0.85f, y - 0.9f, z).BothSides;
+    public static Shape Notch(float z, float y, float height = 1.8f) => Box(Iron, 0.7f, height, 1.4f).At(0.85f, y - height / 2, z).BothSides;
 
     public static Shape Post(Colour colour, float z, float bottom, float top) =>
         Slab(colour, 0.6f, 0, (z - 1.6f, bottom), (z + 1.2f, bottom), (z + 0.6f, top), (z - 0.2f, top));

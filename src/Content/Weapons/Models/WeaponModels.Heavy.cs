@@ -84,9 +84,7 @@ public static partial class WeaponModels
         Plate(Soot, 2.8f, 0, 9, 6, 2),
     ])
     {
-        Magazine = paint => Shape.Of(
-            Loft(paint.Magazine, 6, (11, 12.6f), (12, 14), (22.4f, 14), (23.4f, 12.6f)),
-            Cylinder(paint.Accent, 3.6f, 1.4f, 5).At(0, 9.8f, 4.3f).Radial(6)).Forwards.At(0, 6.4f, 0),
+        Magazine = paint => RevolvingDrum(paint).Forwards.At(0, 6.4f, 0),
         Panels = [new(2.86f, 3.4f, 7, 9, 4), new(3.7f, 31, 10.4f, 9, 3), new(2.1f, -17, 9.4f, 8, 4)],
         Support = new(0, 0.012f, 0.29f),
         HasUprightSupport = true,
@@ -102,23 +100,24 @@ public static partial class WeaponModels
         Barrel(paint.Furniture, 9, 8, (22, 5.6f), (42, 5.6f, Iron), (42.1f, 3.6f), (46, 3.6f), (52, 8, paint.Accent), (54, 8.4f, Iron), (55, 8)),
         Bore(9, 55, 6),
         Vents(5, 2.8f, 24, 8.1f, 3.4f, 1.8f),
-        // The fuel tank hangs on the left flank, below the line of the sights, so that aiming sees past it.
-        Barrel(Yellow, 9, (-2, 2.6f), (-0.6f, 4.6f), (11, 4.6f), (12.4f, 2.6f)).At(-4.6f, 0, 0),
-        Tube(Iron, 1.3f, 4, new(-4.6f, 9, 12), new(-4.6f, 8.4f, 17), new(-3.2f, 4, 20)),
+        // The fuel tank lies along the top, and tall sights stand on it, so that aiming looks over it and through the notch.
+        Barrel(Yellow, 16, 8, (1, 2.6f), (2.4f, 4.4f), (14, 4.4f), (15.2f, 3.6f, Iron), (17, 2.4f)),
+        Block(Iron, 2.6f, 1, 1.6f).At(0, 13.2f, 3.6f).Repeated(2, z: 8.6f),
+        Tube(Iron, 1.1f, 4, new(0, 16, 16.6f), new(0, 16, 19.2f), new(0, 11.2f, 23)),
         Tube(Yellow.Shaded(0.8f), 1.1f, 4, new(0, -1, 34), new(0, -1, 42), new(0, 3, 50), new(0, 3.4f, 56)),
         Barrel(Glass, 3.4f, 4, (56, 0.8f), (57.4f, 2), (61, 0)).Glowing,
         SideMark(Yellow, 3.06f, (3, 6), (10, 6), (6.5f, 11.4f)).BothSides,
         Grip(Iron),
         Trigger,
-        Notch(-2, 15.2f),
-        Post(paint.Accent, 40, 11.6f, 15.2f),
+        Notch(2.6f, 21, height: 3.6f),
+        Post(paint.Accent, 13.4f, 17.6f, 21),
     ])
     {
         Magazine = paint =>
             Barrel(paint.Magazine, -0.6f, 8, (12, 4.6f), (14, 8), (17, 8, Yellow), (19.5f, 8, paint.Magazine), (24.6f, 8, Iron), (24.7f, 8.6f), (26.5f, 8.6f), (26.6f, 8, paint.Magazine), (32, 8), (34, 4.6f)),
         Panels = [new(3.1f, 8, 8.4f, 22, 6), new(2.86f, 32, 9, 17, 2.2f)],
         Support = new(0, -0.015f, 0.25f),
-        Sight = new(0, 0.152f, -0.02f),
+        Sight = new(0, 0.21f, 0.026f),
         Stock = new(0, 0.07f, -0.22f),
         Muzzle = new(0, 0.09f, 0.56f),
     };
@@ -131,6 +130,14 @@ public static partial class WeaponModels
 
     /// <summary>The grenade launcher's round in flight, in metres.</summary>
     public static Shape LaunchedGrenade => Barrel(Yellow, 0, 8, (-5, 6), (0, 6, Orange), (3, 5.4f), (5, 2.4f)).Scaled(0.01f);
+
+    /// <summary>Six chambers round a level axis, drawn upright: the rounds' bases show behind, flutes run between them.</summary>
+    static Shape RevolvingDrum(WeaponFinish paint) =>
+    [
+        Loft(paint.Magazine, 12, (11, 11.4f), (12.2f, 14), (22.2f, 14), (23.4f, 11.4f)),
+        Box(Soot, 1.6f, 9.6f, 0.8f).At(0, 17.2f, 6.8f).Turned(yaw: 30).Radial(6),
+        Cylinder(paint.Accent, 3.6f, 1.4f, 5).At(0, 9.8f, 4.3f).Radial(6),
+    ];
 
     static Shape Warhead(WeaponFinish paint) =>
         Barrel(Steel, 0, 8, (-12, 4.4f), (-8, 4.4f, Ivory), (-3, 10), (1, 10, paint.Accent), (3, 9.6f, paint.Magazine), (14, 0));
