@@ -14,8 +14,8 @@ public static class Palette
     public static readonly Colour Snow = Colour.Hex(0xF1F5FC), Glass = Colour.Hex(0x7FB4DC), Lamplight = Colour.Hex(0xFFD070);
 
     /// <summary>
-    /// The light that a street lamp casts, which is warmer than its bulb looks: lamplight's own yellow, times the green
-    /// of grass, is lime.
+    /// The light that a lamp casts out of doors, which is warmer than its bulb looks: lamplight's own yellow, times the
+    /// green of grass, is lime.
     /// </summary>
     public static readonly Colour Streetlight = Colour.Hex(0xFFA458);
 }
