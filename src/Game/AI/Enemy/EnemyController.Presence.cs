@@ -5,6 +5,15 @@ public sealed partial class EnemyController
 {
     const float StateBarHeight = 1, HealthBarHeight = 0.5f;
 
+    /// <summary>
+    /// Nearer to the camera than this, the bars shrink with the distance and so stay the size they are here: an enemy
+    /// at arm's length would otherwise lay them across half the screen.
+    /// </summary>
+    const float BarsFullSizeWithin = 6;
+
+    /// <summary>The bars' scale as they were made, which holds from <see cref="BarsFullSizeWithin"/> on.</summary>
+    Vector3 stateBarScale, healthBarScale;
+
     void UpdateBars()
     {
         if (Target is { } target)
@@ -28,9 +37,20 @@ public sealed partial class EnemyController
         }
         if (Engine.Camera.Main is { } viewer)
         {
-            StateCanvas?.Entity.Rotation = viewer.Entity.Rotation;
-            HealthCanvas?.Entity.Rotation = viewer.Entity.Rotation;
+            Face(StateCanvas, stateBarScale, viewer.Entity);
+            Face(HealthCanvas, healthBarScale, viewer.Entity);
         }
+    }
+
+    void KeepBarScales() =>
+        (stateBarScale, healthBarScale) = (StateCanvas?.Entity.LocalScale ?? Vector3.One, HealthCanvas?.Entity.LocalScale ?? Vector3.One);
+
+    static void Face(Canvas? bar, Vector3 scale, Entity viewer)
+    {
+        if (bar is null)
+            return;
+        bar.Entity.Rotation = viewer.Rotation;
+        bar.Entity.LocalScale = scale * MathF.Min(1, bar.Entity.Position.DistanceTo(viewer.Position) / BarsFullSizeWithin);
     }
 
     void CreateBlip()

@@ -25,6 +25,7 @@ public sealed partial class EnemyController : NetworkBehaviour, IAnimationListen
         SetUpAttack();
         StateCanvas?.Entity.ActiveSelf = UseStates;
         HealthCanvas?.Entity.ActiveSelf = UseHealthBar;
+        KeepBarScales();
         AddHitBoxes();
         Behaviour = Scene.Find(Tags.Waypoint)?.Get<MovementBehavior>();
         AnswerRemoteCalls();
