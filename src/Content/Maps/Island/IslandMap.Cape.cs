@@ -16,7 +16,7 @@ static partial class IslandMap
         Props.RailFence(7).At(4, -11, 90), Props.RailFence(6).At(11, -11, 0),
         Props.Rock(Stone, 3, Meadow).On(new(9, 5, 40), new(-10, 8, 160)), Props.LongGrass.On(new(7, 10), new(-3, 11, 50)), Props.Bush.At(12, 1, 30),
         Props.LampPost(isNight).At(-3, -9, 90),
-        isNight ? [Beam.At(0, 0, y: LampRoom + 1.2f), Fixture.Lamp(Lamplight, 14).At(0, 0, y: LampRoom)] : []).At(Cape.X, Cape.Z, 0, Cape.Level);
+        isNight ? [Beam.At(0, 0, y: LampRoom + 1.2f), Lamp(range: 14).At(0, 0, y: LampRoom)] : []).At(Cape.X, Cape.Z, 0, Cape.Level);
 
     static Shape LighthouseTower(bool isNight) =>
     [

@@ -6,6 +6,9 @@ static partial class IslandMap
 {
     const float Reach = 150, Cell = 4.5f, Waterline = 0.25f;
 
+    /// <summary>Below this the sea hides the ground, which is left out there.</summary>
+    const float Seabed = -0.3f;
+
     /// <summary>
     /// Ground that is levelled at the height it had at one end: a settlement, the clearing round a spawn area, or the
     /// pad over which a pack may drift, which runs on along x and z alike.
@@ -36,9 +39,13 @@ static partial class IslandMap
 
     static Scenery Turf =>
     [
-        Land.Ground(Surfaces.Grass, Chart.Land, Soil, lowest: -1.2f),
-        new Prop("Tracks", null, () => TrackSurface) { Shadows = Shadows.Off, Charted = Chart.Road, Material = Material.Lit with { HugsSurface = true } },
+        Land.Ground(Surfaces.Grass, Chart.Land, Soil, lowest: Seabed),
+        new Prop("Tracks", null, () => TrackSurface) { Shadows = Shadows.Off, Charted = Chart.Road, Material = Trodden },
+        new Prop("Footpaths", null, () => Shape.Each(Footpaths, path => Land.Strip(Colour.Hex(0xB8B676), path.Width, path.Path))) { Shadows = Shadows.Off, Material = Trodden },
     ];
+
+    /// <summary>What lies on the ground and is drawn over it.</summary>
+    static Material Trodden => Material.Lit with { HugsSurface = true };
 
     /// <summary>The distance of the shore from the middle of the island, on each bearing.</summary>
     static float Coast(float x, float z)
@@ -67,10 +74,18 @@ static partial class IslandMap
     {
         var (at, slope) = (facet.Centre, facet.Normal.Y);
         var grass = Meadow.LerpTo(Colour.Hex(0xA4C763), 0.5f + Ground.Swell(at.X / 11, at.Z / 11) * 0.5f)
-            .Shaded(1 + Ground.Swell(at.X * 3.1f, at.Z * 2.7f) * 0.025f);
+            .LerpTo(Rough, Patches(at.X / 6 + 5, at.Z / 6)).LerpTo(Hay, Patches(at.X / 8, at.Z / 8 + 11) * 0.6f)
+            .Shaded(1 + Ground.Swell(at.X * 3.1f, at.Z * 2.7f) * 0.05f);
         var ground = slope < 0.8f ? grass.LerpTo(Stone, 0.35f) : grass;
         return at.Y < 0.15f ? Beach.Shaded(0.82f) : ground.LerpTo(Beach, at.Y.FractionOf(1.5f, 0.95f));
     }
+
+    static Colour Rough => Colour.Hex(0x5F9A4A);
+
+    static Colour Hay => Colour.Hex(0xC8C46C);
+
+    /// <summary>Patches about as wide as a cottage, here and there: 0 outside them, up to 1 at their hearts.</summary>
+    static float Patches(float x, float z) => ((Ground.Swell(x, z) - 0.35f) / 0.45f).Clamped01;
 
     /// <summary>The sandy tracks between the settlements, with their widths.</summary>
     static (float Width, (float X, float Z)[] Path)[] Tracks =>
@@ -82,6 +97,24 @@ static partial class IslandMap
         (2.4f, [(Farmyard.X + 6, Farmyard.Z + 14), (-52, 44), (-30, 66), (Cape.X - 6, Cape.Z - 8)]),
         (2.4f, [(Harbourside.X + 10, Harbourside.Z + 16), (68, -20), (Churchyard.X + 6, Churchyard.Z - 14)]),
     ];
+
+    /// <summary>
+    /// The footpaths worn across the meadows, from the spawns and the drops to the tracks, with their widths. They wind
+    /// round the trees, rocks and bushes that stood there first, so that nothing was moved for them, and the minimap
+    /// leaves them out, since nothing drives on them.
+    /// </summary>
+    static (float Width, (float X, float Z)[] Path)[] Footpaths =>
+    [
+        (1.1f, [(Barracks.X + 14, Barracks.Z + 4), (-30, -44), (-12, -40), (2, -46), (16, -44), (24, -36)]),
+        (1.1f, [(4, -18), (-1, -9), (-4, -3)]),
+        (1, [(-20, 58), (-10, 52), (-4, 46), (8, 42), (20, 44)]),
+        (1, [(51, -12), (42, -4), (32, 6)]),
+        (1, [(-33, 25), (-32, 12), (-29, 4), (-25, 3), (-28, -8)]),
+        (1.1f, [(Farmyard.X + 2, Farmyard.Z - 22), (-68, -30), (-62, -40), (Barracks.X - 4, Barracks.Z + 16)]),
+    ];
+
+    /// <summary>The tracks and the footpaths.</summary>
+    static (float Width, (float X, float Z)[] Path)[] Ways => field ??= [.. Tracks, .. Footpaths];
 
     /// <summary>The tracks as the minimap shows roads.</summary>
     static Shape TrackSurface => Shape.Each(Tracks, track => Land.Strip(Colour.Hex(0xD9C08A), track.Width, track.Path));

@@ -47,9 +47,15 @@ static partial class IslandMap
                 West = [Drainpipe(Steel, 3.2f).At(1.8f), window.At(-0.6f, 1)],
                 HasCornerPosts = false,
             },
-            isEnterable && isNight ? Fixture.Lamp(Lamplight, 7).At(0, 0, y: 2.6f) : [],
+            isEnterable && isNight ? Lamp(range: 7).At(0, 0, y: 2.6f) : [],
         ];
     }
+
+    /// <summary>
+    /// A lamp indoors, or up in the lighthouse, whose light falls on the grass round about as well as on the floor: it
+    /// casts warm light at less than full strength, so that the grass there stays dark.
+    /// </summary>
+    static Fixture Lamp(float range) => Fixture.Lamp(Streetlight, range, strength: 0.7f);
 
     static Scenery NetShed(bool isNight) =>
     [
@@ -60,6 +66,6 @@ static partial class IslandMap
             East = [Embrasure(Chalk, 1.4f, 1).At(0, 1.1f)],
         },
         Props.Barrels.At(1.6f, 0.8f), Props.Crate.At(-2.2f, 1.2f, 12),
-        isNight ? Fixture.Lamp(Lamplight, 6).At(0, 0, y: 2.8f) : [],
+        isNight ? Lamp(range: 6).At(0, 0, y: 2.8f) : [],
     ];
 }

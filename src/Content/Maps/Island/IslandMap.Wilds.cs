@@ -32,40 +32,24 @@ static partial class IslandMap
             return Scenery.Each(Strewn(chance, meadow.X, meadow.Z, meadow.Radius, meadow.Patches, clearance: 2.5f), spot => Standing(Props.LongGrass, spot.X, spot.Z, spot.Yaw));
         }),
         Scenery.Each(Strewn(new RandomSource("Bushes"), 0, 0, 92, 18, clearance: 2.5f), spot => Standing(Props.Bush, spot.X, spot.Z, spot.Yaw)),
-        Scenery.Each(Strewn(new RandomSource("Rocks"), 0, 0, 100, 22, clearance: 2.5f).Select((spot, i) => (spot, i)), placed =>
+        Scenery.Each(RockSpots.Select((spot, i) => (spot, i)), placed =>
             Standing(Props.Rock(Stone.Shaded(0.95f + placed.i % 3 * 0.05f), placed.i, Meadow), placed.spot.X, placed.spot.Z, placed.spot.Yaw)),
-        Prop.Shadowless("Weeds", () => Weeds),
     ];
 
-    /// <summary>Tufts, flowers and pebbles over the meadows, so that no stretch of ground is bare.</summary>
-    static Shape Weeds
-    {
-        get
-        {
-            var chance = new RandomSource("Weeds");
-            Colour[] flowers = [Chalk, Yellow, Colour.Hex(0xE887B8), Colour.Hex(0x9A8CE8)];
-            return Shape.Each(Strewn(chance, 0, 0, 100, 230, clearance: 0), spot =>
-            {
-                var look = chance.Below(10) switch
-                {
-                    < 6 => Ground.Tuft(Meadow.Shaded(chance.Between(0.7f, 0.9f))).Scaled(chance.Between(1.2f, 2)),
-                    < 9 => Ground.Tuft(chance.Pick(flowers)).Scaled(1.3f, 0.8f, 1.3f),
-                    _ => Ground.Pebble(Stone),
-                };
-                return look.Turned(yaw: spot.Yaw).At(spot.X, Land.HeightAt(spot.X, spot.Z) - 0.02f, spot.Z);
-            });
-        }
-    }
+    static Spot[] RockSpots => field ??= [.. Strewn(new RandomSource("Rocks"), 0, 0, 100, 22, clearance: 2.5f)];
 
     /// <summary>Spots scattered over a disc, none of them where it would block a settlement, a track or anything the rules place.</summary>
-    static IEnumerable<Spot> Strewn(RandomSource chance, float x, float z, float radius, int count, float clearance)
+    static IEnumerable<Spot> Strewn(RandomSource chance, float x, float z, float radius, int count, float clearance) =>
+        Scattered(chance, x, z, radius, count, (atX, atZ) => IsClear(atX, atZ, clearance));
+
+    static IEnumerable<Spot> Scattered(RandomSource chance, float x, float z, float radius, int count, Func<float, float, bool> fits)
     {
         var found = 0;
         for (var tries = 0; found < count && tries < count * 20; tries++)
         {
             var offset = chance.InCircle() * radius;
             var spot = new Spot(x + offset.X, z + offset.Y, chance.Between(0, 360));
-            if (!IsClear(spot.X, spot.Z, clearance))
+            if (!fits(spot.X, spot.Z))
                 continue;
             found++;
             yield return spot;
@@ -75,14 +59,26 @@ static partial class IslandMap
     static bool IsClear(float x, float z, float clearance)
     {
         var point = new Vector3(x, 0, z);
-        var isInland = point.Length() < Coast(x, z) * 0.84f;
-        var isAway = Array.TrueForAll(Settlements, site => new Vector3(site.X, 0, site.Z).DistanceTo(point) > site.Radius + clearance)
-            && Tracks.All(track => track.Path.Zip(track.Path.Skip(1)).All(stretch => Apart(point, Flat(stretch.First), Flat(stretch.Second)) > track.Width / 2 + clearance))
+        return IsOpen(point, clearance) && IsOffThe(Tracks, point, clearance)
             && PackDrifts.All(drift => Apart(point, drift.From.Flat, drift.To.Flat) > clearance + 1)
             && Layout.Spawns.All(area => area.Centre.Position.Flat.DistanceTo(point) > area.Width / 2 + clearance + 2)
             && Layout.Bots.All(spot => spot.Position.Flat.DistanceTo(point) > clearance + 1.5f);
-        return isInland && isAway;
     }
+
+    /// <summary>Off the settlements, the tracks and the footpaths: where weeds grow that nobody treads down.</summary>
+    static bool IsWild(float x, float z, float clearance)
+    {
+        var point = new Vector3(x, 0, z);
+        return IsOpen(point, clearance) && IsOffThe(Ways, point, clearance);
+    }
+
+    /// <summary>Inland, and away from the settlements.</summary>
+    static bool IsOpen(Vector3 point, float clearance) =>
+        point.Length() < Coast(point.X, point.Z) * 0.84f
+        && Array.TrueForAll(Settlements, site => new Vector3(site.X, 0, site.Z).DistanceTo(point) > site.Radius + clearance);
+
+    static bool IsOffThe((float Width, (float X, float Z)[] Path)[] ways, Vector3 point, float clearance) =>
+        ways.All(way => way.Path.Zip(way.Path.Skip(1)).All(stretch => Apart(point, Flat(stretch.First), Flat(stretch.Second)) > way.Width / 2 + clearance));
 
     static Vector3 Flat((float X, float Z) point) => new(point.X, 0, point.Z);
 

@@ -45,6 +45,7 @@ static partial class IslandMap
         Lighthouse(isNight),
         Woods,
         Fields,
+        Undergrowth,
     ];
 
     /// <summary>A point a height above the ground.</summary>

@@ -114,6 +114,34 @@ public static class Ground
         Sheet(colour.Shaded(0.9f + i * 0.06f), new(-0.04f, 0, 0.02f), new(0, 0.26f + i % 3 * 0.07f, 0.1f + i % 2 * 0.1f), new(0.04f, 0, 0.02f))
             .Turned(yaw: i * (360f / blades + 5))).Shading(0.35f);
 
+    /// <summary>
+    /// Grass about knee high: a ring of blades round one foot, each rising from an edge of it, leaning out and showing
+    /// outwards, so that it is seen from every side at one triangle a blade.
+    /// </summary>
+    public static Shape Clump(Colour colour, int blades = 5) => new Shape(Enumerable.Range(0, blades).Select(i =>
+    {
+        var (from, to) = (Outwards(i * 360f / blades) * ClumpFoot, Outwards((i + 1) * 360f / blades) * ClumpFoot);
+        var outwards = Outwards((i + 0.5f) * 360f / blades + i % 2 * 25);
+        var tip = outwards * (0.16f + i % 3 * 0.07f) + Vector3.Up * (0.3f + (i * 7 % 5) * 0.06f);
+        return new Facet(colour.Shaded(0.9f + i % 3 * 0.08f), from, to, tip).FacingAlong(outwards);
+    })).Shading(0.3f);
+
+    /// <summary>A smaller clump with heads of one colour held among the tips of its blades.</summary>
+    public static Shape InFlower(Colour leaves, Colour petals, int heads = 2) =>
+    [
+        Clump(leaves, 4).Scaled(0.8f),
+        Shape.Each(heads, i => Loft(petals, 3, (0, 0.1f), (0.09f, 0)).Without(IsUnderside).Shading(0)
+            .At(Angle.Sin(i * 137 + 40) * 0.1f, 0.24f + i % 2 * 0.06f, Angle.Cos(i * 137 + 40) * 0.1f)),
+    ];
+
+    const float ClumpFoot = 0.12f;
+
+    static Vector3 Outwards(float bearing) => new(Angle.Sin(bearing), 0, Angle.Cos(bearing));
+
+    /// <summary>A flower seen from above, lying flat: at one triangle, the way to sprinkle a meadow with them.</summary>
+    public static Shape Speck(Colour colour, float size) =>
+        GroundMark(colour, Lift * 2, (0, size * 0.6f), (size * 0.52f, -size * 0.3f), (-size * 0.52f, -size * 0.3f));
+
     public static Shape Pebble(Colour colour) => Loft(colour, 5, (0, 0.26f, 0.2f), (0.09f, 0.16f, 0.1f)).Without(IsUnderside);
 
     /// <summary>Copies strewn over a plot, each turned and widened differently, the same way every time.</summary>

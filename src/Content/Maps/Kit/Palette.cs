@@ -12,4 +12,10 @@ public static class Palette
     public static readonly Colour Olive = Colour.Hex(0x748A48), Leaf = Colour.Hex(0x62A844), Fir = Colour.Hex(0x2F6F58);
     public static readonly Colour Sand = Colour.Hex(0xDCAE7A), Plaster = Colour.Hex(0xECC596), Clay = Colour.Hex(0xC4623A);
     public static readonly Colour Snow = Colour.Hex(0xF1F5FC), Glass = Colour.Hex(0x7FB4DC), Lamplight = Colour.Hex(0xFFD070);
+
+    /// <summary>
+    /// The light that a lamp casts out of doors, which is warmer than its bulb looks: lamplight's own yellow, times the
+    /// green of grass, is lime.
+    /// </summary>
+    public static readonly Colour Streetlight = Colour.Hex(0xFFA458);
 }

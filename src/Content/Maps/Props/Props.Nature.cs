@@ -18,12 +18,13 @@ public static partial class Props
 
     /// <summary>Walked through, and hides whoever crouches in it.</summary>
     public static readonly Prop Bush = new("Bush", Surfaces.Grass, () =>
-        [Lump(Leaf.Shaded(0.9f), 1).Scaled(1.7f, 1.4f, 1.6f).At(0, 0.5f, 0), Lump(Leaf, 2).Scaled(1.1f).At(0.75f, 0.35f, 0.3f), Lump(Leaf, 3).Scaled(1).At(-0.6f, 0.3f, -0.45f)])
+        Shape.Of(Lump(Leaf.Shaded(0.9f), 1).Scaled(1.7f, 1.4f, 1.6f).At(0, 0.5f, 0), Lump(Leaf, 2).Scaled(1.1f).At(0.75f, 0.35f, 0.3f), Lump(Leaf, 3).Scaled(1).At(-0.6f, 0.3f, -0.45f))
+            .Without(IsBuried))
     { Solids = [Solid.Block(2, 1.2f, 2)], Role = PropRole.Grass };
 
     public static Shape TreeShape(Colour leaves) =>
     [
-        Tube(Timber, (0.5f, 0.26f), 5, new(0, -0.4f, 0), new(0.05f, 1.8f, 0), new(-0.1f, 3.6f, 0.1f)),
+        Tube(Timber, (0.5f, 0.26f), 5, new(0, -0.4f, 0), new(0.05f, 1.8f, 0), new(-0.1f, 3.6f, 0.1f)).Without(IsEnd),
         Lump(leaves, 1).Scaled(3.8f, 3.2f, 3.8f).At(0, 4.6f, 0),
         Lump(leaves.Shaded(0.9f), 2).Scaled(2.5f).At(1.4f, 3.7f, 0.5f),
         Lump(leaves.Shaded(1.08f), 3).Scaled(2.3f).At(-1.2f, 3.8f, -0.8f),
@@ -52,7 +53,13 @@ public static partial class Props
     }
 
     /// <summary>Open at both ends, which are in the ground and in the lowest tier.</summary>
-    static Shape PineTrunk => Cylinder(Timber, 0.42f, 2.4f, 5).Without(facet => MathF.Abs(facet.Normal.Y) > 0.99f).At(0, -0.4f, 0);
+    static Shape PineTrunk => Cylinder(Timber, 0.42f, 2.4f, 5).Without(IsEnd).At(0, -0.4f, 0);
+
+    /// <summary>The end of an upright trunk, which is in the ground or in the leaves.</summary>
+    static bool IsEnd(Facet facet) => MathF.Abs(facet.Normal.Y) > 0.99f;
+
+    /// <summary>The bottom of a lump sunk into the ground: the roughening tilts it a little.</summary>
+    static bool IsBuried(Facet facet) => facet.Normal.Y < -0.95f && facet.Centre.Y < 0;
 
     /// <summary>A tree whose trunk alone is solid.</summary>
     public static Prop Trunked(string name, Func<Shape> model) =>

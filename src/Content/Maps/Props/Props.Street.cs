@@ -30,7 +30,7 @@ public static partial class Props
 
     /// <summary>Its arm reaches forward.</summary>
     public static Scenery LampPost(bool isLit) =>
-        isLit ? [LitLampPost, Fixture.Lamp(Lamplight, range: 13).At(0, LampReach, y: LampHeight), Halo(Lamplight, 2.4f).At(0, LampReach, y: LampHeight - 0.2f)] : DarkLampPost;
+        isLit ? [LitLampPost, Fixture.Lamp(Streetlight, range: 13, strength: 0.55f).At(0, LampReach, y: LampHeight), Halo(Lamplight, 2.4f).At(0, LampReach, y: LampHeight - 0.2f)] : DarkLampPost;
 
     /// <summary>The glare round a lamp, as one spark that never dies.</summary>
     public static Fixture Halo(Colour colour, float size) => new("Halo", entity => entity.Add(new ParticleEmitter

@@ -11,6 +11,9 @@ sealed class LampMap : IDisposable
     const int Size = 512;
     const float FadeAboveMetres = 3;
 
+    /// <summary>The most light that the map holds: the hearts of two lamps of full strength.</summary>
+    const float MostLight = 2;
+
     readonly DeviceTexture texture;
     readonly Bounds area = Bounds.Empty;
 
@@ -23,7 +26,7 @@ sealed class LampMap : IDisposable
             Shine(lamp, sums);
         texture = new(gl, Size, Size, Array.ConvertAll(sums, static sum =>
         {
-            var root = Vector3.SquareRoot(sum.Light / 2);
+            var root = Vector3.SquareRoot(Held(sum.Light) / MostLight);
             return new Colour(root.X, root.Y, root.Z, sum.Weight > 0 ? sum.Height / sum.Weight : 1).Packed;
         }));
     }
@@ -38,6 +41,16 @@ sealed class LampMap : IDisposable
     }
 
     public void Dispose() => texture.Dispose();
+
+    /// <summary>
+    /// Where pools overlap beyond what the map holds, every channel is dimmed alike. Cut one by one, the red of warm
+    /// lamps would stop first and the rest catch up, so that their light turned yellow, and lime green on grass.
+    /// </summary>
+    static Vector3 Held(Vector3 light)
+    {
+        var peak = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        return peak > MostLight ? light * (MostLight / peak) : light;
+    }
 
     void Shine(Lamp lamp, (Vector3 Light, float Height, float Weight)[] sums)
     {
