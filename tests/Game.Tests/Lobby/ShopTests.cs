@@ -50,6 +50,20 @@ public class ShopTests
         Assert.Equal(GunSlots.Weapons.Order(), marked.Select(tile => tile.Index));
     }
 
+    [Theory]
+    [InlineData("Primary", 1)]
+    [InlineData("Secondary", 8)]
+    public void Changing_a_slot_opens_the_loadout_on_the_weapon_in_that_slot(string slot, int shown)
+    {
+        using var player = InLoadout("1,8", "Primary", weapon: 5);
+        player.Click("Back");
+
+        player.Click(slot);
+
+        Assert.Equal(shown, player.Lobby.WeaponIndex);
+        Assert.True(player.Shows("Equipped"));
+    }
+
     [Fact]
     public void A_skin_goes_to_the_slot_that_holds_the_weapon_whichever_was_opened()
     {

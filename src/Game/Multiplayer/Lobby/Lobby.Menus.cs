@@ -42,8 +42,12 @@ public sealed partial class Lobby
         SwapCanvases(isLoadout: true);
         currentCameraPositions = LoadoutPositions;
         Menus.LoadoutMenu.ActivateAll();
-        SetWeapon(WeaponIndex);
+        SetWeapon(WeaponInEditedSlot ?? WeaponIndex);
     }
+
+    /// <summary>The loadout opens on the weapon that the player came to change.</summary>
+    static int? WeaponInEditedSlot =>
+        Prefs.Get(LobbyPrefs.WeaponSlot) is (GunSlots.First or GunSlots.Second) and var slot ? GunSlots.WeaponIn(slot) : null;
 
     void OpenCharacters()
     {
