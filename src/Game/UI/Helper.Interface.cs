@@ -10,6 +10,19 @@ public static partial class Helper
     public static Canvas NewCanvas(string name, Entity? parent) =>
         new Entity(name, parent).Add(new Canvas { InWorld = true });
 
+    /// <summary>
+    /// Nearer to the viewer than this, a bar over someone's head shrinks with the distance and so keeps the size it has
+    /// here: one at arm's length would otherwise lay itself across half the screen.
+    /// </summary>
+    const float BarsFullSizeWithin = 6;
+
+    /// <summary>Turns a bar over someone's head to the viewer, at the scale it was made with or less when he is near.</summary>
+    public static void FaceViewer(Entity bar, Vector3 scale, Entity viewer)
+    {
+        bar.Rotation = viewer.Rotation;
+        bar.LocalScale = scale * MathF.Min(1, bar.Position.DistanceTo(viewer.Position) / BarsFullSizeWithin);
+    }
+
     public static Element NewUIElement(string name, Entity? parent, Vector2 position, Vector2 size, Vector3 scale)
     {
         var element = new Entity(name, parent) { Layer = Layer.Interface, LocalScale = scale }.Add<Element>();

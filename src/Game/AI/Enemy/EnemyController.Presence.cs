@@ -5,13 +5,7 @@ public sealed partial class EnemyController
 {
     const float StateBarHeight = 1, HealthBarHeight = 0.5f;
 
-    /// <summary>
-    /// Nearer to the camera than this, the bars shrink with the distance and so stay the size they are here: an enemy
-    /// at arm's length would otherwise lay them across half the screen.
-    /// </summary>
-    const float BarsFullSizeWithin = 6;
-
-    /// <summary>The bars' scale as they were made, which holds from <see cref="BarsFullSizeWithin"/> on.</summary>
+    /// <summary>The bars' scale as they were made, which holds while the viewer is not near.</summary>
     Vector3 stateBarScale, healthBarScale;
 
     void UpdateBars()
@@ -37,21 +31,15 @@ public sealed partial class EnemyController
         }
         if (Engine.Camera.Main is { } viewer)
         {
-            Face(StateCanvas, stateBarScale, viewer.Entity);
-            Face(HealthCanvas, healthBarScale, viewer.Entity);
+            if (StateCanvas is { } state)
+                Helper.FaceViewer(state.Entity, stateBarScale, viewer.Entity);
+            if (HealthCanvas is { } health)
+                Helper.FaceViewer(health.Entity, healthBarScale, viewer.Entity);
         }
     }
 
     void KeepBarScales() =>
         (stateBarScale, healthBarScale) = (StateCanvas?.Entity.LocalScale ?? Vector3.One, HealthCanvas?.Entity.LocalScale ?? Vector3.One);
-
-    static void Face(Canvas? bar, Vector3 scale, Entity viewer)
-    {
-        if (bar is null)
-            return;
-        bar.Entity.Rotation = viewer.Rotation;
-        bar.Entity.LocalScale = scale * MathF.Min(1, bar.Entity.Position.DistanceTo(viewer.Position) / BarsFullSizeWithin);
-    }
 
     void CreateBlip()
     {

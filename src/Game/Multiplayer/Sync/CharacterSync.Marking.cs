@@ -12,6 +12,9 @@ public sealed partial class CharacterSync
 
     bool opponent, canUseMinimap;
 
+    /// <summary>The bar's scale as it was made, which holds while the viewer is not near.</summary>
+    Vector3 healthBarScale = Vector3.One;
+
     IEnumerable<Wait> EnableHealthBarTimeout()
     {
         yield return Wait.Seconds(MarkingDelay);
@@ -35,7 +38,7 @@ public sealed partial class CharacterSync
     void ShowHealthBar()
     {
         controller.PlayerHealthBar?.Fill = currentHealth / controller.PlayerHealthPercent;
-        if (Engine.Camera.Main is { } viewer)
-            controller.PlayerHealthBarBackground?.Entity.Rotation = viewer.Entity.Rotation;
+        if (Engine.Camera.Main is { } viewer && controller.PlayerHealthBarBackground is { } bar)
+            Helper.FaceViewer(bar.Entity, healthBarScale, viewer.Entity);
     }
 }

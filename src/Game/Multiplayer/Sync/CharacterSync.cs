@@ -28,6 +28,7 @@ public sealed partial class CharacterSync : NetworkBehaviour, IStreamed
     {
         (controller, weaponManager) = (Entity.Require<Controller>(), Entity.Require<InventoryManager>());
         Visibility.HideAll(controller.PlayerHealthBarBackground, controller.PlayerHealthBar);
+        healthBarScale = controller.PlayerHealthBarBackground?.Entity.LocalScale ?? Vector3.One;
         if (Scene.Find<RoomManager>() is not { } match)
         {
             Enabled = false;
