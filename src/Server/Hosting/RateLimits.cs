@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -15,8 +13,6 @@ static class RateLimits
     public const string Connections = nameof(Connections);
     public const string Requests = nameof(Requests);
 
-    const int SubscriberPrefixBytes = 8;
-
     public static void AddRateLimits(this IServiceCollection services, ServerSettings settings) =>
         services.AddRateLimiter(options =>
         {
@@ -29,12 +25,6 @@ static class RateLimits
     static void AddLimit(this RateLimiterOptions options, string name, int perMinute) => options.AddPolicy(
         name,
         context => RateLimitPartition.GetFixedWindowLimiter(
-            Sender(context.Connection.RemoteIpAddress ?? IPAddress.None),
+            Subscriber.Of(context.Connection.RemoteIpAddress),
             _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
-
-    // An IPv6 subscriber has a whole /64 to pick addresses from.
-    static string Sender(IPAddress address) =>
-        address is { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false }
-            ? Convert.ToHexString(address.GetAddressBytes(), 0, SubscriberPrefixBytes)
-            : address.ToString();
 }
