@@ -6,7 +6,7 @@ public sealed class DeathSeenTests
     /// <summary>Every mode's: the body lies this long, and then the wait to come back counts down this long.</summary>
     const float CorpseSeconds = 3, RespawnSeconds = 5;
 
-    /// <summary>A routine's wait ends in the first frame after it, and a countdown by frames may take one more.</summary>
+    /// <summary>A routine's wait ends in the first frame after it; a countdown by frames may take one more.</summary>
     const float Lateness = 2 * Clock.PacedFrame;
 
     [Fact]

@@ -5,11 +5,12 @@ namespace Skirmish.Game.Tests;
 
 public class CameraShotTests
 {
-    /// <summary>Every weapon that fires bullets. A shotgun's spray is meant for a few steps, so it is tried nearer.</summary>
+    /// <summary>Every weapon with bullets. A shotgun's spray is meant for a few steps, so it is tried nearer.</summary>
     public static TheoryData<string, CameraType, float> GunsInOuterCameras()
     {
         var rows = new TheoryData<string, CameraType, float>();
-        var guns = Weapons.Catalogue.Where(weapon => weapon.Attack().AttackType is TypeOfAttack.Bullets or TypeOfAttack.Minigun);
+        var guns = Weapons.Catalogue
+            .Where(weapon => weapon.Attack().AttackType is TypeOfAttack.Bullets or TypeOfAttack.Minigun);
         foreach (var gun in guns)
             foreach (var camera in new[] { CameraType.ThirdPerson, CameraType.TopDown })
                 rows.Add(gun.Name, camera, gun.Style == HoldStyle.Pump ? 4 : 8);

@@ -16,11 +16,9 @@ public class WeaponDamageTests
     /// <summary>A minigun's barrel spins this long before the first shot.</summary>
     const float SpinUpSeconds = 2;
 
-    public static TheoryData<string> WeaponsThatHit =>
-        [.. Weapons.Catalogue.Where(weapon => weapon.Attack().AttackType != TypeOfAttack.Flame).Select(weapon => weapon.Name)];
+    public static TheoryData<string> WeaponsThatHit => NamesOf(type => type != TypeOfAttack.Flame);
 
-    public static TheoryData<string> WeaponsThatBurn =>
-        [.. Weapons.Catalogue.Where(weapon => weapon.Attack().AttackType == TypeOfAttack.Flame).Select(weapon => weapon.Name)];
+    public static TheoryData<string> WeaponsThatBurn => NamesOf(type => type == TypeOfAttack.Flame);
 
     /// <summary>
     /// One press of the trigger at a target's chest, held for a while, takes health in whole hits of the weapon's
@@ -50,7 +48,7 @@ public class WeaponDamageTests
         /// <summary>Long enough for a spray of several shots; a single shot is a tap.</summary>
         const float Spray = 0.5f, Tap = 0.05f;
 
-        /// <summary>Near enough for a spray to land, and a rifle with a scope is tried at the range it is made for.</summary>
+        /// <summary>Near enough for a spray to land; a scoped rifle is tried at the range it is made for.</summary>
         const float Near = 6, Far = 15, InReach = 1.2f;
 
         public static Trial Of(WeaponDesign weapon, WeaponsHelper.Attack attack) => attack.AttackType switch
@@ -62,12 +60,15 @@ public class WeaponDamageTests
             TypeOfAttack.Minigun => new(Near, SpinUpSeconds + 1, Shots(1, attack.RateOfAttack)),
             TypeOfAttack.Rockets or TypeOfAttack.GrenadeLauncher or TypeOfAttack.Grenade => new(Near, Tap, 1),
             TypeOfAttack.Melee => new(InReach, Tap, 1),
-            _ => throw new NotSupportedException($"The {weapon.Name}'s {attack.AttackType} needs a way to be tried here."),
+            _ => throw new NotSupportedException($"The {weapon.Name}'s {attack.AttackType} needs a trial here."),
         };
 
         /// <summary>The first shot goes at the press, and the next each time the rate allows.</summary>
         static int Shots(float seconds, float everySeconds) => (int)(seconds / everySeconds) + 1;
     }
+
+    static TheoryData<string> NamesOf(Func<TypeOfAttack, bool> kind) =>
+        [.. Weapons.Catalogue.Where(weapon => kind(weapon.Attack().AttackType)).Select(weapon => weapon.Name)];
 
     /// <summary>How many hits could have taken this much, a stray one on a limb taking less and one on the head more.</summary>
     static IEnumerable<int> CountsOfHits(float lost, int perHit)
