@@ -79,19 +79,6 @@ public sealed partial class InventoryManager : Behaviour
         return weapon;
     }
 
-    /// <summary>Destroys every weapon and empties the slots, before a new round builds them again.</summary>
-    public void EmptySlots()
-    {
-        NullWeapons();
-        foreach (var slot in slots)
-        {
-            slot.weaponSlotInGame.ForEach(entry => entry.weapon.OrNull?.Destroy());
-            slot.weaponSlotInGame.Clear();
-            slot.currentWeaponInSlot = 0;
-        }
-        (WeaponController, hasAnyWeapon) = (null, false);
-    }
-
     internal void Play(Sound? sound) => Entity.GetOrAdd<AudioSource>().PlayOnce(sound);
 
     protected override void OnEnable()
