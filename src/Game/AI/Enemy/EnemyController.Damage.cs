@@ -7,9 +7,6 @@ public sealed partial class EnemyController
     /// <summary>The alarm worth of a frame of flame, a blade's blow and a fist's.</summary>
     const float FlameAlarm = 0.4f, BladeAlarm = 2, FistAlarm = 3;
 
-    /// <summary>The player whose hit took the last of the health, if it was taken on this client.</summary>
-    public Controller? killer;
-
     /// <summary>The death is in this client's kill feed.</summary>
     bool hasKillRow;
 
@@ -123,7 +120,6 @@ public sealed partial class EnemyController
     // The client whose hit kills knows the killer, and names it to every client before the health arrives.
     void AnnounceKill(Controller? attacker)
     {
-        killer = attacker;
         if (attacker is null)
             return;
         if (!killed)
