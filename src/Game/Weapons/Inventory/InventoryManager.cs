@@ -57,13 +57,16 @@ public sealed partial class InventoryManager : Behaviour
     bool IsRemote => Controller.isMultiplayerCharacter;
 
     /// <summary>The game or the weapon wheel holds the character still.</summary>
-    bool IsPaused => Controller.isPause || Rig.cameraPause;
+    internal bool IsPaused => Controller.isPause || Rig.cameraPause;
 
     /// <summary>The weapon in the hand is being drawn or reloaded.</summary>
     bool IsWeaponBusy => HeldWeapon is { } weapon && (weapon.isReloadEnabled || !hasWeaponTaken);
 
-    /// <summary>Whom to tell what this inventory does: nobody for a remote copy, or outside a room.</summary>
-    CharacterSync? Announcer => IsRemote ? null : Controller.CharacterSync;
+    /// <summary>
+    /// Whom to tell what this character does with its inventory and weapons: nobody for a remote copy, whose weapons
+    /// replay what they are told, or outside a room.
+    /// </summary>
+    internal CharacterSync? Announcer => IsRemote ? null : Controller.CharacterSync;
 
     /// <summary>Copies a weapon's template into a slot, with full magazines.</summary>
     public WeaponController InstantiateWeapon(Template template, int slot, WeaponSkin skin = WeaponSkin.Original)
