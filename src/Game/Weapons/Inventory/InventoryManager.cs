@@ -12,7 +12,10 @@ public sealed partial class InventoryManager : Behaviour
 
     public InventorySlot[] slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new InventorySlot())];
 
-    /// <summary>While the wheel is open, this is the slot that it points at.</summary>
+    /// <summary>
+    /// The slot whose entry is in the hand. While the wheel is open, the slot that it points at, which the hand takes
+    /// up when the wheel closes.
+    /// </summary>
     public int currentSlot;
 
     /// <summary>How many entries the loadout has had in all. The on-screen buttons go by it.</summary>
