@@ -9,6 +9,9 @@ public static class PrivateFiles
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
+    const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     public static void CreateFolder(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -23,7 +26,7 @@ public static class PrivateFiles
     public static bool CreateClosedFolder(string path)
     {
         CreateFolder(path);
-        if (OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == OwnerOnlyFolder)
+        if (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & Others) == 0)
             return false;
         File.SetUnixFileMode(path, OwnerOnlyFolder);
         return true;
@@ -49,7 +52,7 @@ public static class PrivateFiles
         var file = new FileStream(path, Options(mode, access, share));
         try
         {
-            if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != OwnerOnly)
+            if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(file.SafeFileHandle) & Others) != 0)
                 File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
             return file;
         }
@@ -69,7 +72,7 @@ public static class PrivateFiles
             return;
         try
         {
-            if (File.GetUnixFileMode(path) != OwnerOnly)
+            if ((File.GetUnixFileMode(path) & Others) != 0)
                 File.SetUnixFileMode(path, OwnerOnly);
         }
         catch (FileNotFoundException)
