@@ -58,6 +58,8 @@ public sealed partial class GameHost : IAsyncDisposable
 
     async Task Open(IPEndPoint listen, ILogger logger)
     {
+        if (folder.Exposure is { } exposure)
+            logger.LogWarning("{Exposure}", exposure);
         settings = ServerSettings.Read(folder.Location);
         var certificate = ServerCertificate.Load(folder.Location, settings);
         store = new(Path.Combine(folder.Location, DatabaseFile));

@@ -1,7 +1,9 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Skirmish.Harness;
 using Skirmish.Rooms;
 
 namespace Skirmish.Server.Tests;
@@ -86,6 +88,46 @@ public sealed class GameHostTests : IDisposable
         Assert.DoesNotContain(Device, kept, StringComparison.Ordinal);
     }
 
+    // An operator makes the folder to put settings.json in, and so it is made as any other: readable by everyone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Nothing_that_the_server_keeps_in_its_folder_can_be_read_by_other_users(bool wasLeftOpen)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode Readable = OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        const UnixFileMode Searchable = UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+        folder.UnixFileMode = Readable | UnixFileMode.UserExecute | Searchable;
+        if (wasLeftOpen)
+        {
+            await using (var earlier = await Start())
+                await LogInGuest(earlier.LocalAddress);
+            foreach (var file in folder.GetFiles())
+                file.UnixFileMode = Readable;
+            folder.UnixFileMode = Readable | UnixFileMode.UserExecute | Searchable;
+        }
+        var logger = new RecordingLogger();
+
+        await using var host = await Start(logger: logger);
+        var server = host.LocalAddress;
+        await LogInGuest(server);
+        Assert.Equal("Success", await SaveCoins(client, server));
+        await client.Post(server, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "x"), ("playername", "Al"));
+
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, folder.UnixFileMode);
+        var kept = folder.GetFiles().Where(file => file.Name != ServerSettings.FileName).ToArray();
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "accounts.db", "accounts.db-wal", "accounts.db-shm", "certificate.pem", "lock", "address",
+            },
+            kept.Select(file => file.Name).ToHashSet());
+        Assert.All(kept, file => Assert.Equal((file.Name, OwnerOnly), (file.Name, file.UnixFileMode)));
+        Assert.Single(logger.Warnings, warning => warning.Contains(folder.FullName, StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task Floods_and_oversized_requests_are_turned_away_while_the_rest_is_served()
     {
@@ -129,10 +171,11 @@ public sealed class GameHostTests : IDisposable
         await using var host = await Start();
     }
 
-    Task<GameHost> Start(string settings = "{}")
+    Task<GameHost> Start(string settings = "{}", ILogger? logger = null)
     {
         File.WriteAllText(Path.Combine(folder.FullName, ServerSettings.FileName), settings);
-        return GameHost.Start(ServerFolder.TryHold(folder.FullName)!, new(IPAddress.Loopback, 0), NullLogger.Instance);
+        var held = ServerFolder.TryHold(folder.FullName)!;
+        return GameHost.Start(held, new(IPAddress.Loopback, 0), logger ?? NullLogger.Instance);
     }
 
     Task<string> LogInGuest(ServerAddress server) =>

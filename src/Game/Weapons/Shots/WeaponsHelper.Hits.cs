@@ -33,12 +33,12 @@ public static partial class WeaponsHelper
     /// Hurts an enemy, and credits the attacker if that kills it. One that another client has announced as killed pays
     /// nothing, though its health may not have reached this client yet.
     /// </summary>
-    internal static void Hurt(EnemyController enemy, float damage, Controller? attacker, Texture? weaponImage, KillKind kind)
+    internal static void Hurt(EnemyController enemy, float damage, Controller? attacker, KillKind kind)
     {
         if (enemy.EnemyHealth > 0)
             attacker?.CharacterSync?.ConfirmHit();
         var wasKilled = enemy.killed;
-        if (!enemy.TakeHit(damage, attacker, weaponImage) || wasKilled || attacker?.CharacterSync is null)
+        if (!enemy.TakeHit(damage, attacker) || wasKilled || attacker?.CharacterSync is null)
             return;
         Log.Info("Killed by real player");
         enemy.ClaimKill(attacker, kind);
@@ -72,7 +72,7 @@ public static partial class WeaponsHelper
     {
         enemy.PlayDamageAnimation();
         if (!weapon.isMultiplayerWeapon)
-            Hurt(enemy, damage, weapon.Controller, weapon.weaponImage, kind);
+            Hurt(enemy, damage, weapon.Controller, kind);
         enemy.GetShotFromWeapon(weapon.ActiveAttack.IsContinuous ? AutomaticAlarm : SingleShotAlarm);
     }
 
