@@ -33,7 +33,8 @@ public sealed class FinalScoreTests
         {
             Assert.Equal(Target, player.Room.Get(RoomKeys.RedScore));
             Assert.Equal($"{Target}", Hud(player).RedTeamMatchStats!.Text);
-            Assert.Equal(["Blue", "0", "VS", "Red", $"{Target}"], player.Shown.SkipWhile(text => text != "Blue").Take(5));
+            var results = player.Shown.SkipWhile(text => text != "Blue").Take(5);
+            Assert.Equal(["Blue", "0", "VS", "Red", $"{Target}"], results);
             player.Click("Scoreboard");
             player.Wait(0.2f);
             Assert.Contains($"{Target}", player.Shown);
