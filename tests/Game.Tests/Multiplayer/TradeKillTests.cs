@@ -53,6 +53,54 @@ public sealed class TradeKillTests
         }
     }
 
+    /// <summary>
+    /// A bot's kill is confirmed by the master, who owns it. The killer, on a slow line, is killed and cleared away
+    /// before that word arrives, and is paid and counted once all the same.
+    /// </summary>
+    [Fact]
+    public void A_bot_kill_is_paid_though_the_killers_character_has_gone_before_the_master_confirms_it()
+    {
+        var simulation = new Simulation();
+        using var host = TestPlayer.InLobby(new SimulatedDevice(simulation));
+        using var slow = TestPlayer.InLobby(new SimulatedDevice(simulation));
+        host.QuickPlay(GameModeNumbers.FreeForAll);
+        slow.Wait(1);
+        slow.QuickPlay(GameModeNumbers.FreeForAll);
+        foreach (var player in new[] { host, slow })
+            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.PlayerHealth: > 0 },
+                withinSeconds: 90);
+        slow.WaitUntil(() => Listing.Every<EnemyController>().Any(bot => bot.EnemyHealth > 0), withinSeconds: 10);
+        int reward;
+        using (slow.World.Enter())
+            reward = Prefs.Get(Rewards.ExplosionKill);
+        Assert.True(reward > 0);
+
+        slow.Device.Rooms.Delay = TimeSpan.FromSeconds(3);
+        using (slow.World.Enter())
+        {
+            var soldier = Scene.Find<RoomManager>()!.controller!;
+            var bot = Listing.Every<EnemyController>().First(bot => bot.EnemyHealth > 0);
+            var blast = new Explosion
+            {
+                damage = 500, radius = 0.6f, owner = soldier,
+                ownerName = soldier.CharacterName
+            };
+            new Entity("Blast") { Position = bot.Entity.Position + new Vector3(0, 1, 0) }.Add(blast);
+            soldier.Damage(damage: 500, Controller.EnemyName, weaponImage: null, oneShot: false);
+        }
+        slow.Wait(5);
+        using (slow.World.Enter())
+            Assert.False(Scene.Find<RoomManager>()!.controller.Exists, "The body was still there when the word came.");
+        // What the slow player writes is seen by all, the writer too, once the relay has echoed it: 6 s on that line.
+        slow.Wait(8);
+
+        foreach (var screen in new[] { host, slow })
+        {
+            var killer = screen.Room.Players.Single(player => player.Number == slow.Room.LocalPlayer.Number);
+            Assert.Equal((1, reward), (killer.Get(PlayerKeys.Kills), killer.Get(PlayerKeys.MatchScore)));
+        }
+    }
+
     /// <summary>A lethal shot on the shooter's client: it hurts its copy of the victim and claims the kill.</summary>
     static void Shoot(TestPlayer shooter, Controller victim)
     {
