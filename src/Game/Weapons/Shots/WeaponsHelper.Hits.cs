@@ -47,8 +47,23 @@ public static partial class WeaponsHelper
     /// <summary>Credits the local player with a kill of a bot: the reward, and one more kill.</summary>
     internal static void PayKill(Controller attacker, KillKind kind)
     {
+        if (!attacker.Exists)
+        {
+            PayGoneKiller(kind);
+            return;
+        }
         attacker.CharacterSync?.AddScore(Rewards.For(kind), kind);
         attacker.body?.UpdateKills();
+    }
+
+    // The owner's word on a kill may arrive after the killer's character has been cleared away.
+    static void PayGoneKiller(KillKind kind)
+    {
+        if (!Network.IsInRoom || Scene.Find<RoomManager>() is not { } match)
+            return;
+        var player = Network.LocalPlayer;
+        CharacterSync.Credit(match, Rewards.For(kind), kind, player.Get(PlayerKeys.Team));
+        player.Set(PlayerKeys.Kills, player.Get(PlayerKeys.Kills) + 1);
     }
 
     static void Wound(BodyPartCollider hitBox, Hit hit, WeaponController weapon)
