@@ -6,6 +6,7 @@ namespace Skirmish.Server;
 public sealed partial class AccountService
 {
     static readonly AccountReply Rejected = new(Refused);
+    static readonly AccountReply Busy = new(Refused, IsBusy: true);
 
     async Task<AccountReply> LogIn(AccountRequest request)
     {
@@ -13,9 +14,10 @@ public sealed partial class AccountService
         if (!Valid.Email(email) || !Valid.Password(password))
             return Rejected;
         var account = await store.FindByEmail(email);
-        return Secrets.IsPassword(password, account?.PasswordHash) && account is not null
-            ? await WithSession(account.Id, Describe(Accepted, account))
-            : Rejected;
+        var isPassword = false;
+        if (!await passwords.TryRun(() => isPassword = Secrets.IsPassword(password, account?.PasswordHash)))
+            return Busy;
+        return isPassword && account is not null ? await WithSession(account.Id, Describe(Accepted, account)) : Rejected;
     }
 
     async Task<AccountReply> Register(AccountRequest request)
@@ -23,7 +25,10 @@ public sealed partial class AccountService
         var (email, password) = (request[AccountFields.Email], request[AccountFields.Password]);
         if (!Valid.Email(email) || !Valid.Password(password) || NewAccount(request) is not { } account)
             return Rejected;
-        var id = await store.Add(account with { Email = email, PasswordHash = Secrets.HashPassword(password) });
+        var hash = "";
+        if (!await passwords.TryRun(() => hash = Secrets.HashPassword(password)))
+            return Busy;
+        var id = await store.Add(account with { Email = email, PasswordHash = hash });
         return id is null ? Rejected : await WithSession(id.Value, Accepted);
     }
 

@@ -40,6 +40,11 @@ static class AccountRoutes
             response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
+        if (reply.IsBusy)
+        {
+            response.StatusCode = StatusCodes.Status429TooManyRequests;
+            return;
+        }
         if (reply.NewSession is { } session)
             response.Cookies.Append(SessionCookie, session, Guarded);
         await response.WriteText(reply.Text);

@@ -26,6 +26,9 @@ public sealed partial class GameHost : IAsyncDisposable
     /// <summary>For players to give as their server.</summary>
     public ServerAddress PublicAddress { get; private set; } = null!;
 
+    /// <summary>Where the sign-ins hash their passwords.</summary>
+    public PasswordWork Passwords { get; } = new();
+
     /// <param name="folder">The host's from here on, also if it fails to start.</param>
     /// <param name="listen">For TCP and UDP alike. With port 0 the system picks one for each.</param>
     public static async Task<GameHost> Start(ServerFolder folder, IPEndPoint listen, ILogger logger)
@@ -63,7 +66,7 @@ public sealed partial class GameHost : IAsyncDisposable
         store = new(Path.Combine(folder.Location, DatabaseFile));
         relay = new(listen, tickets, logger);
         web = BuildWeb(listen, certificate, logger);
-        MapRoutes(web, new(store, TimeProvider.System));
+        MapRoutes(web, new(store, TimeProvider.System, Passwords));
         await web.StartAsync();
         Announce(listen.Address, new Uri(web.Urls.Single()).Port, certificate);
     }

@@ -105,6 +105,28 @@ public sealed class GameHostTests : IDisposable
     }
 
     [Fact]
+    public async Task Wrong_sign_ins_from_many_addresses_hash_a_few_at_a_time_and_the_rest_are_told_to_wait()
+    {
+        await using var host = await Start();
+        var server = host.LocalAddress;
+        Assert.Equal("1", await client.Post(server, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "right"), ("playername", "a1")));
+        var strangers = Enumerable.Range(2, 24).Select(lastByte => new Stranger(server, lastByte)).ToList();
+
+        // Within each address's limit; half for an account that exists, half for addresses that have none.
+        var answers = await Task.WhenAll(strangers.SelectMany(stranger => Enumerable.Range(0, 12).Select(attempt =>
+            stranger.Post("el.php", ("userEmail", attempt % 2 == 0 ? "a@bc.de" : $"x{attempt}@bc.de"), ("password", "wrong")))));
+
+        Assert.All(answers, answer => Assert.True(answer is (HttpStatusCode.OK, "0") or (HttpStatusCode.TooManyRequests, "")));
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.TooManyRequests);
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.OK);
+        Assert.Equal(host.Passwords.Slots, host.Passwords.MostAtOnce);
+        Assert.Equal(Math.Max(1, Environment.ProcessorCount / 4), host.Passwords.Slots);
+        using var player = new Stranger(server, 30);
+        Assert.StartsWith("1/a1/", (await player.Post("el.php", ("userEmail", "a@bc.de"), ("password", "right"))).Text);
+        strangers.ForEach(stranger => stranger.Dispose());
+    }
+
+    [Fact]
     public async Task A_region_that_the_settings_send_elsewhere_gets_its_tickets_there()
     {
         var abroad = ServerFolder.TryHold(Path.Combine(folder.FullName, "abroad"))!;
