@@ -17,6 +17,7 @@ public sealed partial class GameHost : IAsyncDisposable
     UdpRelay? relay;
     AccountStore? store;
     WebApplication? web;
+    RefusalLog? refusals;
 
     GameHost(ServerFolder folder) => this.folder = folder;
 
@@ -55,6 +56,7 @@ public sealed partial class GameHost : IAsyncDisposable
             await web.DisposeAsync();
         }
         relay?.Dispose();
+        refusals?.Dispose();
         store?.Dispose();
         folder.Dispose();
     }
@@ -64,6 +66,7 @@ public sealed partial class GameHost : IAsyncDisposable
         settings = ServerSettings.Read(folder.Location);
         var certificate = ServerCertificate.Load(folder.Location, settings);
         store = new(Path.Combine(folder.Location, DatabaseFile));
+        refusals = new(logger, TimeProvider.System);
         relay = new(listen, tickets, logger);
         web = BuildWeb(listen, certificate, logger);
         MapRoutes(web, new(store, TimeProvider.System, Passwords));

@@ -1,7 +1,9 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Skirmish.Harness;
 using Skirmish.Rooms;
 
 namespace Skirmish.Server.Tests;
@@ -127,6 +129,32 @@ public sealed class GameHostTests : IDisposable
     }
 
     [Fact]
+    public async Task What_is_turned_away_is_summed_up_in_the_log_once_for_each_cause_and_address_with_no_secret()
+    {
+        var log = new RecordingLogger();
+        await using (var host = await Start("""{ "loginsPerMinute": 3, "requestsPerMinute": 4 }""", log))
+        {
+            using var guesser = new Stranger(host.LocalAddress, 7);
+            using var flooder = new Stranger(host.LocalAddress, 8);
+            for (var attempt = 0; attempt < 5; attempt++)
+            {
+                await guesser.Post("el.php", ("userEmail", "a@bc.de"), ("password", "hunter2"));
+                await flooder.Post("un.php", ("userEmail", "NULL"), ("deviceID", Device), ("username", new('x', 9000)));
+            }
+        }
+
+        Assert.Equal(
+            [
+                "Refused: account requests over the limit from 127.0.0.8.",
+                "Refused: forms that could not be read from 127.0.0.8.",
+                "Refused: sign-ins over the limit from 127.0.0.7.",
+                "Refused: sign-ins with a wrong address or password from 127.0.0.7.",
+            ],
+            log.Warnings.Order());
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public async Task A_region_that_the_settings_send_elsewhere_gets_its_tickets_there()
     {
         var abroad = ServerFolder.TryHold(Path.Combine(folder.FullName, "abroad"))!;
@@ -151,10 +179,10 @@ public sealed class GameHostTests : IDisposable
         await using var host = await Start();
     }
 
-    Task<GameHost> Start(string settings = "{}")
+    Task<GameHost> Start(string settings = "{}", ILogger? logger = null)
     {
         File.WriteAllText(Path.Combine(folder.FullName, ServerSettings.FileName), settings);
-        return GameHost.Start(ServerFolder.TryHold(folder.FullName)!, new(IPAddress.Loopback, 0), NullLogger.Instance);
+        return GameHost.Start(ServerFolder.TryHold(folder.FullName)!, new(IPAddress.Loopback, 0), logger ?? NullLogger.Instance);
     }
 
     Task<string> LogInGuest(ServerAddress server) =>
