@@ -17,7 +17,9 @@ public sealed partial class AccountService
         var isPassword = false;
         if (!await passwords.TryRun(() => isPassword = Secrets.IsPassword(password, account?.PasswordHash)))
             return Busy;
-        return isPassword && account is not null ? await WithSession(account.Id, Describe(Accepted, account)) : Rejected;
+        return isPassword && account is not null
+            ? await WithSession(account.Id, Describe(Accepted, account))
+            : Rejected;
     }
 
     async Task<AccountReply> Register(AccountRequest request)
@@ -43,7 +45,8 @@ public sealed partial class AccountService
         return existing is null ? Rejected : await WithSession(existing.Id, Describe(AlreadyExists, existing));
     }
 
-    // A generated name may be someone else's too: the reply has no way to offer another.
+    // A name that someone has already is refused with the rest: the reply has no way to offer another, and the game
+    // draws new digits for the next try.
     static Account? NewAccount(AccountRequest request) =>
         Valid.Name(request[AccountFields.PlayerName]) && Valid.Inventory(request[AccountFields.NewInventory])
             ? new() { Name = request[AccountFields.PlayerName], Inventory = request[AccountFields.NewInventory] }
