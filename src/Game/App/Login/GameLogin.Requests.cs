@@ -126,6 +126,8 @@ public sealed partial class GameLogin
         Enter(loginType, profile);
     }
 
+    // The login type is written once a login has succeeded, never before: else a try that failed would have the next
+    // start replay another account than the stored one, such as a new guest in place of an e-mail account.
     void Enter(string loginType, ProfileReply profile)
     {
         GameSystem.Instance.PlayerDataRetrieve(profile);
