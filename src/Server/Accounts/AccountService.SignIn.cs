@@ -14,12 +14,12 @@ public sealed partial class AccountService
         if (!Valid.Email(email) || !Valid.Password(password))
             return Rejected;
         var account = await store.FindByEmail(email);
-        var isPassword = false;
-        if (!await passwords.TryRun(() => isPassword = Secrets.IsPassword(password, account?.PasswordHash)))
-            return Busy;
-        return isPassword && account is not null
-            ? await WithSession(account.Id, Describe(Accepted, account))
-            : Rejected;
+        return await passwords.IsPassword(password, account?.PasswordHash) switch
+        {
+            null => Busy,
+            true when account is not null => await WithSession(account.Id, Describe(Accepted, account)),
+            _ => Rejected,
+        };
     }
 
     async Task<AccountReply> Register(AccountRequest request)
@@ -27,8 +27,7 @@ public sealed partial class AccountService
         var (email, password) = (request[AccountFields.Email], request[AccountFields.Password]);
         if (!Valid.Email(email) || !Valid.Password(password) || NewAccount(request) is not { } account)
             return Rejected;
-        var hash = "";
-        if (!await passwords.TryRun(() => hash = Secrets.HashPassword(password)))
+        if (await passwords.Hash(password) is not { } hash)
             return Busy;
         var id = await store.Add(account with { Email = email, PasswordHash = hash });
         return id is null ? Rejected : await WithSession(id.Value, Accepted);
