@@ -4,9 +4,14 @@ namespace Skirmish.Toolbox;
 
 sealed class MatchCommand : Command
 {
-    const int MostClients = 10, ModeCount = 8;
+    const int MostClients = 10;
 
-    readonly Option<int> mode = new("--mode") { Description = "The number of the mode, from 0 to 7.", Required = true };
+    static readonly int ModeCount = GameModeList.All.Count;
+
+    readonly Option<int> mode = new("--mode")
+    {
+        Description = $"The number of the mode, from 0 to {ModeCount - 1}.", Required = true,
+    };
 
     readonly Option<int> clients = new("--clients") { Description = "How many players play it.", DefaultValueFactory = _ => 2 };
 
@@ -36,7 +41,7 @@ sealed class MatchCommand : Command
     int Run(ParseResult given)
     {
         var options = new MatchOptions(given.GetValue(mode), given.GetValue(clients), given.GetValue(seed), given.GetValue(loss), given.GetValue(delay));
-        if (options.Mode is < 0 or >= ModeCount || options.Clients is < 1 or > MostClients)
+        if (options.Mode < 0 || options.Mode >= ModeCount || options.Clients is < 1 or > MostClients)
             throw new StartupException($"A match is of a mode from 0 to {ModeCount - 1}, for 1 to {MostClients} clients.");
         if (options.LossPercent is < 0 or >= 100 || options.DelayMilliseconds < 0)
             throw new StartupException("Loss is a percentage below 100, and delay is not negative.");
