@@ -147,6 +147,54 @@ public sealed class GameHostTests : IDisposable
     }
 
     [Fact]
+    public async Task Wrong_sign_ins_from_many_addresses_hash_a_few_at_a_time_and_the_rest_are_told_to_wait()
+    {
+        await using var host = await Start();
+        var server = host.LocalAddress;
+        Assert.Equal("1", await client.Post(server, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "right"), ("playername", "a1")));
+        var strangers = Enumerable.Range(2, 24).Select(lastByte => new Stranger(server, lastByte)).ToList();
+
+        // Within each address's limit; half for an account that exists, half for addresses that have none.
+        var answers = await Task.WhenAll(strangers.SelectMany(stranger => Enumerable.Range(0, 12).Select(attempt =>
+            stranger.Post("el.php", ("userEmail", attempt % 2 == 0 ? "a@bc.de" : $"x{attempt}@bc.de"), ("password", "wrong")))));
+
+        Assert.All(answers, answer => Assert.True(answer is (HttpStatusCode.OK, "0") or (HttpStatusCode.TooManyRequests, "")));
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.TooManyRequests);
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.OK);
+        Assert.Equal(host.Passwords.Slots, host.Passwords.MostAtOnce);
+        Assert.Equal(Math.Max(1, Environment.ProcessorCount / 4), host.Passwords.Slots);
+        using var player = new Stranger(server, 30);
+        Assert.StartsWith("1/a1/", (await player.Post("el.php", ("userEmail", "a@bc.de"), ("password", "right"))).Text);
+        strangers.ForEach(stranger => stranger.Dispose());
+    }
+
+    [Fact]
+    public async Task What_is_turned_away_is_summed_up_in_the_log_once_for_each_cause_and_address_with_no_secret()
+    {
+        var log = new RecordingLogger();
+        await using (var host = await Start("""{ "loginsPerMinute": 3, "requestsPerMinute": 4 }""", log))
+        {
+            using var guesser = new Stranger(host.LocalAddress, 7);
+            using var flooder = new Stranger(host.LocalAddress, 8);
+            for (var attempt = 0; attempt < 5; attempt++)
+            {
+                await guesser.Post("el.php", ("userEmail", "a@bc.de"), ("password", "hunter2"));
+                await flooder.Post("un.php", ("userEmail", "NULL"), ("deviceID", Device), ("username", new('x', 9000)));
+            }
+        }
+
+        Assert.Equal(
+            [
+                "Refused: account requests over the limit from 127.0.0.8.",
+                "Refused: forms that could not be read from 127.0.0.8.",
+                "Refused: sign-ins over the limit from 127.0.0.7.",
+                "Refused: sign-ins with a wrong address or password from 127.0.0.7.",
+            ],
+            log.Warnings.Order());
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public async Task A_region_that_the_settings_send_elsewhere_gets_its_tickets_there()
     {
         var abroad = ServerFolder.TryHold(Path.Combine(folder.FullName, "abroad"))!;
