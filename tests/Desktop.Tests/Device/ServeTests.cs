@@ -30,7 +30,9 @@ public sealed class ServeTests : IDisposable
     {
         var (doomed, address) = await Serve();
         await LogIn(address);
-        Assert.Equal("Success", await client.Post(address, "/vql/uc.php", ("userEmail", "NULL"), Device, ("playerCoins", "4242")));
+        Assert.Equal(
+            "Success",
+            await client.Post(address, "/vql/uc.php", ("userEmail", "NULL"), Device, ("playerCoins", "4242")));
         doomed.Kill();
         await doomed.WaitForExitAsync();
 

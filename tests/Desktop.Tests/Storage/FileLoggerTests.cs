@@ -84,7 +84,8 @@ public sealed class FileLoggerTests : IDisposable
         var written = File.ReadAllLines(path).Select(line => line[(line.IndexOf(' ') + 1)..]).ToArray();
         string[] expected =
         [
-            $"Information: {Search}", .. new[] { 2, 4, 8, 16, 32, 64, 128, 256 }.Select(times => $"({times} times) Information: {Search}"),
+            $"Information: {Search}",
+            .. new[] { 2, 4, 8, 16, 32, 64, 128, 256 }.Select(times => $"({times} times) Information: {Search}"),
             "Warning: Room not found",
         ];
         Assert.Equal(expected, written);
