@@ -89,7 +89,8 @@ sealed class ServeCommand : Command
 
                 ./play --server {address}
 
-            If they know this machine by another name, set "publicHost" in {ServerSettings.FileName} there. Ctrl+C stops.
+            If they know this machine by another name, set "publicHost" in {ServerSettings.FileName} there.
+            Ctrl+C stops.
             """);
     }
 }
