@@ -4,8 +4,8 @@ namespace Skirmish.Game;
 
 /// <summary>
 /// Marks the scene in which a character stands still to have its weapon poses looked over. It holds the hands in the
-/// pose being edited and shows every target of the weapon: those of that pose and the elbows clearly, the others
-/// faintly. A digit picks a pose; with Shift it copies that pose into the one being edited.
+/// pose being edited, in the hold of the camera, and shows every target of the weapon: those of that pose and the
+/// elbows clearly, the others faintly. A digit picks a pose; with Shift it copies that pose into the one being edited.
 /// </summary>
 public sealed class Adjustment : Behaviour
 {
@@ -38,6 +38,8 @@ public sealed class Adjustment : Behaviour
         if (soldier.HeldWeapon is not { IkObjects: not null } weapon)
             return;
         weapon.ActiveDebug = true;
+        WeaponsHelper.SetHandsSettingsSlot(
+            ref weapon.settingsSlotIndex, soldier.characterTag, weapon, soldier.IsFirstPerson);
         for (var pose = 0; pose < PoseKeys.Length; pose++)
         {
             if (Input.WasPressed(PoseKeys[pose]))
