@@ -7,16 +7,16 @@ namespace Skirmish.Content;
 /// </summary>
 static class SentryModel
 {
-    public static readonly Colour Shell = Colour.Hex(0xFFB92E),
-        Frame = Colour.Hex(0x343A48), Joint = Colour.Hex(0x5B6679);
+    public static readonly Colour
+        Shell = Colour.Hex(0xFFB92E), Frame = Colour.Hex(0x343A48), Joint = Colour.Hex(0x5B6679);
     static readonly Colour Lens = Colour.Hex(0x4FD6FF), Steel = Colour.Hex(0x9AA6B5),
         Tip = Colour.Hex(0xF0562B), Cap = Colour.Hex(0xF1E6CE);
 
     public static readonly Vector3 BodyJoint = new(0, 0.55f, 0), HeadJoint = new(0, 0.72f, 0);
 
     /// <summary>One corner of four: front left. The others are its mirror images.</summary>
-    public static readonly Vector3 Hip = new(-0.2f, 0.55f, 0.16f),
-        Knee = new(-0.42f, 0.66f, 0.33f), Foot = new(-0.5f, 0, 0.42f);
+    public static readonly Vector3
+        Hip = new(-0.2f, 0.55f, 0.16f), Knee = new(-0.42f, 0.66f, 0.33f), Foot = new(-0.5f, 0, 0.42f);
 
     public static readonly (string Name, float X, float Z)[] Corners =
         [("Front left", 1, 1), ("Front right", -1, 1), ("Back left", 1, -1), ("Back right", -1, -1)];
