@@ -82,9 +82,10 @@ public sealed record Wall(float Length, float Height, WallStyle Style, params Fi
 
     IEnumerable<Solid> Solids() =>
         from x in Spans(-Length / 2, Length / 2, Jambs)
-        let column = this
-            with
-        { Fittings = [.. Openings.Where(hole => hole.IsOpenAt((x.From + x.To) / 2, hole.Bottom + 0.01f))] }
+        let column = this with
+        {
+            Fittings = [.. Openings.Where(hole => hole.IsOpenAt((x.From + x.To) / 2, hole.Bottom + 0.01f))]
+        }
         from y in Spans(0, Height, column.SillsAndLintels)
         where !IsOpen(x, y)
         select new Plot(x.From, -Thickness, x.To, 0).Between(y.From, y.To);
