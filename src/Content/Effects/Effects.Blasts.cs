@@ -31,15 +31,18 @@ public static partial class Effects
     /// <summary>For a looping emitter on something that flies.</summary>
     public static ParticleEffect RocketTrail => new()
     {
-        Material = Cloud, Rate = 70, Life = (0.5f, 0.8f), Speed = 0.4f, Cone = 180, Size = (0.3f, 0.42f), Growth = [0.5f, 1, 1.5f], Spin = 80,
+        Material = Cloud, Rate = 70, Life = (0.5f, 0.8f), Speed = 0.4f,
+        Cone = 180, Size = (0.3f, 0.42f), Growth = [0.5f, 1, 1.5f], Spin = 80,
         Colours = [WhiteHeat, Ember, Ash.WithAlpha(0.7f), Ash.WithAlpha(0.5f), Ash.WithAlpha(0.3f), Ash.WithAlpha(0)],
     };
 
     /// <summary>For a looping emitter: a cloud about six metres across that cannot be seen through.</summary>
     public static ParticleEffect SmokeScreen => new()
     {
-        Material = Material.Unlit, Mesh = Sprites.Billow, Burst = 8, Rate = 8, Life = (3.5f, 4.5f), Speed = 0.2f, Cone = 180, Radius = 1.9f,
-        Gravity = -0.08f, Size = (2, 3), Growth = [0, 0.9f, 1, 0.9f, 0], Spin = 12, Colours = [Colour.Hex(0xE4E6EA), Colour.Hex(0xC3C8D2)],
+        Material = Material.Unlit, Mesh = Sprites.Billow, Burst = 8, Rate = 8,
+        Life = (3.5f, 4.5f), Speed = 0.2f, Cone = 180, Radius = 1.9f,
+        Gravity = -0.08f, Size = (2, 3), Growth = [0, 0.9f, 1, 0.9f, 0],
+        Spin = 12, Colours = [Colour.Hex(0xE4E6EA), Colour.Hex(0xC3C8D2)],
     };
 
     static ParticleEffect Fireball => new()

@@ -18,7 +18,8 @@ public static partial class Effects
     public static readonly Template Blood = new("Blood", root =>
     {
         var red = Colour.Hex(0xD32B34);
-        Emit(root, Dust(red, 3, 0.32f) with { Cone = 180, Life = (0.2f, 0.3f) }, Debris(red, 7, 0.06f, 3.4f) with { Cone = 180 });
+        Emit(root, Dust(red, 3, 0.32f) with { Cone = 180, Life = (0.2f, 0.3f) },
+            Debris(red, 7, 0.06f, 3.4f) with { Cone = 180 });
         root.Add(new AudioSource { Sound = SurfaceSounds.Flesh, PlaysOnEnable = true, MaxDistance = 40 });
     });
 
@@ -27,13 +28,15 @@ public static partial class Effects
     {
         Material = Cloud, Burst = 1, Life = (0.45f, 0.6f), Speed = (14, 17), Cone = 4, Drag = 1.7f, Gravity = -2.5f,
         Size = (0.7f, 1), Growth = [0.08f, 0.55f, 0.95f, 1.25f], Spin = 200,
-        Colours = [Colour.Hex(0x8FD8FF), WhiteHeat, Ember, Ember.WithAlpha(0.9f), Blaze.WithAlpha(0.8f), Soot.WithAlpha(0)],
+        Colours = [Colour.Hex(0x8FD8FF), WhiteHeat, Ember,
+            Ember.WithAlpha(0.9f), Blaze.WithAlpha(0.8f), Soot.WithAlpha(0)],
     });
 
     public static readonly Mesh Shell = Shape.Mesh("Shell", () => Cylinder(Outfit.Gold, 0.012f, 0.04f, 5).Forwards);
 
     public static readonly Mesh ShotgunShell = Shape.Mesh(
-        "Shotgun shell", () => Loft(Outfit.Gold, 5, (0, 0.02f), (0.014f, 0.02f, WeaponFinish.Red), (0.06f, 0.02f)).Forwards);
+        "Shotgun shell",
+        () => Loft(Outfit.Gold, 5, (0, 0.02f), (0.014f, 0.02f, WeaponFinish.Red), (0.06f, 0.02f)).Forwards);
 
     static Template Flash(string name, float size) => Effect(
         name,

@@ -21,30 +21,36 @@ public static partial class Effects
     static ParticleEffect Star(float size, float life) => new()
     {
         Material = Material.Veil with { Texture = Sprites.Star },
-        Burst = 1, Life = life, Size = (size * 0.85f, size * 1.15f), Growth = [0.8f, 1.1f], Colours = [Colour.White, Colour.White],
+        Burst = 1, Life = life, Size = (size * 0.85f, size * 1.15f),
+        Growth = [0.8f, 1.1f], Colours = [Colour.White, Colour.White],
         FollowsEmitter = true,
     };
 
     static ParticleEffect Glare(Colour colour, float size, float life) => new()
     {
-        Material = Light, Burst = 1, Life = life, Size = size, Colours = [colour, colour.WithAlpha(0)], FollowsEmitter = true,
+        Material = Light, Burst = 1, Life = life, Size = size,
+        Colours = [colour, colour.WithAlpha(0)], FollowsEmitter = true,
     };
 
     static ParticleEffect Sparks(int count, float speed) => new()
     {
-        Material = Material.Veil, Burst = count, Life = (0.15f, 0.4f), Speed = (speed / 2, speed), Cone = 65, Gravity = 9,
+        Material = Material.Veil, Burst = count, Life = (0.15f, 0.4f),
+        Speed = (speed / 2, speed), Cone = 65, Gravity = 9,
         Size = speed * 0.003f, Streak = 0.025f, Colours = [WhiteHeat, Ember, Blaze.WithAlpha(0)],
     };
 
     static ParticleEffect Dust(Colour colour, int count, float size) => new()
     {
-        Material = Cloud, Burst = count, Life = (0.35f, 0.6f), Speed = (0.6f, 2.4f), Cone = 30, Drag = 5, Gravity = -0.3f,
-        Size = (size * 0.7f, size), Growth = [0.5f, 1.2f, 1.5f], Spin = 60, Colours = [colour.WithAlpha(0.8f), colour.WithAlpha(0)],
+        Material = Cloud, Burst = count, Life = (0.35f, 0.6f),
+        Speed = (0.6f, 2.4f), Cone = 30, Drag = 5, Gravity = -0.3f,
+        Size = (size * 0.7f, size), Growth = [0.5f, 1.2f, 1.5f],
+        Spin = 60, Colours = [colour.WithAlpha(0.8f), colour.WithAlpha(0)],
     };
 
     static ParticleEffect Debris(Colour colour, int count, float size, float speed) => new()
     {
-        Material = Material.Unlit, Mesh = Sprites.Chip, Burst = count, Life = (0.35f, 0.7f), Speed = (speed / 2, speed), Cone = 50,
+        Material = Material.Unlit, Mesh = Sprites.Chip, Burst = count,
+        Life = (0.35f, 0.7f), Speed = (speed / 2, speed), Cone = 50,
         Gravity = 11, Size = (size / 2, size), Growth = [1, 1, 0.3f], Spin = 700, Colours = [colour, colour],
     };
 

@@ -2,7 +2,9 @@ using static Skirmish.Game.MultiplayerHelper;
 
 namespace Skirmish.Content;
 
-/// <summary>The bots' pictures, which travel by the numbers 1 to 15: every soldier in a few uniforms and backdrops.</summary>
+/// <summary>
+/// The bots' pictures, which travel by the numbers 1 to 15: every soldier in a few uniforms and backdrops.
+/// </summary>
 public static class BotAvatars
 {
     static readonly Colour[] Backgrounds =

@@ -76,7 +76,10 @@ public static class EnemiesScene
     static void Block(string name, Colour colour, Vector3 foot, Vector3 size)
     {
         var entity = new Entity(name) { Position = foot };
-        entity.Add(new MeshRenderer { Mesh = Shapes.Block(colour, size.X, size.Y, size.Z).ToMesh(name), IsStatic = true });
+        entity.Add(new MeshRenderer
+        {
+            Mesh = Shapes.Block(colour, size.X, size.Y, size.Z).ToMesh(name), IsStatic = true,
+        });
         entity.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
         entity.Add(new Surface { Material = Surfaces.Concrete });
     }

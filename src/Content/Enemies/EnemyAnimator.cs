@@ -45,7 +45,8 @@ public static class EnemyAnimator
             new(Crouch, new Placeholder(Slot.CrouchIdle), ways),
             new(LeftRotate, new Placeholder(Slot.LeftRotation), ways),
             new(RightRotate, new Placeholder(Slot.RightRotation), ways),
-            new(DamageReaction, new Placeholder(Slot.Damage), [new(DamageReaction, enemy => enemy.ProgressOf(BaseLayer) < 1), .. ways]),
+            new(DamageReaction, new Placeholder(Slot.Damage),
+                [new(DamageReaction, enemy => enemy.ProgressOf(BaseLayer) < 1), .. ways]),
             new(Attack, new Placeholder(Slot.Attack), [goOnStriking, .. whenDone, .. ways]),
         ]);
     }
@@ -73,9 +74,10 @@ public static class EnemyAnimator
         enemy => new(enemy[P.Horizontal], enemy[P.Vertical]),
         new Placeholder(Slot.Idle),
         [
-            new Placeholder(Slot.MoveForward), new Placeholder(Slot.MoveForwardRight), new Placeholder(Slot.MoveRight),
-            new Placeholder(Slot.MoveBackwardRight), new Placeholder(Slot.MoveBackward),
-            new Placeholder(Slot.MoveBackwardLeft), new Placeholder(Slot.MoveLeft), new Placeholder(Slot.MoveForwardLeft),
+            new Placeholder(Slot.MoveForward), new Placeholder(Slot.MoveForwardRight),
+            new Placeholder(Slot.MoveRight), new Placeholder(Slot.MoveBackwardRight),
+            new Placeholder(Slot.MoveBackward), new Placeholder(Slot.MoveBackwardLeft),
+            new Placeholder(Slot.MoveLeft), new Placeholder(Slot.MoveForwardLeft),
         ]);
 
     static bool HasStruck(Animator enemy) => enemy.ProgressOf(BaseLayer) >= 1;

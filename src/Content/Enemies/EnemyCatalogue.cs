@@ -1,6 +1,8 @@
 namespace Skirmish.Content;
 
-/// <summary>What the enemies need by name: their templates, the bots' pictures, and the effects shown in rooms.</summary>
+/// <summary>
+/// What the enemies need by name: their templates, the bots' pictures, and the effects shown in rooms.
+/// </summary>
 public static class EnemyCatalogue
 {
     public static IEnumerable<Asset> All =>

@@ -75,15 +75,18 @@ public sealed partial record EnemyDesign
                 attack.MuzzleFlash = Weapon.MuzzleFlash;
                 break;
             case AttackTypes.Rockets:
-                (attack.Rocket, attack.Explosion, attack.MuzzleFlash) = (EnemyOrdnance.Rocket, Effects.Explosion, Weapon.MuzzleFlash);
+                (attack.Rocket, attack.Explosion, attack.MuzzleFlash) =
+                    (EnemyOrdnance.Rocket, Effects.Explosion, Weapon.MuzzleFlash);
                 break;
             case AttackTypes.Fire:
                 attack.Fire = Effects.Flame;
-                attack.DamageColliders = [WeaponDesign.AddTrigger(muzzle, Tags.Fire, new(0, 0, FlameReach / 2), new(1.1f, 1.1f, FlameReach))];
+                attack.DamageColliders = [WeaponDesign.AddTrigger(muzzle, Tags.Fire,
+                    new(0, 0, FlameReach / 2), new(1.1f, 1.1f, FlameReach))];
                 break;
             case AttackTypes.Melee:
                 attack.MeleeAttackAnimations = [.. Weapon.Handhold.Clips.FullBodyAttacks];
-                // In front of the body and not on the swinging blade, which would touch a body again and again in one blow.
+                // In front of the body and not on the swinging blade, which would touch a body again and again
+                // in one blow.
                 attack.DamageColliders = [WeaponDesign.AddTrigger(root, Tags.MeleeCollider, StrikeCentre, StrikeSize)];
                 break;
         }
@@ -94,7 +97,10 @@ public sealed partial record EnemyDesign
     {
         var view = root.Add<NetworkView>();
         root.Add<SimpleHealth>();
-        var animation = root.Add(new AnimatorSync { Switches = EnemySync.Switches, Numbers = EnemySync.Numbers, Layers = 2 });
+        var animation = root.Add(new AnimatorSync
+        {
+            Switches = EnemySync.Switches, Numbers = EnemySync.Numbers, Layers = 2,
+        });
         view.Observed.AddRange([animation, root.Add<TransformSync>()]);
     }
 }

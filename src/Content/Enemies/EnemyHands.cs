@@ -15,7 +15,8 @@ public sealed class EnemyHands
             (0.25f, held.Shifted(z: -0.035f * kick, lean: -2.5f * kick), Easing.Braking),
             (1, held),
         ]);
-        var lowered = held.Toward(Stances.AtEase.WithUpperBodyOf(held), 0.5f).Shifted(lean: 10) with { Head = new(22, 0, 0) };
+        var lowered =
+            held.Toward(Stances.AtEase.WithUpperBodyOf(held), 0.5f).Shifted(lean: 10) with { Head = new(22, 0, 0) };
         Reload = Once($"{weapon.Name} reload", 1.2f, [(0, held), (0.3f, lowered), (0.75f, lowered), (1, held)]);
     }
 

@@ -15,7 +15,8 @@ public static class EnemyVoices
     public static readonly Sound Lost = Line("Enemy lost target", (240, 200, 0.14f), (210, 150, 0.24f));
 
     /// <summary>Three sharp barks: contact.</summary>
-    public static readonly Sound Contact = Line("Enemy contact", (260, 250, 0.09f), (300, 290, 0.09f), (330, 260, 0.16f));
+    public static readonly Sound Contact = Line("Enemy contact",
+        (260, 250, 0.09f), (300, 290, 0.09f), (330, 260, 0.16f));
 
     /// <summary>A level call: moving up to look.</summary>
     public static readonly Sound Checking = Line("Enemy checking", (190, 200, 0.16f), (200, 185, 0.18f));
@@ -24,9 +25,11 @@ public static class EnemyVoices
     public static readonly Sound AllClear = Line("Enemy all clear", (170, 160, 0.22f), (160, 120, 0.3f));
 
     /// <summary>The sentry's chirps, which speak for all five moments.</summary>
-    public static readonly Sound SentryAlert = Once("Sentry alert", 0.35f, Tone(1400, 0.08f, 1900), Tone(1900, 0.1f, 2400).After(0.1f));
+    public static readonly Sound SentryAlert = Once("Sentry alert", 0.35f,
+        Tone(1400, 0.08f, 1900), Tone(1900, 0.1f, 2400).After(0.1f));
 
-    public static readonly Sound SentryCalm = Once("Sentry calm", 0.3f, Tone(1500, 0.12f, 900), Tone(900, 0.16f, 700).After(0.13f));
+    public static readonly Sound SentryCalm = Once("Sentry calm", 0.3f,
+        Tone(1500, 0.12f, 900), Tone(900, 0.16f, 700).After(0.13f));
 
     static Sound Line(string name, params (float From, float To, float Seconds)[] syllables)
     {

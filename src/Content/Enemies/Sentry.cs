@@ -37,7 +37,8 @@ public static class Sentry
         var body = Loose(bones[0], new BoxCollider { Size = new(0.46f, 0.18f, 0.4f) }, mass: 12);
         Loose(bones[1], new BoxCollider { Centre = new(0, 0.12f, 0), Size = new(0.4f, 0.26f, 0.32f) }, mass: 5, body);
         for (var leg = 2; leg < bones.Length; leg++)
-            Loose(bones[leg], new SphereCollider { Radius = 0.07f }, mass: 1.5f, bones[SentryRig.Skeleton.ParentOf(leg)].Get<RigidBody>());
+            Loose(bones[leg], new SphereCollider { Radius = 0.07f }, mass: 1.5f,
+                bones[SentryRig.Skeleton.ParentOf(leg)].Get<RigidBody>());
     });
 
     static void Dress(Entity[] bones)
@@ -71,17 +72,20 @@ public static class Sentry
     static EnemyController NewController(Entity root, Entity[] bones)
     {
         var head = bones[SentryRig.Head];
-        var muzzles = new[] { -1f, 1f }.Select(side => (Entity?)new Entity("Muzzle", head) { LocalPosition = Muzzle(side) }).ToList();
+        var muzzles = new[] { -1f, 1f }
+            .Select(side => (Entity?)new Entity("Muzzle", head) { LocalPosition = Muzzle(side) }).ToList();
         return new()
         {
             EnemyHealth = 100, DistanceToSee = 35, attackDistancePercent = 55, peripheralHorizontalAngle = 90,
             allSidesMovement = true, damageAnimationTimeout = 0.8f,
             genericColliders =
             [
-                HitBox("Head", head, new BoxCollider { Centre = new(0, 0.13f, 0.02f), Size = new(0.5f, 0.28f, 0.34f) }, 1.4f),
+                HitBox("Head", head,
+                    new BoxCollider { Centre = new(0, 0.13f, 0.02f), Size = new(0.5f, 0.28f, 0.34f) }, 1.4f),
                 HitBox("Body", bones[0], new BoxCollider { Size = new(0.46f, 0.18f, 0.4f) }, 1),
                 // The spread legs under the body: most of what a soldier sees of it, and worth less than a hit on it.
-                HitBox("Legs", bones[0], new BoxCollider { Centre = new(0, -0.3f, 0.05f), Size = new(0.9f, 0.4f, 0.8f) }, 0.6f),
+                HitBox("Legs", bones[0],
+                    new BoxCollider { Centre = new(0, -0.3f, 0.05f), Size = new(0.9f, 0.4f, 0.8f) }, 0.6f),
             ],
             directionObject = new("Eyes", head) { LocalPosition = new(0, 0.13f, 0.2f) },
             ragdoll = Wreck,
@@ -97,7 +101,8 @@ public static class Sentry
                 },
             ],
             IdleAnimation = SentryRig.Idle, WalkAnimation = SentryRig.Walk, RunAnimation = SentryRig.Run,
-            CrouchIdleAnimation = SentryRig.Crouch, LeftRotationAnimation = SentryRig.Walk, RightRotationAnimation = SentryRig.Walk,
+            CrouchIdleAnimation = SentryRig.Crouch,
+            LeftRotationAnimation = SentryRig.Walk, RightRotationAnimation = SentryRig.Walk,
             FindAnimations = [SentryRig.LookAround], DamageAnimations = [SentryRig.Jolt],
             AllSidesMovementAnimations = [.. Enumerable.Repeat(SentryRig.Walk, 8)],
             phrase1 = EnemyVoices.SentryAlert, phrase2 = EnemyVoices.SentryCalm, phrase3 = EnemyVoices.SentryAlert,

@@ -2,16 +2,21 @@ using static Skirmish.Content.Shapes;
 
 namespace Skirmish.Content;
 
-/// <summary>The sentry: a four-legged drone with one eye and a gun at each side of its head. About 0.9 m tall.</summary>
+/// <summary>
+/// The sentry: a four-legged drone with one eye and a gun at each side of its head. About 0.9 m tall.
+/// </summary>
 static class SentryModel
 {
-    public static readonly Colour Shell = Colour.Hex(0xFFB92E), Frame = Colour.Hex(0x343A48), Joint = Colour.Hex(0x5B6679);
-    static readonly Colour Lens = Colour.Hex(0x4FD6FF), Steel = Colour.Hex(0x9AA6B5), Tip = Colour.Hex(0xF0562B), Cap = Colour.Hex(0xF1E6CE);
+    public static readonly Colour
+        Shell = Colour.Hex(0xFFB92E), Frame = Colour.Hex(0x343A48), Joint = Colour.Hex(0x5B6679);
+    static readonly Colour Lens = Colour.Hex(0x4FD6FF), Steel = Colour.Hex(0x9AA6B5),
+        Tip = Colour.Hex(0xF0562B), Cap = Colour.Hex(0xF1E6CE);
 
     public static readonly Vector3 BodyJoint = new(0, 0.55f, 0), HeadJoint = new(0, 0.72f, 0);
 
     /// <summary>One corner of four: front left. The others are its mirror images.</summary>
-    public static readonly Vector3 Hip = new(-0.2f, 0.55f, 0.16f), Knee = new(-0.42f, 0.66f, 0.33f), Foot = new(-0.5f, 0, 0.42f);
+    public static readonly Vector3
+        Hip = new(-0.2f, 0.55f, 0.16f), Knee = new(-0.42f, 0.66f, 0.33f), Foot = new(-0.5f, 0, 0.42f);
 
     public static readonly (string Name, float X, float Z)[] Corners =
         [("Front left", 1, 1), ("Front right", -1, 1), ("Back left", 1, -1), ("Back right", -1, -1)];
@@ -30,7 +35,8 @@ static class SentryModel
     /// <summary>In the head bone's space: a rounded shell with a pale cap, its eye, its guns and its antenna.</summary>
     public static Shape Head =>
     [
-        BoxyLoft(Shell, (0, 0.4f, 0.32f), (0.13f, 0.44f, 0.36f), new Ring(0.2f, 0.42f, 0.34f, Colour: Cap), (0.27f, 0.36f, 0.29f), (0.31f, 0.24f, 0.19f)),
+        BoxyLoft(Shell, (0, 0.4f, 0.32f), (0.13f, 0.44f, 0.36f),
+            new Ring(0.2f, 0.42f, 0.34f, Colour: Cap), (0.27f, 0.36f, 0.29f), (0.31f, 0.24f, 0.19f)),
         Box(Frame, 0.36f, 0.05f, 0.29f, bevel: 0.01f).At(0, 0.02f, 0),
         Box(Shell.Shaded(0.9f), 0.34f, 0.035f, 0.05f, bevel: 0.008f).Turned(pitch: -12).At(0, 0.235f, 0.17f),
         Cylinder(Frame, 0.21f, 0.05f, 10).Forwards.At(0, 0.12f, 0.17f),

@@ -2,7 +2,9 @@ using static Skirmish.Content.SentryModel;
 
 namespace Skirmish.Content;
 
-/// <summary>The sentry's skeleton and its movements: a trot on diagonal pairs of legs, and a look round with its head.</summary>
+/// <summary>
+/// The sentry's skeleton and its movements: a trot on diagonal pairs of legs, and a look round with its head.
+/// </summary>
 static class SentryRig
 {
     const string BodyBone = "Body", HeadBone = "Head";
@@ -24,7 +26,8 @@ static class SentryRig
 
     public static string KneeOf(string corner) => $"{corner} knee";
 
-    public static readonly Clip Idle = Clip("Sentry idle", 2.4f, loops: true, (pose, at) => Crouched(pose, 0.02f * Wave(at)));
+    public static readonly Clip Idle = Clip("Sentry idle", 2.4f,
+        loops: true, (pose, at) => Crouched(pose, 0.02f * Wave(at)));
 
     public static readonly Clip Walk = Trot("Sentry walk", 0.7f, speed: 1.4f, stride: 22);
 
@@ -43,7 +46,10 @@ static class SentryRig
     });
 
     static Clip Trot(string name, float cycle, float speed, float stride) =>
-        new(name, Skeleton, cycle, (pose, at) => Step(pose, at, stride)) { Loops = true, Velocity = Vector3.Forward * speed };
+        new(name, Skeleton, cycle, (pose, at) => Step(pose, at, stride))
+        {
+            Loops = true, Velocity = Vector3.Forward * speed,
+        };
 
     // Diagonal pairs swing together: front left with back right, then front right with back left.
     static void Step(Pose pose, float at, float stride)

@@ -35,7 +35,8 @@ public static class GameModeList
         },
         Solo with
         {
-            Name = "Battle Royale", Image = ModeCards.BattleRoyale, Description = "One life. Stay inside the zone and outlast them all",
+            Name = "Battle Royale", Image = ModeCards.BattleRoyale,
+            Description = "One life. Stay inside the zone and outlast them all",
             CanRespawn = false,
         },
         FiveASide with
@@ -45,7 +46,8 @@ public static class GameModeList
         },
         FiveASide with
         {
-            Name = "Hard Point", Image = ModeCards.HardPoint, Description = "Hold the one point, which moves every minute",
+            Name = "Hard Point", Image = ModeCards.HardPoint,
+            Description = "Hold the one point, which moves every minute",
             matchTarget = MatchTarget.Domination, targetPoints = 150, pointsCount = 1, captureScore = 3,
         },
         FiveASide with
@@ -62,11 +64,14 @@ public static class GameModeList
 
     /// <summary>Each description goes on to say what the mode costs and whether bots fill it.</summary>
     public static readonly IReadOnlyList<GameMode> All =
-        [.. Designs.Select((mode, number) => mode with { Description = $"{mode.Description}. {Price(number)}. {Company(number)}." })];
+        [.. Designs.Select((mode, number) =>
+            mode with { Description = $"{mode.Description}. {Price(number)}. {Company(number)}." })];
 
     public static string Tagline(int mode) => Designs[mode].Description;
 
-    public static string Company(int mode) => GameModeNumbers.HasBots(mode) ? "Bots fill empty places" : "Players only, no bots";
+    public static string Company(int mode) =>
+        GameModeNumbers.HasBots(mode) ? "Bots fill empty places" : "Players only, no bots";
 
-    static string Price(int mode) => mode == GameModeNumbers.FreeRoam ? "Free to play" : $"Costs {GameSystem.EntryFee} diamonds";
+    static string Price(int mode) =>
+        mode == GameModeNumbers.FreeRoam ? "Free to play" : $"Costs {GameSystem.EntryFee} diamonds";
 }

@@ -4,7 +4,8 @@ namespace Skirmish.Content;
 public static class LobbyScene
 {
     static readonly LocalNotificationsDataAsset Reminders = new(
-        new NotificationProperties("reminders", "Your squad missed you", "A free round of Free Roam is a good way to warm up.", Importance.Default));
+        new NotificationProperties("reminders", "Your squad missed you",
+            "A free round of Free Roam is a good way to warm up.", Importance.Default));
 
     static readonly Template UiManager = new("UI Manager", root =>
     {
@@ -14,8 +15,10 @@ public static class LobbyScene
         {
             WeaponIcons = [.. Weapons.Catalogue.Select(weapon => new WeaponTypes(weapon.Name, weapon.Icons))],
             WeaponPrice = [.. Weapons.Catalogue.Select(weapon => weapon.Price)],
-            SelectedGun = loadout.SelectedGun, SelectedSkin1 = loadout.SelectedSkin1, SelectedSkin2 = loadout.SelectedSkin2,
-            OriginalSkinBG = loadout.OriginalSkinBG, ColoredSkinBG = loadout.ColoredSkinBG, GraffitiSkinBG = loadout.GraffitiSkinBG,
+            SelectedGun = loadout.SelectedGun,
+            SelectedSkin1 = loadout.SelectedSkin1, SelectedSkin2 = loadout.SelectedSkin2,
+            OriginalSkinBG = loadout.OriginalSkinBG, ColoredSkinBG = loadout.ColoredSkinBG,
+            GraffitiSkinBG = loadout.GraffitiSkinBG,
             SelectedState = LoadoutScreen.SelectedState, NormalState = LoadoutScreen.NormalState,
         }));
     });
@@ -52,13 +55,17 @@ public static class LobbyScene
 
     static void Stage(Lobby lobby)
     {
-        var (soldierStand, weaponStand) = (LitStage.AddStand(), new Entity("Weapon Stand") { Position = new(0, 1.05f, 0) });
+        var (soldierStand, weaponStand) = (LitStage.AddStand(),
+            new Entity("Weapon Stand") { Position = new(0, 1.05f, 0) });
         lobby.CharacterSpawnPoint = new Entity("Soldier", soldierStand) { Rotation = Quaternion.Euler(0, 158, 0) };
         lobby.CharacterSpawnPoint.Add(new ShoulderedWeapon { Lobby = lobby });
         lobby.characterAnimatorController = MannequinPose.AtEase.GraphFor(weapon: null);
         lobby.WeaponSpawnPoint = new Entity("Weapon", weaponStand);
         weaponStand.Add(new WeaponTurntable { Lobby = lobby });
-        lobby.Entity.Add(new MenuTransition { MainCanvas = soldierStand, WeaponCanvas = weaponStand, characterPose = lobby.CharacterSpawnPoint });
+        lobby.Entity.Add(new MenuTransition
+        {
+            MainCanvas = soldierStand, WeaponCanvas = weaponStand, characterPose = lobby.CharacterSpawnPoint,
+        });
 
         lobby.DefaultCamera = LitStage.Build(distance: 6.05f);
         lobby.MainMenuPositions = LitStage.View(from: new(1.43f, 1.35f, -6.05f), at: new(1.43f, 0.86f, 0));

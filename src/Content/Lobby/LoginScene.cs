@@ -2,7 +2,9 @@ using static Skirmish.Content.SoldierModels;
 
 namespace Skirmish.Content;
 
-/// <summary>The first scene: a squad on the stage, the ways to sign in, and the services that last for the whole run.</summary>
+/// <summary>
+/// The first scene: a squad on the stage, the ways to sign in, and the services that last for the whole run.
+/// </summary>
 public static class LoginScene
 {
     public static readonly SceneDesign Design = new(GameLogin.SceneName, () =>
@@ -22,7 +24,8 @@ public static class LoginScene
             RechargeTimerPopup = AppOverlays.RechargePopup,
             QuitDialogPrefab = AppOverlays.QuitDialog,
         });
-        new Entity("Ads Manager").Add(new AdsManager { interstitial_ID = "after-match", rewardVideo_ID = "lobby-reward" });
+        new Entity("Ads Manager")
+            .Add(new AdsManager { interstitial_ID = "after-match", rewardVideo_ID = "lobby-reward" });
         new Entity("Prompts").Add(new PromptPresenter
         {
             Card = PromptOverlays.Corner, Dialog = PromptOverlays.Question, Advert = PromptOverlays.Advert,
@@ -39,5 +42,6 @@ public static class LoginScene
         Place(Mannequin.Add(Ranger, Weapons.AssaultRifle, MannequinPose.AtEase), x: 0, z: -0.45f, yaw: 166);
     }
 
-    static void Place(Entity soldier, float x, float z, float yaw) => soldier.SetPose(new(x, 0, z), Quaternion.Euler(0, yaw, 0));
+    static void Place(Entity soldier, float x, float z, float yaw) =>
+        soldier.SetPose(new(x, 0, z), Quaternion.Euler(0, yaw, 0));
 }

@@ -1,6 +1,8 @@
 namespace Skirmish.Content;
 
-/// <summary>A place to fight in: its scenery, light and sound, and a layout that says where the rules' things go.</summary>
+/// <summary>
+/// A place to fight in: its scenery, light and sound, and a layout that says where the rules' things go.
+/// </summary>
 /// <param name="scenery">Asked for once, when the map is first built or pictured.</param>
 public sealed class MapDesign(string name, Func<Scenery> scenery) : Asset(name)
 {
@@ -31,12 +33,16 @@ public sealed class MapDesign(string name, Func<Scenery> scenery) : Asset(name)
     /// <summary>A square plan with north at the top, round the centre of the layout's bounds.</summary>
     public Texture Minimap => field ??= Chart.Of($"{Name} minimap", pieces, Layout.Bounds.Centre, MinimapMetres);
 
-    /// <summary>How wide the <see cref="Minimap"/> is: wide enough that a player at the boundary does not see its edge.</summary>
+    /// <summary>
+    /// How wide the <see cref="Minimap"/> is: wide enough that a player at the boundary does not see its edge.
+    /// </summary>
     public float MinimapMetres => MathF.Max(Layout.Bounds.Size.X, Layout.Bounds.Size.Z) * 1.8f;
 
     Mesh ContactShadows => field ??= Content.ContactShadows.Under(pieces, GroundHeight);
 
-    /// <summary>Builds all but the layout into the current scene: scenery, light, ambience, boundary and navigation.</summary>
+    /// <summary>
+    /// Builds all but the layout into the current scene: scenery, light, ambience, boundary and navigation.
+    /// </summary>
     public void Build()
     {
         AddScenery();

@@ -29,7 +29,9 @@ public sealed record MapLayout
 
     public Viewpoint[] Spectators { get; init; } = [];
 
-    /// <summary>Battle royale: a pack lands up to 19 m further along both x and z, so that diagonal must be free.</summary>
+    /// <summary>
+    /// Battle royale: a pack lands up to 19 m further along both x and z, so that diagonal must be free.
+    /// </summary>
     public Spot[] AmmoPacks { get; init; } = [];
 
     /// <inheritdoc cref="AmmoPacks"/>

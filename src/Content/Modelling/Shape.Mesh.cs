@@ -88,7 +88,9 @@ public sealed partial record Shape
         return bounds;
     }
 
-    /// <summary>The last corner of each triangle of the facet's fan, but for those that a pointed loft has collapsed.</summary>
+    /// <summary>
+    /// The last corner of each triangle of the facet's fan, but for those that a pointed loft has collapsed.
+    /// </summary>
     static IEnumerable<int> TrianglesOf(Facet facet)
     {
         var corners = facet.Corners;

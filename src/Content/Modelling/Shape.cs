@@ -56,7 +56,8 @@ public sealed partial record Shape : IEnumerable<Shape>, IShared
     /// <summary>The shape and its mirror image.</summary>
     public Shape BothSides => [this, Mirrored];
 
-    public Shape Repeated(int count, float x = 0, float y = 0, float z = 0) => Each(count, i => At(i * x, i * y, i * z));
+    public Shape Repeated(int count, float x = 0, float y = 0, float z = 0) =>
+        Each(count, i => At(i * x, i * y, i * z));
 
     /// <summary>Copies spaced evenly round the upright axis.</summary>
     public Shape Radial(int count) => Each(count, i => Turned(yaw: i * 360f / count));
@@ -66,7 +67,9 @@ public sealed partial record Shape : IEnumerable<Shape>, IShared
     /// <summary>Makes the shape follow a bone. Parts that already follow one keep theirs.</summary>
     public Shape OnBone(int bone) => this with { Look = Look with { Bone = bone } };
 
-    /// <summary>How much darker each primitive is at its bottom than at its top. Parts that say so themselves win.</summary>
+    /// <summary>
+    /// How much darker each primitive is at its bottom than at its top. Parts that say so themselves win.
+    /// </summary>
     public Shape Shading(float amount) => this with { Look = Look with { Shading = amount } };
 
     /// <summary>Shows in its own colour, whatever the light: lamps, lenses, lit windows.</summary>
@@ -94,7 +97,10 @@ public sealed partial record Shape : IEnumerable<Shape>, IShared
 
     Shape Reworked(Func<Facet, Facet> change) => Each(
         Primitives(),
-        primitive => primitive with { Facets = [.. primitive.Facets.Select(change).Where(facet => facet.Corners.Length > 2)] });
+        primitive => primitive with
+        {
+            Facets = [.. primitive.Facets.Select(change).Where(facet => facet.Corners.Length > 2)]
+        });
 
     readonly record struct Finish(int? Bone, float? Shading, bool Glows)
     {

@@ -7,7 +7,8 @@ public static partial class Shapes
     /// A closed skin over level rings, with a flat side to the front. With round rings it is a lathe; with four sides,
     /// a tapered box. A ring of no width closes it to a point.
     /// </summary>
-    public static Shape Loft(Colour colour, int sides, params ReadOnlySpan<Ring> rings) => Loft(colour, sides, 0, rings);
+    public static Shape Loft(Colour colour, int sides, params ReadOnlySpan<Ring> rings) =>
+        Loft(colour, sides, 0, rings);
 
     /// <summary>An eight-sided loft with broad faces and narrow corners: heads, chests, bags.</summary>
     public static Shape BoxyLoft(Colour colour, params ReadOnlySpan<Ring> rings) => Loft(colour, 8, 0.42f, rings);
@@ -33,14 +34,16 @@ public static partial class Shapes
     public static Shape Ball(Colour colour, int sides = 8, int bands = 4) => Loft(
         colour,
         sides,
-        [.. Enumerable.Range(0, bands + 1).Select(i => (Ring)(-Angle.Cos(180f * i / bands) / 2, Angle.Sin(180f * i / bands)))]);
+        [.. Enumerable.Range(0, bands + 1)
+            .Select(i => (Ring)(-Angle.Cos(180f * i / bands) / 2, Angle.Sin(180f * i / bands)))]);
 
     /// <summary>A pipe, strap or strut through the points.</summary>
     public static Shape Tube(Colour colour, float diameter, int sides, params ReadOnlySpan<Vector3> path) =>
         Tube(colour, (diameter, diameter), sides, path);
 
     /// <summary>A tube that tapers from its first point to its last.</summary>
-    public static Shape Tube(Colour colour, (float First, float Last) diameter, int sides, params ReadOnlySpan<Vector3> path)
+    public static Shape Tube(Colour colour, (float First, float Last) diameter,
+        int sides, params ReadOnlySpan<Vector3> path)
     {
         var loops = new List<(Vector3[], Colour)>();
         var across = (path[1] - path[0]).Perpendicular;
@@ -51,7 +54,8 @@ public static partial class Shapes
             var along = (arriving + leaving).Normalized;
             var radius = diameter.First.LerpTo(diameter.Last, i / (path.Length - 1f)) / 2;
             across = across.OnPlane(along).Normalized;
-            var (bend, stretch) = ((leaving - arriving).OnPlane(along).Normalized, 1 / MathF.Max(along.Dot(arriving), along.Dot(leaving)) - 1);
+            var (bend, stretch) = ((leaving - arriving).OnPlane(along).Normalized,
+                1 / MathF.Max(along.Dot(arriving), along.Dot(leaving)) - 1);
             loops.Add((Loop(sides, path[i], Mitred(across * radius), Mitred(along.Cross(across) * radius)), colour));
 
             Vector3 Mitred(Vector3 spoke) => spoke + bend * (spoke.Dot(bend) * stretch);
@@ -76,7 +80,8 @@ public static partial class Shapes
 
     static Shape Skin(List<(Vector3[] Corners, Colour Colour)> loops)
     {
-        List<Facet> facets = [new Facet(loops[0].Colour, loops[0].Corners).Flipped, new(loops[^1].Colour, loops[^1].Corners)];
+        List<Facet> facets = [new Facet(loops[0].Colour, loops[0].Corners).Flipped,
+            new(loops[^1].Colour, loops[^1].Corners)];
         for (var i = 1; i < loops.Count; i++)
             facets.AddRange(Band(loops[i - 1].Colour, loops[i - 1].Corners, loops[i].Corners));
         return Solid(facets);

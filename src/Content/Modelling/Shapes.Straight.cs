@@ -27,7 +27,8 @@ public static partial class Shapes
 
         Vector3 On(Vector3 face, Vector3 corner) => face * outer + corner * inner;
 
-        void Add(Colour shade, params Vector3[] corners) => facets.Add(new Facet(shade, corners).FacingAlong(corners[0] + corners[2]));
+        void Add(Colour shade, params Vector3[] corners) =>
+            facets.Add(new Facet(shade, corners).FacingAlong(corners[0] + corners[2]));
 
         void AddEdge(Vector3 a, Vector3 b, Vector3 along, bool withCorners)
         {
@@ -62,7 +63,9 @@ public static partial class Shapes
         return Solid(facets);
     }
 
-    /// <summary>A flat mark of any outline that shows to the right, in the plane of a <see cref="Slab"/>'s profile.</summary>
+    /// <summary>
+    /// A flat mark of any outline that shows to the right, in the plane of a <see cref="Slab"/>'s profile.
+    /// </summary>
     public static Shape SideMark(Colour colour, float x, params ReadOnlySpan<(float Z, float Y)> outline) =>
         new Shape(new Outline(outline).Fill(colour, x).Select(facet => facet.FacingAlong(Vector3.Right))).Shading(0);
 
@@ -76,7 +79,8 @@ public static partial class Shapes
 
     /// <summary>A rectangle round the origin that shows to the front.</summary>
     public static Shape Patch(Colour colour, float width, float height) =>
-        FrontMark(colour, 0, (-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2));
+        FrontMark(colour, 0, (-width / 2, -height / 2), (width / 2, -height / 2),
+            (width / 2, height / 2), (-width / 2, height / 2));
 
     /// <summary>A convex polygon that shows from both sides: cloth, leaves, blades of grass.</summary>
     public static Shape Sheet(Colour colour, params Vector3[] corners) =>

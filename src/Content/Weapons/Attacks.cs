@@ -36,9 +36,11 @@ public static class Attacks
         return attack;
     };
 
-    public static Func<Attack> Thrown(int damage, float fuse, int count, bool sticks = false, bool blinds = false) => () =>
+    public static Func<Attack> Thrown(int damage, float fuse, int count,
+        bool sticks = false, bool blinds = false) => () =>
     {
-        var attack = Explosive(TypeOfAttack.Grenade, damage, speed: 17, everySeconds: 0.7f, magazine: count, reserve: count);
+        var attack = Explosive(TypeOfAttack.Grenade, damage, speed: 17,
+            everySeconds: 0.7f, magazine: count, reserve: count);
         (attack.ExplodeWhenTouchGround, attack.GrenadeExplosionTime, attack.StickToObject) = (false, fuse, sticks);
         (attack.flashExplosion, attack.applyForce) = (blinds, !blinds);
         attack.Explosion = blinds ? Effects.Flashbang : Effects.Explosion;
@@ -80,7 +82,8 @@ public static class Attacks
             curAmmo = magazine, maxAmmo = magazine, inventoryAmmo = reserve, ammoName = Cartridges,
             attackNoiseRadiusMultiplier = GunNoise,
             sightType = CrosshairType.FourParts,
-            UpPart = HudArt.UprightBar, DownPart = HudArt.UprightBar, LeftPart = HudArt.LevelBar, RightPart = HudArt.LevelBar,
+            UpPart = HudArt.UprightBar, DownPart = HudArt.UprightBar,
+            LeftPart = HudArt.LevelBar, RightPart = HudArt.LevelBar,
             MiddlePart = HudArt.Dot,
             crosshairPartsPositions = [Vector2.Zero, new(0, gap), new(0, -gap), new(gap, 0), new(-gap, 0)],
         };
@@ -94,14 +97,15 @@ public static class Attacks
         };
     }
 
-    static Attack Explosive(TypeOfAttack type, int damage, float speed, float everySeconds, int magazine, int reserve) => new()
-    {
-        AttackType = type,
-        weapon_damage = damage, FlySpeed = speed, RateOfAttack = everySeconds,
-        curAmmo = magazine, maxAmmo = magazine, inventoryAmmo = reserve, ammoName = Explosives,
-        Explosion = Effects.Explosion,
-        attackNoiseRadiusMultiplier = GunNoise,
-        sightType = CrosshairType.TwoParts,
-        LeftPart = HudArt.LevelBar, RightPart = HudArt.LevelBar, MiddlePart = HudArt.Dot,
-    };
+    static Attack Explosive(TypeOfAttack type, int damage, float speed,
+        float everySeconds, int magazine, int reserve) => new()
+        {
+            AttackType = type,
+            weapon_damage = damage, FlySpeed = speed, RateOfAttack = everySeconds,
+            curAmmo = magazine, maxAmmo = magazine, inventoryAmmo = reserve, ammoName = Explosives,
+            Explosion = Effects.Explosion,
+            attackNoiseRadiusMultiplier = GunNoise,
+            sightType = CrosshairType.TwoParts,
+            LeftPart = HudArt.LevelBar, RightPart = HudArt.LevelBar, MiddlePart = HudArt.Dot,
+        };
 }

@@ -1,6 +1,8 @@
 namespace Skirmish.Content;
 
-/// <summary>Where one family of weapons is carried. Places are in the space of the upper body; angles are Euler angles.</summary>
+/// <summary>
+/// Where one family of weapons is carried. Places are in the space of the upper body; angles are Euler angles.
+/// </summary>
 /// <param name="InView">Where the sight is in first person, from the camera.</param>
 /// <param name="InViewAngles">How the weapon is turned there.</param>
 sealed record Carriage(Vector3 InView, Vector3 InViewAngles)
@@ -81,9 +83,11 @@ sealed record Carriage(Vector3 InView, Vector3 InViewAngles)
         _ => LongGun,
     };
 
-    static Carry ByStock(Vector3 point, float pitch = 0, float yaw = 0, float roll = 0) => new(true, point, new(pitch, yaw, roll));
+    static Carry ByStock(Vector3 point, float pitch = 0, float yaw = 0, float roll = 0) =>
+        new(true, point, new(pitch, yaw, roll));
 
-    static Carry ByGrip(Vector3 point, float pitch = 0, float yaw = 0, float roll = 0) => new(false, point, new(pitch, yaw, roll));
+    static Carry ByGrip(Vector3 point, float pitch = 0, float yaw = 0, float roll = 0) =>
+        new(false, point, new(pitch, yaw, roll));
 
     /// <summary>The stock or the grip on a point.</summary>
     public readonly record struct Carry(bool IsByStock, Vector3 Point, Vector3 Angles);

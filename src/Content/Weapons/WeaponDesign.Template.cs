@@ -14,7 +14,8 @@ public sealed partial class WeaponDesign
     {
         var magazine = new Entity("Magazine", root) { LocalPosition = MagazineSeat };
         var rotor = new Entity("Rotor", root) { LocalPosition = new(0, Model.Muzzle.Y, 0) };
-        return [.. new[] { root, magazine, rotor }.Zip(skins[(int)skin], (part, mesh) => part.Add(new MeshRenderer { Mesh = mesh }))];
+        return [.. new[] { root, magazine, rotor }.Zip(skins[(int)skin],
+            (part, mesh) => part.Add(new MeshRenderer { Mesh = mesh }))];
     }
 
     /// <summary>A rocket is modelled round its own middle, since it flies on by itself.</summary>
@@ -23,7 +24,8 @@ public sealed partial class WeaponDesign
     Mesh[] MeshesIn(WeaponSkin skin) =>
     [
         Shape.Mesh($"{Name} {skin}", () => Model.BodyIn(skin)),
-        Shape.Mesh($"{Name} {skin} magazine", () => Style == HoldStyle.Launcher ? WeaponModels.Rocket : Model.MagazineIn(skin)),
+        Shape.Mesh($"{Name} {skin} magazine",
+            () => Style == HoldStyle.Launcher ? WeaponModels.Rocket : Model.MagazineIn(skin)),
         Shape.Mesh($"{Name} {skin} rotor", () => Model.RotorIn(skin)),
     ];
 
@@ -49,7 +51,8 @@ public sealed partial class WeaponDesign
             enableObjectDetectionMode = Model.Support is not null,
             characterAnimations = new()
             {
-                WeaponIdle = clips.Idle, WeaponWalk = clips.Walk, WeaponRun = clips.Run, TakeWeapon = clips.Take, Rest = Handhold.Rest,
+                WeaponIdle = clips.Idle, WeaponWalk = clips.Walk,
+                WeaponRun = clips.Run, TakeWeapon = clips.Take, Rest = Handhold.Rest,
                 FirstPersonForms = Handhold.FirstPersonForms(), FirstPersonRest = Handhold.FirstPersonRest,
             },
 
@@ -83,15 +86,18 @@ public sealed partial class WeaponDesign
         (attack.Barrel, attack.barrelRotationAxes) = (rotor, Helper.RotationAxes.Z);
         attack.AttackCollider = attack.AttackType switch
         {
-            TypeOfAttack.Flame => AddTrigger(attack.AttackSpawnPoint, Tags.Fire, new(0, 0, FlameReach / 2), new(1.1f, 1.1f, FlameReach)),
+            TypeOfAttack.Flame =>
+                AddTrigger(attack.AttackSpawnPoint, Tags.Fire, new(0, 0, FlameReach / 2), new(1.1f, 1.1f, FlameReach)),
             // Far larger than the blade, which is too thin and too quick to be aimed with.
             TypeOfAttack.Melee => AddTrigger(root, Tags.MeleeCollider, new(0, 0.5f, 0.2f), new(0.7f, 1.2f, 0.9f)),
             _ => null,
         };
 
-        (attack.MuzzleFlash, attack.Shell, attack.spawnShellsImmediately) = (MuzzleFlash, Shell, Style != HoldStyle.Pump);
+        (attack.MuzzleFlash, attack.Shell, attack.spawnShellsImmediately) =
+            (MuzzleFlash, Shell, Style != HoldStyle.Pump);
         (attack.AttackAudio, attack.ReloadAudio, attack.NoAmmoShotAudio) = (Sound, ReloadSound, WeaponSounds.Empty);
-        attack.WeaponAttacks = [.. attack.IsContinuous && attack.AttackType != TypeOfAttack.Bullets ? [clips.AutoShoot!] : clips.Attacks];
+        attack.WeaponAttacks =
+            [.. attack.IsContinuous && attack.AttackType != TypeOfAttack.Bullets ? [clips.AutoShoot!] : clips.Attacks];
         attack.WeaponAttacksFullBody = [.. clips.FullBodyAttacks];
         attack.WeaponAttacksFullBodyCrouch = [.. clips.CrouchedAttacks];
         (attack.WeaponAutoShoot, attack.WeaponReload) = (clips.AutoShoot, clips.Reload);
@@ -100,12 +106,20 @@ public sealed partial class WeaponDesign
 
     MeshRenderer AddLens(Entity root)
     {
-        var lens = new Entity("Lens", root) { LocalPosition = Model.Sight + Vector3.Back * 0.002f, LocalScale = new(2 * Model.LensRadius) };
-        new Entity("Reticle", lens) { LocalPosition = Vector3.Back * 0.01f }.Add(new MeshRenderer { Mesh = Ordnance.Reticle, Shadows = Shadows.Off });
-        return lens.Add(new MeshRenderer { Mesh = Ordnance.Lens, Material = Material.Unlit with { Colour = WeaponFinish.Glass }, Shadows = Shadows.Off });
+        var lens = new Entity("Lens", root)
+        {
+            LocalPosition = Model.Sight + Vector3.Back * 0.002f, LocalScale = new(2 * Model.LensRadius),
+        };
+        new Entity("Reticle", lens) { LocalPosition = Vector3.Back * 0.01f }
+            .Add(new MeshRenderer { Mesh = Ordnance.Reticle, Shadows = Shadows.Off });
+        return lens.Add(new MeshRenderer
+        {
+            Mesh = Ordnance.Lens, Material = Material.Unlit with { Colour = WeaponFinish.Glass }, Shadows = Shadows.Off,
+        });
     }
 
     /// <summary>A trigger that hurts the hit boxes that it touches, switched off.</summary>
     internal static BoxCollider AddTrigger(Entity parent, Tag tag, Vector3 centre, Vector3 size) =>
-        new Entity(tag.Name!, parent) { Tag = tag }.Add(new BoxCollider { Centre = centre, Size = size, IsTrigger = true, Enabled = false });
+        new Entity(tag.Name!, parent) { Tag = tag }
+            .Add(new BoxCollider { Centre = centre, Size = size, IsTrigger = true, Enabled = false });
 }

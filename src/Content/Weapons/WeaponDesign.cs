@@ -19,7 +19,8 @@ public sealed partial class WeaponDesign : IShared
         (Model, Price, Slot, Weight, Style) = (model, price, slot, weight, style);
         Template = new(Name, Build);
         skins = Array.ConvertAll(Enum.GetValues<WeaponSkin>(), MeshesIn);
-        Icons = Array.ConvertAll(Enum.GetValues<WeaponSkin>(), skin => Picture($"{Name} {skin}", skin, isSilhouette: false));
+        Icons = Array.ConvertAll(Enum.GetValues<WeaponSkin>(),
+            skin => Picture($"{Name} {skin}", skin, isSilhouette: false));
         Silhouette = Picture($"{Name} silhouette", WeaponSkin.Original, isSilhouette: true);
         handhold = new(() => new(this));
     }
@@ -36,7 +37,9 @@ public sealed partial class WeaponDesign : IShared
 
     public HoldStyle Style { get; }
 
-    /// <summary>Makes the attack with its numbers; see <see cref="Attacks"/>. Parts, clips and sounds are added to it.</summary>
+    /// <summary>
+    /// Makes the attack with its numbers; see <see cref="Attacks"/>. Parts, clips and sounds are added to it.
+    /// </summary>
     public required Func<Attack> Attack { get; init; }
 
     public required Sound Sound { get; init; }
@@ -82,8 +85,10 @@ public sealed partial class WeaponDesign : IShared
 
     /// <summary>The whole weapon as pictures show it from the side, with its length across.</summary>
     // A blade stands upright in the fist, and is laid down to fill a wide picture.
-    public Shape Pictured(WeaponSkin skin) => Style == HoldStyle.Blade ? Model.Assembled(skin).Forwards : Model.Assembled(skin);
+    public Shape Pictured(WeaponSkin skin) =>
+        Style == HoldStyle.Blade ? Model.Assembled(skin).Forwards : Model.Assembled(skin);
 
     StudioPicture Picture(string name, WeaponSkin skin, bool isSilhouette) =>
-        StudioPicture.Of(name, IconWidth, IconHeight, Shape.Mesh(name, () => Pictured(skin)), isSilhouette: isSilhouette);
+        StudioPicture.Of(name, IconWidth, IconHeight,
+            Shape.Mesh(name, () => Pictured(skin)), isSilhouette: isSilhouette);
 }

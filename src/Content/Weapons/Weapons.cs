@@ -7,7 +7,8 @@ namespace Skirmish.Content;
 public static class Weapons
 {
     /// <summary>Good at everything; the best at nothing.</summary>
-    public static readonly WeaponDesign AssaultRifle = new(WeaponModels.AssaultRifle, price: 0, slot: 1, Light, HoldStyle.LongGun)
+    public static readonly WeaponDesign AssaultRifle = new(WeaponModels.AssaultRifle,
+        price: 0, slot: 1, Light, HoldStyle.LongGun)
     {
         Attack = Bullets(magazine: 30, reserve: 150,
             single: new(Damage: 26, EverySeconds: 0.14f, Scatter: 0.006f),
@@ -34,7 +35,8 @@ public static class Weapons
     };
 
     /// <summary>Three hits at any range, without giving up the view round the scope.</summary>
-    public static readonly WeaponDesign MarksmanRifle = new(WeaponModels.MarksmanRifle, price: 1500, slot: 3, Medium, HoldStyle.LongGun)
+    public static readonly WeaponDesign MarksmanRifle = new(WeaponModels.MarksmanRifle,
+        price: 1500, slot: 3, Medium, HoldStyle.LongGun)
     {
         Attack = Bullets(magazine: 12, reserve: 60, single: new(Damage: 44, EverySeconds: 0.28f, Scatter: 0.004f)),
         Sound = WeaponSounds.MarksmanRifle, MuzzleFlash = Effects.MuzzleFlash, Shell = Ordnance.Shell,
@@ -42,7 +44,8 @@ public static class Weapons
     };
 
     /// <summary>One hit on the head, or on anyone who has been scratched.</summary>
-    public static readonly WeaponDesign SniperRifle = new(WeaponModels.SniperRifle, price: 2500, slot: 3, Heavy, HoldStyle.LongGun)
+    public static readonly WeaponDesign SniperRifle = new(WeaponModels.SniperRifle,
+        price: 2500, slot: 3, Heavy, HoldStyle.LongGun)
     {
         Attack = Bullets(magazine: 5, reserve: 25, single: new(Damage: 95, EverySeconds: 1.1f, Scatter: 0.002f)),
         Sound = WeaponSounds.SniperRifle, MuzzleFlash = Effects.LargeMuzzleFlash, Shell = Ordnance.Shell,
@@ -50,26 +53,32 @@ public static class Weapons
     };
 
     /// <summary>Two seconds to spin up; after that nothing crosses the street.</summary>
-    public static readonly WeaponDesign Minigun = new(WeaponModels.Minigun, price: 4000, slot: 4, Heavy, HoldStyle.Heavy)
+    public static readonly WeaponDesign Minigun = new(WeaponModels.Minigun,
+        price: 4000, slot: 4, Heavy, HoldStyle.Heavy)
     {
-        Attack = Spinning(magazine: 150, reserve: 300, automatic: new(Damage: 17, EverySeconds: 0.045f, Scatter: 0.034f)),
+        Attack = Spinning(magazine: 150, reserve: 300,
+            automatic: new(Damage: 17, EverySeconds: 0.045f, Scatter: 0.034f)),
         Sound = WeaponSounds.Minigun, ReloadSound = WeaponSounds.HeavyReload,
         MuzzleFlash = Effects.LargeMuzzleFlash, Shell = Ordnance.Shell,
         ReloadSeconds = 3, Kick = 0.8f, EyeRelief = 0.32f,
     };
 
-    public static readonly WeaponDesign RocketLauncher = new(WeaponModels.RocketLauncher, price: 5000, slot: 5, Heavy, HoldStyle.Launcher)
+    public static readonly WeaponDesign RocketLauncher = new(WeaponModels.RocketLauncher,
+        price: 5000, slot: 5, Heavy, HoldStyle.Launcher)
     {
         Attack = Rockets(damage: 120, speed: 32, reserve: 6),
-        Sound = WeaponSounds.RocketLauncher, ReloadSound = WeaponSounds.HeavyReload, MuzzleFlash = Effects.LargeMuzzleFlash,
+        Sound = WeaponSounds.RocketLauncher, ReloadSound = WeaponSounds.HeavyReload,
+        MuzzleFlash = Effects.LargeMuzzleFlash,
         ReloadSeconds = 2.2f, AttackSeconds = 0.45f, Kick = 3,
     };
 
     /// <summary>Reaches behind cover; two rounds kill.</summary>
-    public static readonly WeaponDesign GrenadeLauncher = new(WeaponModels.GrenadeLauncher, price: 3500, slot: 5, Medium, HoldStyle.LongGun)
+    public static readonly WeaponDesign GrenadeLauncher = new(WeaponModels.GrenadeLauncher,
+        price: 3500, slot: 5, Medium, HoldStyle.LongGun)
     {
         Attack = Lobbed(damage: 65, speed: 26, everySeconds: 0.7f, magazine: 6, reserve: 12),
-        Sound = WeaponSounds.GrenadeLauncher, ReloadSound = WeaponSounds.HeavyReload, MuzzleFlash = Effects.SmallMuzzleFlash,
+        Sound = WeaponSounds.GrenadeLauncher, ReloadSound = WeaponSounds.HeavyReload,
+        MuzzleFlash = Effects.SmallMuzzleFlash,
         ReloadSeconds = 2.7f, AttackSeconds = 0.4f, Kick = 2.4f, EyeRelief = 0.3f,
     };
 
@@ -82,7 +91,8 @@ public static class Weapons
     };
 
     /// <summary>Needs no aim, and reaches six metres.</summary>
-    public static readonly WeaponDesign Flamethrower = new(WeaponModels.Flamethrower, price: 3000, slot: 4, Medium, HoldStyle.Heavy)
+    public static readonly WeaponDesign Flamethrower = new(WeaponModels.Flamethrower,
+        price: 3000, slot: 4, Medium, HoldStyle.Heavy)
     {
         Attack = Flame(damagePerSecond: 140, tankSeconds: 8, reserveSeconds: 24),
         Sound = WeaponSounds.Flame, ReloadSound = WeaponSounds.HeavyReload,
@@ -95,7 +105,8 @@ public static class Weapons
         Sound = WeaponSounds.Swing, AttackSeconds = 0.5f,
     };
 
-    public static readonly WeaponDesign FragGrenade = Grenade(WeaponModels.FragGrenade, price: 700, Thrown(damage: 130, fuse: 1.8f, count: 3));
+    public static readonly WeaponDesign FragGrenade = Grenade(WeaponModels.FragGrenade,
+        price: 700, Thrown(damage: 130, fuse: 1.8f, count: 3));
 
     public static readonly WeaponDesign FlashGrenade =
         Grenade(WeaponModels.FlashGrenade, price: 400, Thrown(damage: 5, fuse: 1.4f, count: 3, blinds: true));
@@ -104,7 +115,9 @@ public static class Weapons
     public static readonly WeaponDesign StickyGrenade =
         Grenade(WeaponModels.StickyGrenade, price: 0, Thrown(damage: 130, fuse: 2.2f, count: 3, sticks: true));
 
-    /// <summary>What the shop sells. A weapon's place here is its number in accounts and rooms, so add to the end.</summary>
+    /// <summary>
+    /// What the shop sells. A weapon's place here is its number in accounts and rooms, so add to the end.
+    /// </summary>
     public static readonly IReadOnlyList<WeaponDesign> Catalogue =
     [
         AssaultRifle, Smg, Shotgun, MarksmanRifle, SniperRifle, Minigun, RocketLauncher, GrenadeLauncher,
@@ -114,5 +127,8 @@ public static class Weapons
     public static readonly IReadOnlyList<WeaponDesign> All = [.. Catalogue, StickyGrenade];
 
     static WeaponDesign Grenade(WeaponModel model, int price, Func<WeaponsHelper.Attack> attack) =>
-        new(model, price, slot: 7, Light, HoldStyle.Grenade) { Attack = attack, Sound = WeaponSounds.Throw, AttackSeconds = 0.6f };
+        new(model, price, slot: 7, Light, HoldStyle.Grenade)
+        {
+            Attack = attack, Sound = WeaponSounds.Throw, AttackSeconds = 0.6f,
+        };
 }

@@ -19,7 +19,9 @@ static class HandLayers
         new(Idle, Fade: 0.14f),
     ];
 
-    /// <summary>Has placeholders of its own, which a weapon fills with its clips' forms for the first-person hold.</summary>
+    /// <summary>
+    /// Has placeholders of its own, which a weapon fills with its clips' forms for the first-person hold.
+    /// </summary>
     public static AnimatorLayer FirstPerson() => Handling(
         "First-person hands", AnimLayers.Arms, soldier => soldier[AnimParams.Attack], [], AnimClips.InFirstPerson);
 

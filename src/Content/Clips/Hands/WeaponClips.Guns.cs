@@ -114,5 +114,6 @@ public sealed partial class WeaponClips
         ], NewMagazine(0.56f));
     }
 
-    static AnimationEvent NewMagazine(float at) => new(AnimEvents.ChangeMagazineVisibility, at, AnimEvents.HideAndCreate);
+    static AnimationEvent NewMagazine(float at) =>
+        new(AnimEvents.ChangeMagazineVisibility, at, AnimEvents.HideAndCreate);
 }

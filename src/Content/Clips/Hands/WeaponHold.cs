@@ -4,7 +4,8 @@ public enum HoldStyle { LongGun, Pump, Pistol, Heavy, Launcher, Blade, Grenade }
 
 /// <summary>How one weapon is held and worked. Its clips are derived from this.</summary>
 /// <param name="Style">Which family of movements it has.</param>
-/// <param name="RightHand">Holds the weapon. Every clip starts and ends on this pose, or where <see cref="PlayedAt"/> takes it.</param>
+/// <param name="RightHand">Holds the weapon. Every clip starts and ends on this pose, or where <see cref="PlayedAt"/>
+/// takes it.</param>
 /// <param name="LeftHand">Supports a gun, and is free beside a blade or a grenade.</param>
 public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose LeftHand)
 {
@@ -23,8 +24,8 @@ public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose Le
 
     /// <summary>
     /// For clips played in another hold than this one: how the weapon is moved there, turned about this hold's grip and
-    /// then shifted. Every movement of the clips goes along with it, and so goes back along the barrel as it lies there;
-    /// only a weapon shown at its own place before the eye, as in a reload, stays where this hold would show it.
+    /// then shifted. Every movement of the clips goes along with it, and so goes back along the barrel as it lies
+    /// there; only a weapon shown at its own place before the eye, as in a reload, stays where this hold would show it.
     /// </summary>
     public (Vector3 Shift, Quaternion Turn)? PlayedAt { get; init; }
 
@@ -48,7 +49,9 @@ public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose Le
         return CarriedOver(figure, share: 1 - handling.Shown);
     }
 
-    /// <summary>A figure of a clip made from this hold, as it is played where <see cref="PlayedAt"/> takes it.</summary>
+    /// <summary>
+    /// A figure of a clip made from this hold, as it is played where <see cref="PlayedAt"/> takes it.
+    /// </summary>
     internal Figure InPlay(Figure figure) => CarriedOver(figure, share: 1);
 
     /// <summary>
@@ -64,7 +67,11 @@ public sealed record WeaponHold(HoldStyle Style, HandPose RightHand, HandPose Le
             Quaternion.Identity.SlerpTo(elsewhere.Turn, share),
             elsewhere.Shift * share);
         HandPose Carried(HandPose hand) => hand.TurnedAround(grip, turn).Shifted(shift.X, shift.Y, shift.Z);
-        return figure with { RightHand = Carried(figure.RightHand), LeftHand = IsGun ? Carried(figure.LeftHand) : figure.LeftHand };
+        return figure with
+        {
+            RightHand = Carried(figure.RightHand),
+            LeftHand = IsGun ? Carried(figure.LeftHand) : figure.LeftHand,
+        };
     }
 }
 

@@ -13,7 +13,8 @@ public static class LitStage
 
     static readonly Colour Dark = Colour.Hex(0x142039), Deep = Colour.Hex(0x244A82), Bright = Colour.Hex(0x3F83B8);
     static readonly Colour Haze = Colour.Hex(0x2E5B92);
-    static readonly Colour Neon = Colour.Hex(0x5CDCFF), Steel = Colour.Hex(0x8D9AC4), Plate = Colour.Hex(0xA4B3D6), Iron = Colour.Hex(0x39456E);
+    static readonly Colour Neon = Colour.Hex(0x5CDCFF), Steel = Colour.Hex(0x8D9AC4),
+        Plate = Colour.Hex(0xA4B3D6), Iron = Colour.Hex(0x39456E);
 
     static readonly Lighting Light = new()
     {
@@ -51,8 +52,8 @@ public static class LitStage
         Crate(0.7f).Turned(yaw: -18).At(0.3f, -0.05f, 3.2f),
     ]);
 
-    /// <param name="distance">How far from the origin the camera usually stands: the haze is set by it, so that the crates
-    /// show as dimly through it on every screen.</param>
+    /// <param name="distance">How far from the origin the camera usually stands: the haze is set by it, so that the
+    /// crates show as dimly through it on every screen.</param>
     /// <returns>The camera.</returns>
     public static Entity Build(float distance)
     {
@@ -76,7 +77,8 @@ public static class LitStage
         return stand;
     }
 
-    public static MultiplayerHelper.CameraPosition View(Vector3 from, Vector3 at) => new(from, Quaternion.Looking(at - from));
+    public static MultiplayerHelper.CameraPosition View(Vector3 from, Vector3 at) =>
+        new(from, Quaternion.Looking(at - from));
 
     static void AddSheet(Texture texture, Material material, Vector3 at, float width, float height) =>
         new Entity(texture.Name) { Position = at, LocalScale = new(width, height, 1) }.Add(new MeshRenderer

@@ -17,10 +17,13 @@ public static class Mannequin
         return model;
     }
 
-    /// <summary>Fixes a weapon in a soldier's right fist, the way every <see cref="MannequinPose"/> expects it.</summary>
+    /// <summary>
+    /// Fixes a weapon in a soldier's right fist, the way every <see cref="MannequinPose"/> expects it.
+    /// </summary>
     public static Entity Arm(Entity soldier, WeaponDesign weapon, WeaponSkin skin)
     {
-        var held = new Entity(weapon.Name, soldier.Require<Animator>().Graph.Skeleton.FindIn(soldier)[(int)HumanBone.RightHand])
+        var held = new Entity(weapon.Name,
+            soldier.Require<Animator>().Graph.Skeleton.FindIn(soldier)[(int)HumanBone.RightHand])
         {
             LocalPosition = SoldierSkeleton.Fist(BodySide.Right),
             LocalRotation = MannequinPose.RightHand(default, Quaternion.Identity).Rotation.Inverted,

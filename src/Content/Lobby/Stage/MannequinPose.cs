@@ -2,14 +2,19 @@ using System.Collections.Concurrent;
 
 namespace Skirmish.Content;
 
-/// <summary>A way to stand and breathe with a weapon. The weapon is placed first, and the hands follow from its markers.</summary>
-/// <param name="Grip">Where a two-handed weapon's origin is, in the space of <see cref="SoldierSkeleton.TopBody"/>.</param>
+/// <summary>
+/// A way to stand and breathe with a weapon. The weapon is placed first, and the hands follow from its markers.
+/// </summary>
+/// <param name="Grip">Where a two-handed weapon's origin is, in the space of
+/// <see cref="SoldierSkeleton.TopBody"/>.</param>
 /// <param name="Turn">Its pitch, yaw and roll.</param>
 public sealed record MannequinPose(string Name, Figure Body, Vector3 Grip, Vector3 Turn) : IShared
 {
     const float BreathSeconds = 4;
 
-    /// <summary>The weapon across the chest, muzzle down, and the feet planted wide with the knees a little bent.</summary>
+    /// <summary>
+    /// The weapon across the chest, muzzle down, and the feet planted wide with the knees a little bent.
+    /// </summary>
     public static readonly MannequinPose AtEase = new(
         "At ease",
         Stances.AtEase with
@@ -22,10 +27,14 @@ public sealed record MannequinPose(string Name, Figure Body, Vector3 Grip, Vecto
         Grip: new(0.1f, 0.19f, 0.26f),
         Turn: new(22, -72, 0));
 
-    public static readonly MannequinPose Aiming = new("Aiming", WeaponStance.Figure, Grip: new(0.12f, 0.33f, 0.27f), Turn: default);
+    public static readonly MannequinPose Aiming = new("Aiming",
+        WeaponStance.Figure, Grip: new(0.12f, 0.33f, 0.27f), Turn: default);
 
-    public static readonly MannequinPose Kneeling =
-        Aiming with { Name = "Kneeling", Body = Stances.Kneeling.WithUpperBodyOf(WeaponStance.Figure) with { Torso = default } };
+    public static readonly MannequinPose Kneeling = Aiming with
+    {
+        Name = "Kneeling",
+        Body = Stances.Kneeling.WithUpperBodyOf(WeaponStance.Figure) with { Torso = default },
+    };
 
     static readonly ConcurrentDictionary<(string Pose, string? Weapon), AnimatorGraph> Graphs = [];
 
@@ -40,7 +49,8 @@ public sealed record MannequinPose(string Name, Figure Body, Vector3 Grip, Vecto
     });
 
     static Figure Breathing(Figure figure, float at) =>
-        figure.Shifted(x: 0.006f * SoldierClip.Wave(at + 0.25f), y: 0.005f * SoldierClip.Wave(at), lean: -0.8f * SoldierClip.Wave(at));
+        figure.Shifted(x: 0.006f * SoldierClip.Wave(at + 0.25f),
+            y: 0.005f * SoldierClip.Wave(at), lean: -0.8f * SoldierClip.Wave(at));
 
     internal Figure Holding(WeaponModel weapon)
     {
@@ -51,6 +61,9 @@ public sealed record MannequinPose(string Name, Figure Body, Vector3 Grip, Vecto
         var (thumbward, knuckles) = weapon.HasUprightSupport
             ? (Vector3.Up, new Vector3(0.4f, 0, 1))
             : (Vector3.Forward, new Vector3(1, 0.6f, 0));
-        return figure with { LeftHand = HandPose.Gripping(BodySide.Left, Grip + turn * support, turn * thumbward, turn * knuckles) };
+        return figure with
+        {
+            LeftHand = HandPose.Gripping(BodySide.Left, Grip + turn * support, turn * thumbward, turn * knuckles),
+        };
     }
 }

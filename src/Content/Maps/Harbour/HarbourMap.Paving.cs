@@ -13,9 +13,11 @@ static partial class HarbourMap
 
     static Scenery Paving =>
     [
-        Floor(Quay with { East = Road.West }, Surfaces.Concrete, Chart.Land, () => Slabs(Quay with { East = Road.West }, Concrete, 4)),
+        Floor(Quay with { East = Road.West }, Surfaces.Concrete, Chart.Land,
+            () => Slabs(Quay with { East = Road.West }, Concrete, 4)),
         Floor(Road, Surfaces.Concrete, Chart.Road, () => Tiles(Road, Tarmac, 8, 0.012f)),
-        Floor(Quay with { West = Road.East }, Surfaces.Concrete, Chart.Land, () => Slabs(Quay with { West = Road.East }, Concrete, 3.3f)),
+        Floor(Quay with { West = Road.East }, Surfaces.Concrete, Chart.Land,
+            () => Slabs(Quay with { West = Road.East }, Concrete, 3.3f)),
         Prop.Shadowless("Markings", () => [RoadMarkings.At(Road.Centre), YardMarkings, Wear]),
         Prop.Ornament("Quay wall", () => QuayWall),
     ];
@@ -41,9 +43,12 @@ static partial class HarbourMap
     [
         Strewn(Road.Grown(-1.6f), 16, chance => Blot(Tarmac.Shaded(0.93f), chance).Scaled(2.2f, 1, 1.5f)),
         Strewn(Yard with { East = 1 }, 34, chance => Blot(Concrete.Shaded(0.92f), chance).Scaled(2, 1, 1.2f)),
-        Strewn(Yard with { West = 13, East = 22 }, 14, chance => Blot(Concrete.Shaded(0.92f), chance).Scaled(1.8f, 1, 1.2f)),
-        Shape.Each([2.8f, 11.2f, 23.3f, -23.3f, -34.7f], x => Strewn(Yard with { West = x - 0.15f, East = x + 0.15f }, 22, _ => Tuft(Leaf))),
-        Shape.Each([-42.7f, -35.2f, -28.8f, -12.3f, 12.3f, 28.8f, 35.2f, 42.7f], z => Strewn(new(-34, z - 0.1f, 2, z + 0.1f), 8, _ => Tuft(Leaf))),
+        Strewn(Yard with { West = 13, East = 22 }, 14,
+            chance => Blot(Concrete.Shaded(0.92f), chance).Scaled(1.8f, 1, 1.2f)),
+        Shape.Each([2.8f, 11.2f, 23.3f, -23.3f, -34.7f],
+            x => Strewn(Yard with { West = x - 0.15f, East = x + 0.15f }, 22, _ => Tuft(Leaf))),
+        Shape.Each([-42.7f, -35.2f, -28.8f, -12.3f, 12.3f, 28.8f, 35.2f, 42.7f],
+            z => Strewn(new(-34, z - 0.1f, 2, z + 0.1f), 8, _ => Tuft(Leaf))),
     ];
 
     static Shape QuayWall =>

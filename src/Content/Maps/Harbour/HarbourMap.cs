@@ -71,12 +71,15 @@ static partial class HarbourMap
 
     static Scenery Centre =>
     [
-        Props.Container(Blue, "TIDE").At(5, -10.5f), Props.Container(Red, "KELP").At(4.6f, -10.4f, 3, Props.ContainerHeight),
+        Props.Container(Blue, "TIDE").At(5, -10.5f),
+        Props.Container(Red, "KELP").At(4.6f, -10.4f, 3, Props.ContainerHeight),
         Props.Container(Teal).At(14.2f, -11, -4), Props.Crate.At(15.8f, -13.1f, 8), Props.Crate.At(1.2f, -9.6f),
-        Props.Container(Orange, "ORCA").At(9.6f, 10.5f), Props.Container(Chalk.Shaded(0.85f)).At(10, 10.5f, -3, Props.ContainerHeight),
+        Props.Container(Orange, "ORCA").At(9.6f, 10.5f),
+        Props.Container(Chalk.Shaded(0.85f)).At(10, 10.5f, -3, Props.ContainerHeight),
         Props.Container(Teal, "TIDE").At(1, 11), Props.Crate.At(2, 13, 5), Props.Barrels.At(13.5f, 11.2f, 90),
         Props.Sandbags.On(new(3.4f, 3.4f, -45), new(10.8f, -3.4f, -45)),
-        Props.CrateStack.At(12.4f, 4.4f, 50), Props.Sacks.At(2, -4.2f, 12), Props.Cone.On(new(4, -5.4f), new(10.4f, 6.8f, 30)),
+        Props.CrateStack.At(12.4f, 4.4f, 50), Props.Sacks.At(2, -4.2f, 12),
+        Props.Cone.On(new(4, -5.4f), new(10.4f, 6.8f, 30)),
         // With the lorry beyond it, a chicane that keeps the two ends of the back lane out of each other's sight.
         Props.Container(Orange, "ORCA").At(-25.9f, -3.6f), Props.Lorry(Teal, Chalk, "FISH").At(-29, 1.5f, 8),
         Props.Barrels.At(-34.1f, -4, 90), Props.Pallets.At(-24, 5, 3), Props.Sacks.At(-24, -5.5f),
@@ -85,8 +88,10 @@ static partial class HarbourMap
     /// <summary>The cover in the southern half, which the northern repeats in other colours.</summary>
     static Scenery End(Colour team, Colour second, Colour third, bool isNight) =>
     [
-        Props.Container(team, team == Blue ? "TIDE" : "KELP").At(-20, -33.5f), Props.Container(third).At(-20.6f, -33.5f, 4, Props.ContainerHeight),
-        Props.Container(second, "ORCA").At(17.5f, -36, 20), Props.Barrels.At(22.3f, -41.5f), Props.CrateStack.At(-1, -41.9f),
+        Props.Container(team, team == Blue ? "TIDE" : "KELP").At(-20, -33.5f),
+        Props.Container(third).At(-20.6f, -33.5f, 4, Props.ContainerHeight),
+        Props.Container(second, "ORCA").At(17.5f, -36, 20),
+        Props.Barrels.At(22.3f, -41.5f), Props.CrateStack.At(-1, -41.9f),
         Props.Container(Olive).At(-31.8f, -31), Props.Crate.At(-28, -31.2f, 6),
         Props.Container(third, "KELP").At(-15.5f, -22.5f, 90), Props.Sacks.At(-17.6f, -21),
         Props.CrateStack.At(0.4f, -25, 80), Props.ArmyCrate.At(1.1f, -27.2f, 10),
@@ -97,7 +102,8 @@ static partial class HarbourMap
         Props.Cone.On(new(11.6f, -26), new(7.2f, -21.6f, 20), new(2.2f, -33)),
         Props.StorageTank(Chalk, team, 5.4f, 6.5f).At(-31.9f, -15, 100), Props.ArmyCrate.At(-34.2f, -19.2f),
         CableReel.At(-21, -16.5f, 25), Forklift.At(13.6f, -31.5f, -30),
-        Props.LampPost(isNight).On(new(2.2f, -20, 90), new(11.8f, -37, -90), new(23, -21, -90), new(-23.6f, -29.5f, -45), new(-34.3f, -7, 90), new(-15, -42.4f)),
+        Props.LampPost(isNight).On(new(2.2f, -20, 90), new(11.8f, -37, -90), new(23, -21, -90),
+            new(-23.6f, -29.5f, -45), new(-34.3f, -7, 90), new(-15, -42.4f)),
         Bollard.On(new(23.1f, -38), new(23.1f, -31), new(23.1f, -24), new(23.1f, -17), new(23.1f, -8)),
     ];
 }

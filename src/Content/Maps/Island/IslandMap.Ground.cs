@@ -17,7 +17,8 @@ static partial class IslandMap
     {
         public float Level => Natural(X, Z);
 
-        public float Levelling(float x, float z) => ((Radius + Verge - Apart(new(x, 0, z), new(X, 0, Z), new(X + Run, 0, Z + Run))) / Verge).Smoothed;
+        public float Levelling(float x, float z) =>
+            ((Radius + Verge - Apart(new(x, 0, z), new(X, 0, Z), new(X + Run, 0, Z + Run))) / Verge).Smoothed;
     }
 
     static readonly Site Harbourside = new(50, -68, 24), Farmyard = new(-70, 6, 22), Churchyard = new(56, 46, 17);
@@ -25,13 +26,16 @@ static partial class IslandMap
 
     static Site[] Settlements => [Harbourside, Farmyard, Churchyard, Barracks, Cape];
 
-    /// <summary>How far beyond a levelled place the grid's corners must be level too, since the facets between them are.</summary>
+    /// <summary>
+    /// How far beyond a levelled place the grid's corners must be level too, since the facets between them are.
+    /// </summary>
     static float CellDiagonal => Cell * 1.42f;
 
     static Site[] Sites => field ??=
     [
         .. SpawnPlaces.Select(place => new Site(place.X, place.Z, SpawnWidth / 2 + CellDiagonal, Verge: 6)),
-        .. DropPlaces.Select(place => new Site(place.X, place.Z, CellDiagonal / 2, PackDrift + AmmoAfterHealth, Verge: 6)),
+        .. DropPlaces.Select(place =>
+            new Site(place.X, place.Z, CellDiagonal / 2, PackDrift + AmmoAfterHealth, Verge: 6)),
         .. Settlements,
     ];
 
@@ -40,8 +44,12 @@ static partial class IslandMap
     static Scenery Turf =>
     [
         Land.Ground(Surfaces.Grass, Chart.Land, Soil, lowest: Seabed),
-        new Prop("Tracks", null, () => TrackSurface) { Shadows = Shadows.Off, Charted = Chart.Road, Material = Trodden },
-        new Prop("Footpaths", null, () => Shape.Each(Footpaths, path => Land.Strip(Colour.Hex(0xB8B676), path.Width, path.Path))) { Shadows = Shadows.Off, Material = Trodden },
+        new Prop("Tracks", null, () => TrackSurface)
+        {
+            Shadows = Shadows.Off, Charted = Chart.Road, Material = Trodden,
+        },
+        new Prop("Footpaths", null, () => Shape.Each(Footpaths, path =>
+            Land.Strip(Colour.Hex(0xB8B676), path.Width, path.Path))) { Shadows = Shadows.Off, Material = Trodden },
     ];
 
     /// <summary>What lies on the ground and is drawn over it.</summary>
@@ -54,11 +62,15 @@ static partial class IslandMap
         return 106 + 9 * MathF.Sin(3 * bearing + 1) + 6 * MathF.Sin(5 * bearing + 2) + 2.5f * MathF.Sin(11 * bearing);
     }
 
-    /// <summary>The lie of the land before the settlements were levelled: meadow that rolls up to the middle, and a beach all round.</summary>
+    /// <summary>
+    /// The lie of the land before the settlements were levelled: meadow that rolls up to the middle, and a beach all
+    /// round.
+    /// </summary>
     static float Natural(float x, float z)
     {
         var fromMiddle = MathF.Sqrt(x * x + z * z) / Coast(x, z);
-        var inland = 2.2f + 4 * (1 - fromMiddle * fromMiddle) + 1.4f * Ground.Swell(x / 16, z / 16) + 0.45f * Ground.Swell(x / 6 + 3, z / 6)
+        var inland = 2.2f + 4 * (1 - fromMiddle * fromMiddle)
+            + 1.4f * Ground.Swell(x / 16, z / 16) + 0.45f * Ground.Swell(x / 6 + 3, z / 6)
             + Rise(x, z, -8, 12, 46, 8) + Rise(x, z, -20, 86, 26, 4) + Rise(x, z, -62, 58, 30, 3);
         var beach = 1.4f * (1 - fromMiddle) / 0.1f;
         return MathF.Max(beach.LerpTo(inland, ((0.92f - fromMiddle) / 0.1f).Smoothed), -4);
@@ -90,7 +102,8 @@ static partial class IslandMap
     /// <summary>The sandy tracks between the settlements, with their widths.</summary>
     static (float Width, (float X, float Z)[] Path)[] Tracks =>
     [
-        (3.2f, [(Harbourside.X - 14, Harbourside.Z + 6), (30, -40), (4, -18), (-30, -14), (Farmyard.X + 14, Farmyard.Z - 2)]),
+        (3.2f, [(Harbourside.X - 14, Harbourside.Z + 6), (30, -40),
+            (4, -18), (-30, -14), (Farmyard.X + 14, Farmyard.Z - 2)]),
         (3.2f, [(4, -18), (30, 10), (Churchyard.X - 10, Churchyard.Z - 8)]),
         (2.6f, [(-30, -14), (Barracks.X + 10, Barracks.Z + 10)]),
         (2.6f, [(30, 10), (20, 46), (0, 70), (Cape.X + 6, Cape.Z - 8)]),

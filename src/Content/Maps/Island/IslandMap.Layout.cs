@@ -7,12 +7,15 @@ static partial class IslandMap
 
     const float SpawnWidth = 6;
 
-    /// <summary>At each drop a health pack's point comes first and an ammunition pack's this much further along x and z.</summary>
+    /// <summary>
+    /// At each drop a health pack's point comes first and an ammunition pack's this much further along x and z.
+    /// </summary>
     const float AmmoAfterHealth = 5;
 
     static (float X, float Z, float Yaw)[] SpawnPlaces => field ??=
     [
-        (-20, 58, 150), (-33, 25, 120), (20, -32, 330), (-31, -27, 60), (Harbourside.X + 6, Harbourside.Z - 4, 0), (Farmyard.X - 12, Farmyard.Z - 11, 230),
+        (-20, 58, 150), (-33, 25, 120), (20, -32, 330), (-31, -27, 60),
+        (Harbourside.X + 6, Harbourside.Z - 4, 0), (Farmyard.X - 12, Farmyard.Z - 11, 230),
     ];
 
     /// <summary>Level ground in the open, where packs are dropped.</summary>
@@ -21,7 +24,8 @@ static partial class IslandMap
     static MapLayout Layout => field ??= new()
     {
         Bounds = new(new(-Reach + 18, -3, -Reach + 18), new(Reach - 18, 40, Reach - 18)),
-        Spawns = [.. SpawnPlaces.Select(place => new SpawnArea(On(place.X, place.Z, place.Yaw), SpawnWidth, SpawnWidth))],
+        Spawns = [.. SpawnPlaces.Select(place =>
+            new SpawnArea(On(place.X, place.Z, place.Yaw), SpawnWidth, SpawnWidth))],
         Bots =
         [
             On(14, -50), On(-22, -34, 40), On(-48, 28, 120), On(42, -8, 260), On(76, 12, 250),
@@ -29,13 +33,17 @@ static partial class IslandMap
         ],
         AmmoPacks = [.. DropPlaces.Select(place => On(place.X + AmmoAfterHealth, place.Z + AmmoAfterHealth))],
         HealthPacks = [.. DropPlaces.Select(place => On(place.X, place.Z))],
-        FirstCircles = [Circle(0, 0, 112, atSeaLevel: true), Circle(8, -8, 108, atSeaLevel: true), Circle(-8, 6, 110, atSeaLevel: true)],
+        FirstCircles = [Circle(0, 0, 112, atSeaLevel: true),
+            Circle(8, -8, 108, atSeaLevel: true), Circle(-8, 6, 110, atSeaLevel: true)],
         // The last stand is always in a settlement, on level ground and among walls.
-        LastCircles = [.. ((Site[])[Harbourside, Farmyard, Churchyard, Barracks]).Select(site => Circle(site.X, site.Z, 16))],
-        // All within the first circles, so that the zone's wall is seen across the island and not through its near side.
+        LastCircles = [.. ((Site[])[Harbourside, Farmyard, Churchyard, Barracks])
+            .Select(site => Circle(site.X, site.Z, 16))],
+        // All within the first circles, so that the zone's wall is seen across the island and not through its
+        // near side.
         Spectators =
         [
-            new(At(28, -88, 16), At(20, 0, -40)), new(At(-10, 30, 24), At(-14, 90, 0)), new(At(-84, 38, 14), At(-70, 6, 0)),
+            new(At(28, -88, 16), At(20, 0, -40)),
+            new(At(-10, 30, 24), At(-14, 90, 0)), new(At(-84, 38, 14), At(-70, 6, 0)),
             new(At(66, 62, 16), At(56, 46, 2)), new(At(-70, -62, 12), At(-50, -50, 0)),
         ],
     };

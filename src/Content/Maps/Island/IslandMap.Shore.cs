@@ -6,18 +6,23 @@ static partial class IslandMap
 {
     const int ShoreBearings = 96;
 
-    /// <summary>Where the beach meets the water on each of the bearings, going round clockwise from the north.</summary>
-    static (float X, float Z)[] Shoreline => field ??= [.. Enumerable.Range(0, ShoreBearings + 1).Select(i => WaterlineOn(i * 360f / ShoreBearings))];
+    /// <summary>
+    /// Where the beach meets the water on each of the bearings, going round clockwise from the north.
+    /// </summary>
+    static (float X, float Z)[] Shoreline =>
+        field ??= [.. Enumerable.Range(0, ShoreBearings + 1).Select(i => WaterlineOn(i * 360f / ShoreBearings))];
 
     static Scenery Shore(bool isNight) =>
     [
         Backdrop.Sea(0, shallowsRadius: 125, underLand: new(-62, -62, 62, 62)),
         Prop.Shadowless("Surf", () => Surf),
         Structures.Along(Shoreline, ShoreWall),
-        Backdrop.Ripples(new(-Reach - 40, 112, Reach + 40, 190), 150), Backdrop.Ripples(new(-Reach - 40, -190, Reach + 40, -112), 150),
+        Backdrop.Ripples(new(-Reach - 40, 112, Reach + 40, 190), 150),
+        Backdrop.Ripples(new(-Reach - 40, -190, Reach + 40, -112), 150),
         Backdrop.Ripples(new(112, -112, 190, 112), 110), Backdrop.Ripples(new(-190, -112, -112, 112), 110),
         Prop.Shadowless("Islets", () => Islets),
-        Backdrop.Hills(Colour.Hex(0x6E9FA6), distance: 420, width: 190, height: 40, fromYaw: 150, toYaw: 250, steepness: 0.8f),
+        Backdrop.Hills(Colour.Hex(0x6E9FA6), distance: 420, width: 190,
+            height: 40, fromYaw: 150, toYaw: 250, steepness: 0.8f),
         Backdrop.Hills(Colour.Hex(0x7AA8AE), distance: 460, width: 160, height: 30, fromYaw: 300, toYaw: 380),
         isNight ? Backdrop.Stars : Backdrop.Clouds(Colour.White, Colour.Hex(0xC6D8EE), count: 7),
     ];
@@ -30,7 +35,8 @@ static partial class IslandMap
     {
         const float Thickness = 0.6f, Bottom = -2;
         var top = Layout.Bounds.Max.Y;
-        return Structures.KeepOut(new Solid(new(0, (Bottom + top) / 2, length / 2), new(Thickness, top - Bottom, length + Thickness)));
+        return Structures.KeepOut(new Solid(new(0, (Bottom + top) / 2, length / 2),
+            new(Thickness, top - Bottom, length + Thickness)));
     }
 
     static (float X, float Z) WaterlineOn(float bearing)
@@ -51,7 +57,8 @@ static partial class IslandMap
             var facets = points.Zip(points.Skip(1)).Select(piece =>
             {
                 var (inner, next) = (piece.First, piece.Second);
-                return new Facet(Colour.Hex(0xE4F7F8), inner, next, next * 1.035f + Vector3.Up * 0.01f, inner * 1.035f + Vector3.Up * 0.01f).FacingAlong(Vector3.Up);
+                return new Facet(Colour.Hex(0xE4F7F8), inner, next, next * 1.035f + Vector3.Up * 0.01f,
+                    inner * 1.035f + Vector3.Up * 0.01f).FacingAlong(Vector3.Up);
             });
             return new Shape(facets).Shading(0);
         }

@@ -23,7 +23,8 @@ static partial class IslandMap
                 Props.Well.At(-1, 3),
                 Props.Barrels.At(-6.5f, 12.6f), Props.CrateStack.At(5, -15, 20), Props.Crate.At(13, 8, 14),
                 Props.Sacks.At(-13.4f, 4.2f), Props.Pallets.At(19, 5, 70), Props.HayBale.At(-6, -9, 20),
-                Props.LampPost(isNight).On(new(-6, 6, 180), new(8, 3, -90), new(-9, -10, 30))).At(Harbourside.X, Harbourside.Z, 0, level),
+                Props.LampPost(isNight).On(new(-6, 6, 180), new(8, 3, -90), new(-9, -10, 30)))
+                    .At(Harbourside.X, Harbourside.Z, 0, level),
             StandingOn(Props.RowingBoat(Blue), new(64, -95, 150), new(78, -80, 120)),
             StandingOn(Props.RowingBoat(Red), new Spot(70, -90, 170)),
             StandingOn(Props.Pallets, new Spot(57, -93, 30)),
@@ -31,7 +32,10 @@ static partial class IslandMap
         ];
     }
 
-    /// <summary>A one-storey cottage with its door to the north. One that can be entered has a door at each end and open windows.</summary>
+    /// <summary>
+    /// A one-storey cottage with its door to the north. One that can be entered has a door at each end and open
+    /// windows.
+    /// </summary>
     static Scenery Cottage(int number, bool isEnterable, bool isNight)
     {
         var (wash, roof) = (Colour.Hex(Washes[number % Washes.Length]), number % 2 == 0 ? Brick : Steel);
@@ -39,7 +43,8 @@ static partial class IslandMap
         var door = isEnterable ? Doorway(Timber, 2.2f, 2.7f) : Door(new[] { Navy, Teal, Brick }[number % 3], Chalk);
         return
         [
-            new Building(Plot.Around(8, 6), 3.2f, new(wash, Stone, Chalk) { PlinthHeight = 0.5f, PanelWidth = 1.3f }, Roofs.Gabled(roof, 2.4f, crosswise: true))
+            new Building(Plot.Around(8, 6), 3.2f, new(wash, Stone, Chalk) { PlinthHeight = 0.5f, PanelWidth = 1.3f },
+                Roofs.Gabled(roof, 2.4f, crosswise: true))
             {
                 North = [door.At(-1.8f), window.At(1.7f, 1)],
                 South = [window.At(-1.8f, 1), window.At(1.7f, 1)],
@@ -59,7 +64,9 @@ static partial class IslandMap
 
     static Scenery NetShed(bool isNight) =>
     [
-        new Building(Plot.Around(7, 5), 3.4f, new(Timber.Shaded(1.3f), Stone, Chalk) { PanelWidth = 0.9f, Surface = Surfaces.Wood }, Roofs.Gabled(Zinc, 1.6f))
+        new Building(Plot.Around(7, 5), 3.4f,
+            new(Timber.Shaded(1.3f), Stone, Chalk) { PanelWidth = 0.9f, Surface = Surfaces.Wood },
+            Roofs.Gabled(Zinc, 1.6f))
         {
             South = [Doorway(Chalk, 2.6f, 2.6f).At(-1.2f)],
             North = [Doorway(Chalk, 2.2f, 2.6f).At(1.8f), Sign(Navy, Chalk, "BAIT", 0.5f).At(-1.4f, 2.3f)],

@@ -12,7 +12,9 @@ static partial class IslandMap
 
     const float DriftRadius = 1.6f;
 
-    /// <summary>How far from a way or a settlement the drifts and the flowers are, since that is where players pass them.</summary>
+    /// <summary>
+    /// How far from a way or a settlement the drifts and the flowers are, since that is where players pass them.
+    /// </summary>
     const float SeenWithin = 14;
 
     /// <summary>How many patches of flowers there are, and how many flowers each has.</summary>
@@ -40,7 +42,8 @@ static partial class IslandMap
                 from stretch in way.Path.Zip(way.Path.Skip(1))
                 from spot in AlongVerge(chance, way.Width, Flat(stretch.First), Flat(stretch.Second))
                 select spot;
-            return Shape.Each(spots.ToList(), spot => chance.Happens(0.8f) ? Clump(chance, spot) : InFlower(chance, spot, chance.Pick(Blossoms)));
+            return Shape.Each(spots.ToList(),
+                spot => chance.Happens(0.8f) ? Clump(chance, spot) : InFlower(chance, spot, chance.Pick(Blossoms)));
         }
     }
 
@@ -50,7 +53,8 @@ static partial class IslandMap
         for (var along = chance.Between(0, VergeStep); along < length; along += chance.Between(0.5f, 1.5f) * VergeStep)
         {
             var side = chance.Happens(0.5f) ? 1 : -1;
-            var spot = from + (to - from) * (along / length) + across * (side * (width / 2 + chance.Between(0.2f, 1.2f)));
+            var spot = from + (to - from) * (along / length)
+                + across * (side * (width / 2 + chance.Between(0.2f, 1.2f)));
             if (IsWild(spot.X, spot.Z, clearance: 0))
                 yield return spot;
         }
@@ -62,7 +66,9 @@ static partial class IslandMap
         get
         {
             var chance = new RandomSource("Drifts");
-            return Shape.Each(NearAWay(chance, DriftCount), centre => Shape.Each(Around(chance, centre, DriftRadius, chance.Whole(3, 6)), spot => Clump(chance, spot, chance.Between(1.2f, 2))));
+            return Shape.Each(NearAWay(chance, DriftCount), centre =>
+                Shape.Each(Around(chance, centre, DriftRadius, chance.Whole(3, 6)),
+                    spot => Clump(chance, spot, chance.Between(1.2f, 2))));
         }
     }
 
@@ -81,8 +87,8 @@ static partial class IslandMap
     }
 
     /// <summary>
-    /// Patches of flowers near the ways, each mostly of one colour. They lie flat, at a triangle each, and are laid on the
-    /// ground where they are drawn.
+    /// Patches of flowers near the ways, each mostly of one colour. They lie flat, at a triangle each, and are laid on
+    /// the ground where they are drawn.
     /// </summary>
     static Shape LyingFlowers
     {
@@ -93,24 +99,30 @@ static partial class IslandMap
             {
                 var colour = chance.Pick(Blossoms);
                 return Shape.Each(Around(chance, bed, chance.Between(1.5f, 3.5f), FlowersInABed), spot =>
-                    Ground.Speck(chance.Happens(0.8f) ? colour : chance.Pick(Blossoms), chance.Between(0.1f, 0.15f)).Turned(yaw: chance.Between(0, 360)).At(spot));
+                    Ground.Speck(chance.Happens(0.8f) ? colour : chance.Pick(Blossoms), chance.Between(0.1f, 0.15f))
+                        .Turned(yaw: chance.Between(0, 360)).At(spot));
             });
         }
     }
 
-    /// <summary>Spots of open meadow near enough to a way or a settlement to be passed, where what grows is seen.</summary>
+    /// <summary>
+    /// Spots of open meadow near enough to a way or a settlement to be passed, where what grows is seen.
+    /// </summary>
     static List<Spot> NearAWay(RandomSource chance, int count) =>
-        [.. Scattered(chance, 0, 0, 100, count, (x, z) => IsWild(x, z, clearance: 0) && !IsWild(x, z, clearance: SeenWithin))];
+        [.. Scattered(chance, 0, 0, 100, count,
+            (x, z) => IsWild(x, z, clearance: 0) && !IsWild(x, z, clearance: SeenWithin))];
 
     /// <summary>Spots round a centre, only those that are out in the wild.</summary>
     static List<Vector3> Around(RandomSource chance, Spot centre, float radius, int count) =>
     [
-        .. Enumerable.Range(0, count).Select(_ => chance.InCircle() * radius).Select(offset => new Vector3(centre.X + offset.X, 0, centre.Z + offset.Y))
+        .. Enumerable.Range(0, count).Select(_ => chance.InCircle() * radius)
+            .Select(offset => new Vector3(centre.X + offset.X, 0, centre.Z + offset.Y))
             .Where(spot => IsWild(spot.X, spot.Z, clearance: 0)),
     ];
 
     static Shape Clump(RandomSource chance, Vector3 spot, float size = 1.2f) =>
-        Growing(chance, spot, Ground.Clump(Blade.LerpTo(Colour.Hex(0xA9B85A), chance.Between(0, 0.6f))).Scaled(size * chance.Between(0.75f, 1.25f)));
+        Growing(chance, spot, Ground.Clump(Blade.LerpTo(Colour.Hex(0xA9B85A), chance.Between(0, 0.6f)))
+            .Scaled(size * chance.Between(0.75f, 1.25f)));
 
     static Shape InFlower(RandomSource chance, Vector3 spot, Colour blossom) =>
         Growing(chance, spot, Ground.InFlower(Blade, blossom).Scaled(chance.Between(0.9f, 1.2f)));

@@ -3,10 +3,10 @@ using static Skirmish.Content.Palette;
 namespace Skirmish.Content;
 
 /// <summary>
-/// An island of rolling meadow for a battle royale, about 230 m across. A fishing village lies in the south-east, a farm
-/// in the west, a chapel and its hamlet in the north-east, an army camp in the south-west and the lighthouse, which can
-/// be seen from everywhere, on the northern cape. Woods cover the middle hill and the north-west, and long grass the
-/// fields between. The sea closes it all round.
+/// An island of rolling meadow for a battle royale, about 230 m across. A fishing village lies in the south-east, a
+/// farm in the west, a chapel and its hamlet in the north-east, an army camp in the south-west and the lighthouse,
+/// which can be seen from everywhere, on the northern cape. Woods cover the middle hill and the north-west, and long
+/// grass the fields between. The sea closes it all round.
 /// </summary>
 static partial class IslandMap
 {
@@ -52,9 +52,11 @@ static partial class IslandMap
     static Vector3 At(float x, float z, float above) => new(x, Land.HeightAt(x, z) + above, z);
 
     /// <summary>Something placed on the ground, sunk a little so that no slope shows daylight under it.</summary>
-    static Scenery Standing(Scenery piece, float x, float z, float yaw = 0) => piece.At(x, z, yaw, Land.HeightAt(x, z) - 0.08f);
+    static Scenery Standing(Scenery piece, float x, float z, float yaw = 0) =>
+        piece.At(x, z, yaw, Land.HeightAt(x, z) - 0.08f);
 
-    static Scenery StandingOn(Scenery piece, params Spot[] spots) => Scenery.Each(spots, spot => Standing(piece, spot.X, spot.Z, spot.Yaw));
+    static Scenery StandingOn(Scenery piece, params Spot[] spots) =>
+        Scenery.Each(spots, spot => Standing(piece, spot.X, spot.Z, spot.Yaw));
 
     /// <summary>A spot on the ground.</summary>
     static Spot On(float x, float z, float yaw = 0) => new(x, z, yaw, Land.HeightAt(x, z));

@@ -5,7 +5,9 @@ public static class Beacon
 {
     const int Sides = 8;
 
-    /// <summary>How bright each ring of a beam is, from the lamp outwards: it fades fast, then slowly to nothing.</summary>
+    /// <summary>
+    /// How bright each ring of a beam is, from the lamp outwards: it fades fast, then slowly to nothing.
+    /// </summary>
     static readonly float[] Fade = [1, 0.55f, 0.24f, 0.08f, 0];
 
     /// <summary>
@@ -13,7 +15,8 @@ public static class Beacon
     /// ring to ring rather than from facet to facet, so that nowhere does it step, and each has a core half as wide
     /// inside it, so that it is brightest along its middle and soft at its edges.
     /// </summary>
-    public static Fixture Beams(Colour colour, float length, float lampWidth, float farWidth, float turnRate) => Sway.Of(
+    public static Fixture Beams(Colour colour, float length,
+        float lampWidth, float farWidth, float turnRate) => Sway.Of(
         new Mesh("Beam", () => Cones(colour, length, lampWidth, farWidth)),
         turnRate: turnRate,
         material: Material.Glow with { IsFogged = false });
@@ -31,7 +34,8 @@ public static class Beacon
                 for (var side = 0; side < Sides; side++)
                 {
                     var bearing = side * 360f / Sides;
-                    var corner = new Vector3(Angle.Sin(bearing) * radius, Angle.Cos(bearing) * radius, along * length * direction);
+                    var corner = new Vector3(Angle.Sin(bearing) * radius,
+                        Angle.Cos(bearing) * radius, along * length * direction);
                     vertices.Add(new(corner, Vector3.Up, colour.WithAlpha(colour.A * Fade[ring]), glows: true));
                 }
             }

@@ -1,6 +1,8 @@
 namespace Skirmish.Content;
 
-/// <summary>Four walls and a roof. With an opening in any wall it can be entered; without, it is one solid block.</summary>
+/// <summary>
+/// Four walls and a roof. With an opening in any wall it can be entered; without, it is one solid block.
+/// </summary>
 public sealed record Building(Plot Plot, float Height, WallStyle Style, Func<Building, Shape> Roof)
 {
     const float PostWidth = 0.5f, RoofThickness = 0.2f;
@@ -20,7 +22,8 @@ public sealed record Building(Plot Plot, float Height, WallStyle Style, Func<Bui
     public Scenery Built => Sides.Any(side => side.Wall.Fittings.Any(fitting => fitting.IsOpening)) ? Hollow : Closed;
 
     /// <summary>The outside alone, for a building that is only ever looked at.</summary>
-    public Shape Exterior => [Shape.Each(Sides, side => side.Wall.Outside.Turned(yaw: side.Yaw).At(side.Middle)), Posts, Top];
+    public Shape Exterior =>
+        [Shape.Each(Sides, side => side.Wall.Outside.Turned(yaw: side.Yaw).At(side.Middle)), Posts, Top];
 
     Prop Closed => new("Building", Style.Surface, () => Exterior) { Solids = [Plot.Between(0, Height)] };
 
@@ -37,7 +40,8 @@ public sealed record Building(Plot Plot, float Height, WallStyle Style, Func<Bui
 
     Shape Posts => !HasCornerPosts ? [] : Shape.Each(
         [Plot.South + 0.2f, Plot.North - 0.2f],
-        z => Block(Style.Trim, PostWidth, Height - 0.02f, PostWidth).At(Plot.Width / 2 - 0.2f, 0, z).BothSides.At(Plot.Centre.X, 0, 0));
+        z => Block(Style.Trim, PostWidth, Height - 0.02f, PostWidth)
+            .At(Plot.Width / 2 - 0.2f, 0, z).BothSides.At(Plot.Centre.X, 0, 0));
 
     (Wall Wall, Vector3 Middle, float Yaw)[] Sides =>
     [
@@ -50,5 +54,6 @@ public sealed record Building(Plot Plot, float Height, WallStyle Style, Func<Bui
     public static implicit operator Scenery(Building building) => building.Built;
 
     Wall Facing(Fitting[] fittings, float length, float middle, float direction) =>
-        new(length, Height, Style, [.. fittings.Select(fitting => fitting with { Along = (fitting.Along - middle) * direction })]);
+        new(length, Height, Style,
+            [.. fittings.Select(fitting => fitting with { Along = (fitting.Along - middle) * direction })]);
 }

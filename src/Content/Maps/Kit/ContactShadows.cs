@@ -13,7 +13,8 @@ sealed class ContactShadows(Func<float, float, float> groundHeight)
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
 
-    public static Mesh Under(Lazy<List<Placed>> pieces, Func<float, float, float> groundHeight) => new("Contact shadows", () =>
+    public static Mesh Under(Lazy<List<Placed>> pieces,
+        Func<float, float, float> groundHeight) => new("Contact shadows", () =>
     {
         var shadows = new ContactShadows(groundHeight);
         foreach (var (piece, siting) in pieces.Value)

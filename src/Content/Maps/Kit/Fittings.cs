@@ -6,11 +6,13 @@ namespace Skirmish.Content;
 public static class Fittings
 {
     /// <summary>Wide and high enough for bots, and for a camera over the shoulder.</summary>
-    public static Fitting Doorway(Colour frame, float width = 2.4f, float height = 3) => new(Lining(frame, width, height), width, height);
+    public static Fitting Doorway(Colour frame, float width = 2.4f, float height = 3) =>
+        new(Lining(frame, width, height), width, height);
 
     /// <summary>A window without glass, to shoot through.</summary>
     public static Fitting Embrasure(Colour frame, float width = 2, float height = 1.4f) => new(
-        [Lining(frame, width, height), Box(frame, width + 0.4f, 0.12f, Wall.Thickness + 0.26f).At(0, -0.04f, -Wall.Thickness / 2)],
+        [Lining(frame, width, height),
+            Box(frame, width + 0.4f, 0.12f, Wall.Thickness + 0.26f).At(0, -0.04f, -Wall.Thickness / 2)],
         width,
         height);
 
@@ -33,7 +35,8 @@ public static class Fittings
     /// <summary>A roller door that stays shut.</summary>
     public static Fitting Shutter(Colour colour, float width = 4, float height = 3.4f) => Shape.Of(
         Patch(Iron, width + 0.3f, height).At(0, height / 2, 0.02f),
-        Shape.Each(8, i => Patch(colour.Shaded(i % 2 == 0 ? 1 : 0.88f), width, height / 8).At(0, (i + 0.5f) * height / 8, 0.04f)),
+        Shape.Each(8,
+            i => Patch(colour.Shaded(i % 2 == 0 ? 1 : 0.88f), width, height / 8).At(0, (i + 0.5f) * height / 8, 0.04f)),
         Ledge(Steel, width + 0.5f, 0.4f, 0.3f).At(0, height, 0));
 
     public static Fitting Drainpipe(Colour colour, float height) => Cylinder(colour, 0.16f, height, 5).At(0, 0, 0.1f);
@@ -42,17 +45,20 @@ public static class Fittings
         Ledge(Zinc, 1.1f, 0.8f, 0.35f),
         Patch(Iron, 0.86f, 0.07f).At(0, 0.18f, 0.37f).Repeated(4, y: 0.15f));
 
-    public static Fitting Sign(Colour board, Colour ink, string text, float height) => Signwriting.Sign(board, ink, text, height);
+    public static Fitting Sign(Colour board, Colour ink, string text, float height) =>
+        Signwriting.Sign(board, ink, text, height);
 
     /// <summary>A box that juts from the wall, without the back that nobody sees.</summary>
     public static Shape Ledge(Colour colour, float width, float height, float depth) =>
         Block(colour, width, height, depth).At(0, 0, depth / 2).Without(facet => facet.Normal.Z < -0.9f);
 
     static Shape Pane(Colour colour, float width, float height) => new([new Facet(
-        colour, new(-width / 2, 0, 0.04f), new(width / 2, 0, 0.04f), new(width / 2, height, 0.04f), new(-width / 2, height, 0.04f))]);
+        colour, new(-width / 2, 0, 0.04f), new(width / 2, 0, 0.04f),
+        new(width / 2, height, 0.04f), new(-width / 2, height, 0.04f))]);
 
     /// <summary>Covers the cut edges of the wall, and stands a little proud of both its faces.</summary>
     static Shape Lining(Colour colour, float width, float height) => Shape.Of(
         Block(colour, 0.2f, height, Wall.Thickness + 0.1f).At(width / 2 + 0.07f, 0, 0).BothSides,
-        Block(colour, width + 0.44f, 0.24f, Wall.Thickness + 0.16f).At(0, height - 0.03f, 0)).At(0, 0, -Wall.Thickness / 2);
+        Block(colour, width + 0.44f, 0.24f, Wall.Thickness + 0.16f)
+            .At(0, height - 0.03f, 0)).At(0, 0, -Wall.Thickness / 2);
 }

@@ -15,7 +15,8 @@ public readonly record struct Plot(float West, float South, float East, float No
 
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 
-    public Solid Between(float bottom, float top) => new(Centre with { Y = (bottom + top) / 2 }, new(Width, top - bottom, Depth));
+    public Solid Between(float bottom, float top) =>
+        new(Centre with { Y = (bottom + top) / 2 }, new(Width, top - bottom, Depth));
 
     public Facet Flat(Colour colour, float y = 0) =>
         new(colour, new(West, y, South), new(West, y, North), new(East, y, North), new(East, y, South));
@@ -25,11 +26,13 @@ public readonly record struct Plot(float West, float South, float East, float No
     /// <summary>The plot cut into equal pieces of about that size.</summary>
     public IEnumerable<Plot> Tiles(float width, float depth)
     {
-        var (columns, rows) = (Math.Max(1, (int)MathF.Round(Width / width)), Math.Max(1, (int)MathF.Round(Depth / depth)));
+        var (columns, rows) = (Math.Max(1, (int)MathF.Round(Width / width)),
+            Math.Max(1, (int)MathF.Round(Depth / depth)));
         var (west, south, across, along) = (West, South, Width / columns, Depth / rows);
         return from row in Enumerable.Range(0, rows)
                from column in Enumerable.Range(0, columns)
                select new Plot(
-                   west + column * across, south + row * along, west + (column + 1) * across, south + (row + 1) * along);
+                   west + column * across, south + row * along,
+                   west + (column + 1) * across, south + (row + 1) * along);
     }
 }

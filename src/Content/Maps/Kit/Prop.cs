@@ -1,6 +1,8 @@
 namespace Skirmish.Content;
 
-/// <summary>A model with what makes it solid. It is meshed once, when first drawn, however often it is placed.</summary>
+/// <summary>
+/// A model with what makes it solid. It is meshed once, when first drawn, however often it is placed.
+/// </summary>
 /// <param name="surface">What it is made of; null for what can never be hit.</param>
 public sealed class Prop(string name, SurfaceParameters? surface, Func<Shape> model) : SetPiece(name)
 {
@@ -39,9 +41,15 @@ public sealed class Prop(string name, SurfaceParameters? surface, Func<Shape> mo
         if (Role == PropRole.Barrier)
             entity.Layer = Layers.Barrier;
         if (surface is not null)
-            entity.Add(new Surface { Material = surface, Cover = Role == PropRole.Cover, Grass = Role == PropRole.Grass });
+            entity.Add(new Surface
+            {
+                Material = surface, Cover = Role == PropRole.Cover, Grass = Role == PropRole.Grass,
+            });
         foreach (var solid in Solids)
-            entity.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size, IsTrigger = Role == PropRole.Grass });
+            entity.Add(new BoxCollider
+            {
+                Centre = solid.Centre, Size = solid.Size, IsTrigger = Role == PropRole.Grass,
+            });
         if (Hull is not null)
             entity.Add(new MeshCollider { Mesh = HullMesh });
     }
@@ -69,7 +77,8 @@ public readonly record struct Solid(Vector3 Centre, Vector3 Size)
     public float Bottom => Centre.Y - Size.Y / 2;
 
     /// <summary>Stands on the origin, as <see cref="Shapes.Block"/> does.</summary>
-    public static Solid Block(float width, float height, float depth) => new(new(0, height / 2, 0), new(width, height, depth));
+    public static Solid Block(float width, float height, float depth) =>
+        new(new(0, height / 2, 0), new(width, height, depth));
 
     public Solid At(float x, float y, float z) => this with { Centre = Centre + new Vector3(x, y, z) };
 

@@ -15,15 +15,18 @@ public static class Roofs
     /// <summary>Two slopes whose ridge runs from south to north, or from west to east if it is crosswise.</summary>
     public static Func<Building, Shape> Gabled(Colour colour, float rise, bool crosswise = false) => building =>
     {
-        var (span, length) = crosswise ? (building.Plot.Depth, building.Plot.Width) : (building.Plot.Width, building.Plot.Depth);
+        var (span, length) = crosswise ? (building.Plot.Depth, building.Plot.Width)
+            : (building.Plot.Width, building.Plot.Depth);
         var (half, eave) = (span / 2 + Overhang, -rise * Overhang / (span / 2));
         var sheets = Math.Max(2, (int)(length / 2.2f));
         var sheetWidth = (length + 2 * Overhang) / sheets;
-        var slope = Slab(colour, sheetWidth, 0, (0, rise), (half, eave), (half, eave + Thickness), (0, rise + Thickness));
+        var slope = Slab(colour, sheetWidth, 0, (0, rise), (half, eave),
+            (half, eave + Thickness), (0, rise + Thickness));
         var gable = FrontMark(building.Style.Face, length / 2, (-span / 2, 0), (span / 2, 0), (0, rise));
         Shape roof =
         [
-            slope.At((1 - sheets) * sheetWidth / 2, 0, 0).Repeated(sheets, x: sheetWidth).Turned(yaw: 90).BothSides.Shading(0.1f),
+            slope.At((1 - sheets) * sheetWidth / 2, 0, 0)
+                .Repeated(sheets, x: sheetWidth).Turned(yaw: 90).BothSides.Shading(0.1f),
             Box(colour.Shaded(0.8f), 0.5f, 0.2f, length + 2 * Overhang + 0.1f).At(0, rise + Thickness, 0),
             Shape.Of(gable, gable.Scaled(1, 1, -1).At(0, 0, length - Wall.Thickness)).Radial(2),
         ];

@@ -34,10 +34,12 @@ public static class SafeZoneLook
     });
 
     /// <summary>An open band round the origin, one metre across, painted side by side.</summary>
-    static Shape Ring(float bottom, float top, Func<int, Colour> colourOf) => new Shape(Enumerable.Range(0, Sides).Select(side =>
+    static Shape Ring(float bottom, float top,
+        Func<int, Colour> colourOf) => new Shape(Enumerable.Range(0, Sides).Select(side =>
     {
         var (start, end) = (Around(side), Around(side + 1));
-        return new Facet(colourOf(side), start with { Y = bottom }, start with { Y = top }, end with { Y = top }, end with { Y = bottom });
+        return new Facet(colourOf(side), start with { Y = bottom },
+            start with { Y = top }, end with { Y = top }, end with { Y = bottom });
     })).Shading(0);
 
     static Vector3 Around(int side) => Quaternion.Euler(0, side * 360f / Sides, 0) * Vector3.Forward * 0.5f;

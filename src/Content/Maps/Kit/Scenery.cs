@@ -38,7 +38,9 @@ public class Scenery : IEnumerable<Scenery>, IShared
     /// <summary>Itself, and a copy half a turn round the origin: what is fair to both teams.</summary>
     public Scenery BothEnds => [this, At(0, 0, yaw: 180)];
 
-    /// <summary>North for south. Each prop is turned rather than mirrored, so it should be the same left and right.</summary>
+    /// <summary>
+    /// North for south. Each prop is turned rather than mirrored, so it should be the same left and right.
+    /// </summary>
     public Scenery Reflected => Each(Unpacked(), placed =>
     {
         var (position, yaw, scale) = placed.Siting;

@@ -14,7 +14,10 @@ public static class Skies
         AmbientGround = Colour.Hex(0x625C96),
         AmbientStrength = 0.5f,
         Fog = new(Colour.Hex(0x22305E), 20, 420),
-        Sky = new(Colour.Hex(0x34487E), Colour.Hex(0x1A2656), Colour.Hex(0x0B1230)) { Disc = Colour.Hex(0xE4EEFF), DiscRadius = 2.4f, DiscHeight = 21 },
+        Sky = new(Colour.Hex(0x34487E), Colour.Hex(0x1A2656), Colour.Hex(0x0B1230))
+        {
+            Disc = Colour.Hex(0xE4EEFF), DiscRadius = 2.4f, DiscHeight = 21,
+        },
     };
 
     /// <summary>A low sun from the west, which throws long shadows across the streets.</summary>
@@ -28,7 +31,10 @@ public static class Skies
         AmbientGround = Colour.Hex(0xC89078),
         AmbientStrength = 0.8f,
         Fog = new(Colour.Hex(0xF0A582), 14, 210),
-        Sky = new(Colour.Hex(0xFFC884), Colour.Hex(0xF58F7C), Colour.Hex(0x574A9A)) { DiscRadius = 3.6f, DiscHeight = 9 },
+        Sky = new(Colour.Hex(0xFFC884), Colour.Hex(0xF58F7C), Colour.Hex(0x574A9A))
+        {
+            DiscRadius = 3.6f, DiscHeight = 9,
+        },
     };
 
     public static readonly Lighting Frost = new()

@@ -2,7 +2,9 @@ using static Skirmish.Content.Palette;
 
 namespace Skirmish.Content;
 
-/// <summary>Ways up, places to stand up there, and what keeps one from going further. Slopes rise forward from the origin.</summary>
+/// <summary>
+/// Ways up, places to stand up there, and what keeps one from going further. Slopes rise forward from the origin.
+/// </summary>
 public static class Structures
 {
     const float StepHeight = 0.22f, RailHeight = 1.05f, DeckThickness = 0.2f;
@@ -43,9 +45,11 @@ public static class Structures
     /// <summary>A steel floor on legs.</summary>
     public static Prop Deck(Plot plot, float height, params (float X, float Z)[] legs)
     {
-        Solid[] solids = [plot.Between(height - DeckThickness, height), .. legs.Select(leg => Solid.Block(0.24f, height - 0.1f, 0.24f).At(leg.X, 0, leg.Z))];
+        Solid[] solids = [plot.Between(height - DeckThickness, height),
+            .. legs.Select(leg => Solid.Block(0.24f, height - 0.1f, 0.24f).At(leg.X, 0, leg.Z))];
         return new("Deck", Surfaces.Metal, () =>
-            [Shape.Each(solids, solid => solid.Drawn(Steel)), Ground.Tiles(plot.Grown(-0.1f), Zinc.Shaded(0.8f), 1.2f).At(0, height + 0.01f, 0)])
+            [Shape.Each(solids, solid => solid.Drawn(Steel)),
+                Ground.Tiles(plot.Grown(-0.1f), Zinc.Shaded(0.8f), 1.2f).At(0, height + 0.01f, 0)])
         { Solids = solids, Charted = Chart.Raised };
     }
 
@@ -54,7 +58,8 @@ public static class Structures
         Along(path, length => Barrier("Railing", length, () => Rails(colour, new(0, 0, length)))).Raised(y);
 
     /// <summary>Posts and wire through the points.</summary>
-    public static Scenery Fence(params (float X, float Z)[] path) => Along(path, length => Barrier("Fence", length, () =>
+    public static Scenery Fence(params (float X, float Z)[] path) => Along(path,
+        length => Barrier("Fence", length, () =>
     {
         var bays = (int)MathF.Ceiling(length / 3);
         var bar = Sheet(Zinc, new(0, 0, -0.02f), new(0, 2.4f, -0.02f), new(0, 2.4f, 0.02f), new(0, 0, 0.02f));
@@ -76,12 +81,14 @@ public static class Structures
         });
 
     /// <summary>Invisible boxes that keep walkers out.</summary>
-    public static Prop KeepOut(params Solid[] solids) => new("Keep out", null, () => []) { Solids = solids, Role = PropRole.Barrier };
+    public static Prop KeepOut(params Solid[] solids) =>
+        new("Keep out", null, () => []) { Solids = solids, Role = PropRole.Barrier };
 
     internal static Prop Boundary(Bounds bounds)
     {
         const float Thickness = 2, Above = 30;
-        var (inner, bottom, top) = (new Plot(bounds.Min.X, bounds.Min.Z, bounds.Max.X, bounds.Max.Z), bounds.Min.Y, bounds.Max.Y + Above);
+        var (inner, bottom, top) = (new Plot(bounds.Min.X, bounds.Min.Z, bounds.Max.X, bounds.Max.Z),
+            bounds.Min.Y, bounds.Max.Y + Above);
         var outer = inner.Grown(Thickness);
         return KeepOut(
             (outer with { East = inner.West }).Between(bottom, top),
@@ -93,7 +100,10 @@ public static class Structures
     static int StepsIn(float rise) => (int)MathF.Ceiling(rise / StepHeight);
 
     static Prop Barrier(string name, float length, Func<Shape> model) =>
-        new(name, null, model) { Solids = [Solid.Block(0.1f, BarrierHeight, length).At(0, 0, length / 2)], Role = PropRole.Barrier };
+        new(name, null, model)
+        {
+            Solids = [Solid.Block(0.1f, BarrierHeight, length).At(0, 0, length / 2)], Role = PropRole.Barrier,
+        };
 
     // The box fills the hollow hull where it is high enough to be taken for a room.
     static Prop Slope(string name, SurfaceParameters surface, float width, float rise, float run, Func<Shape> model) =>
@@ -104,7 +114,8 @@ public static class Structures
             Charted = Chart.Raised,
         };
 
-    static Shape Wedge(Colour colour, float width, float rise, float run) => Slab(colour, width, 0, (0, 0), (run, 0), (run, rise));
+    static Shape Wedge(Colour colour, float width, float rise, float run) =>
+        Slab(colour, width, 0, (0, 0), (run, 0), (run, rise));
 
     static Shape Slant(Colour colour, float width, float rise, float run, float below, float above) =>
         Slab(colour, width, 0, (0, below), (run, rise + below), (run, rise + above), (0, above));

@@ -6,8 +6,11 @@ public sealed class Sway : Behaviour
     Vector3 reach;
     float seconds, roll, turnRate;
 
-    /// <summary>Goes to and fro by <paramref name="reach"/>, rolling by some degrees, and turns by degrees a second.</summary>
-    public static Fixture Of(Mesh mesh, Vector3 reach = default, float seconds = 4, float roll = 0, float turnRate = 0, Material? material = null) =>
+    /// <summary>
+    /// Goes to and fro by <paramref name="reach"/>, rolling by some degrees, and turns by degrees a second.
+    /// </summary>
+    public static Fixture Of(Mesh mesh, Vector3 reach = default, float seconds = 4,
+        float roll = 0, float turnRate = 0, Material? material = null) =>
         new(mesh.Name, root =>
         {
             var moving = new Entity(mesh.Name, root);
@@ -19,6 +22,7 @@ public sealed class Sway : Behaviour
     {
         var now = (float)Time.Now;
         var phase = now * 360 / seconds;
-        Entity.SetLocalPose(reach * Angle.Sin(phase), Quaternion.Euler(0, now * turnRate, roll * Angle.Cos(phase * 0.8f)));
+        Entity.SetLocalPose(reach * Angle.Sin(phase),
+            Quaternion.Euler(0, now * turnRate, roll * Angle.Cos(phase * 0.8f)));
     }
 }

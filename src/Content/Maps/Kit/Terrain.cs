@@ -9,7 +9,9 @@ public sealed class Terrain
     /// <summary>Enough for a straight piece of a strip to clear a fold of the ground that runs under it.</summary>
     const float StripLift = 0.07f;
 
-    /// <summary>How far under the ground a point must be to be hidden, which covers the ground's folds between samples.</summary>
+    /// <summary>
+    /// How far under the ground a point must be to be hidden, which covers the ground's folds between samples.
+    /// </summary>
     const float HiddenBy = 1;
 
     readonly Plot plot;
@@ -43,7 +45,9 @@ public sealed class Terrain
             : southWest + u * (southEast - southWest) + v * (northEast - southEast);
     }
 
-    /// <summary>The ground as facets, each painted from its centre and its normal. Squares wholly below a height are left out.</summary>
+    /// <summary>
+    /// The ground as facets, each painted from its centre and its normal. Squares wholly below a height are left out.
+    /// </summary>
     public Shape Facets(Func<Facet, Colour> paint, float lowest = float.MinValue)
     {
         var facets = new List<Facet>(columns * rows * 2);
@@ -51,7 +55,8 @@ public sealed class Terrain
         {
             for (var column = 0; column < columns; column++)
             {
-                Vector3[] corners = [Point(column, row), Point(column, row + 1), Point(column + 1, row + 1), Point(column + 1, row)];
+                Vector3[] corners = [Point(column, row), Point(column, row + 1),
+                    Point(column + 1, row + 1), Point(column + 1, row)];
                 if (Array.TrueForAll(corners, corner => corner.Y < lowest))
                     continue;
                 facets.Add(new(default, corners[0], corners[1], corners[2]));
@@ -62,18 +67,22 @@ public sealed class Terrain
     }
 
     /// <summary>
-    /// Whether the ground hides a facet from every one of the eyes within the plot: it is buried, or lies beyond the plot
-    /// and below the sight line over its far edge. Ground that rises ever more steeply toward that edge, as a valley's
-    /// slopes do, hides nothing that stands above it short of the edge, so nothing else is looked for.
+    /// Whether the ground hides a facet from every one of the eyes within the plot: it is buried, or lies beyond the
+    /// plot and below the sight line over its far edge. Ground that rises ever more steeply toward that edge, as a
+    /// valley's slopes do, hides nothing that stands above it short of the edge, so nothing else is looked for.
     /// </summary>
     public bool Hides(Facet facet, IReadOnlyList<Vector3> eyes) =>
         PointsOf(facet).All(point => IsBuried(point) || eyes.All(eye => IsBehindTheEdge(eye, point)));
 
-    /// <summary>Its corners, the middles of its edges and its centre, since a fold of the ground may rise or dip between corners far apart.</summary>
+    /// <summary>
+    /// Its corners, the middles of its edges and its centre, since a fold of the ground may rise or dip between corners
+    /// far apart.
+    /// </summary>
     static IEnumerable<Vector3> PointsOf(Facet facet)
     {
         var corners = facet.Corners;
-        return corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % corners.Length]) / 2)).Append(facet.Centre);
+        return corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % corners.Length]) / 2))
+            .Append(facet.Centre);
     }
 
     bool IsBuried(Vector3 point) => plot.Contains(point) && point.Y < HeightAt(point.X, point.Z) - HiddenBy;
@@ -83,7 +92,8 @@ public sealed class Terrain
         if (plot.Contains(point))
             return false;
         var way = point - eye;
-        var leaves = MathF.Min(Leaving(eye.X, way.X, plot.West, plot.East), Leaving(eye.Z, way.Z, plot.South, plot.North));
+        var leaves = MathF.Min(Leaving(eye.X, way.X, plot.West, plot.East),
+            Leaving(eye.Z, way.Z, plot.South, plot.North));
         var edge = eye + way * leaves;
         return edge.Y < HeightAt(edge.X, edge.Z) - HiddenBy;
 
@@ -95,28 +105,37 @@ public sealed class Terrain
     }
 
     /// <summary>A solid floor that can be walked all over, and hides nothing.</summary>
-    public Prop Ground(SurfaceParameters surface, Colour charted, Func<Facet, Colour> paint, float lowest = float.MinValue)
+    public Prop Ground(SurfaceParameters surface, Colour charted,
+        Func<Facet, Colour> paint, float lowest = float.MinValue)
     {
         var shape = Facets(paint, lowest);
         return new("Ground", surface, () => shape) { Hull = () => shape, Shadows = Shadows.Off, Charted = charted };
     }
 
-    /// <summary>A flat shape laid over the ground, a lift above it. It should be cut finer than the grid, or it will cut corners.</summary>
-    public Shape Draped(Shape flat, float lift = Content.Ground.Lift * 4) => flat.Warped(point => point with { Y = HeightAt(point.X, point.Z) + lift });
+    /// <summary>
+    /// A flat shape laid over the ground, a lift above it. It should be cut finer than the grid, or it will cut
+    /// corners.
+    /// </summary>
+    public Shape Draped(Shape flat, float lift = Content.Ground.Lift * 4) =>
+        flat.Warped(point => point with { Y = HeightAt(point.X, point.Z) + lift });
 
-    /// <summary>A strip of that width through the points, in pieces no longer than a quarter of a square, for paths and tracks.</summary>
+    /// <summary>
+    /// A strip of that width through the points, in pieces no longer than a quarter of a square, for paths and tracks.
+    /// </summary>
     public Shape Strip(Colour colour, float width, params (float X, float Z)[] path)
     {
         var points = path.Zip(path.Skip(1)).SelectMany(stretch =>
         {
-            var (from, to) = (new Vector3(stretch.First.X, 0, stretch.First.Z), new Vector3(stretch.Second.X, 0, stretch.Second.Z));
+            var (from, to) = (new Vector3(stretch.First.X, 0, stretch.First.Z),
+                new Vector3(stretch.Second.X, 0, stretch.Second.Z));
             var pieces = Math.Max(1, (int)MathF.Ceiling(from.DistanceTo(to) / (cell / 4)));
             return Enumerable.Range(0, pieces).Select(i => from + (to - from) * i / pieces);
         }).Append(new(path[^1].X, 0, path[^1].Z)).ToArray();
         var facets = points.Zip(points.Skip(1)).Select(piece =>
         {
             var across = (piece.Second - piece.First).Cross(Vector3.Up).Normalized * (width / 2);
-            return new Facet(colour, piece.First + across, piece.Second + across, piece.Second - across, piece.First - across).FacingAlong(Vector3.Up);
+            return new Facet(colour, piece.First + across, piece.Second + across,
+                piece.Second - across, piece.First - across).FacingAlong(Vector3.Up);
         });
         return Draped(new Shape(facets).Shading(0), StripLift);
     }

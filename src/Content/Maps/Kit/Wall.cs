@@ -48,7 +48,8 @@ public sealed record Wall(float Length, float Height, WallStyle Style, params Fi
     ])
     { Solids = [.. Solids()] };
 
-    internal Shape Outside => [Face(), Shape.Each(Fittings, fitting => fitting.Shape.At(fitting.Along, fitting.Bottom, 0))];
+    internal Shape Outside =>
+        [Face(), Shape.Each(Fittings, fitting => fitting.Shape.At(fitting.Along, fitting.Bottom, 0))];
 
     Shape Inside =>
     [
@@ -61,9 +62,12 @@ public sealed record Wall(float Length, float Height, WallStyle Style, params Fi
     IEnumerable<float> Jambs =>
         Openings.SelectMany(hole => new[] { hole.Along - hole.HoleWidth / 2, hole.Along + hole.HoleWidth / 2 });
 
-    IEnumerable<float> SillsAndLintels => Openings.SelectMany(hole => new[] { hole.Bottom, hole.Bottom + hole.HoleHeight });
+    IEnumerable<float> SillsAndLintels =>
+        Openings.SelectMany(hole => new[] { hole.Bottom, hole.Bottom + hole.HoleHeight });
 
-    /// <summary>One grid through every edge, so that no corner lies on another facet's side and leaves a crack.</summary>
+    /// <summary>
+    /// One grid through every edge, so that no corner lies on another facet's side and leaves a crack.
+    /// </summary>
     Shape Face()
     {
         var seams = Plot.Around(Length, 1).Tiles(Style.PanelWidth, 1).Select(panel => panel.West);
@@ -78,7 +82,10 @@ public sealed record Wall(float Length, float Height, WallStyle Style, params Fi
 
     IEnumerable<Solid> Solids() =>
         from x in Spans(-Length / 2, Length / 2, Jambs)
-        let column = this with { Fittings = [.. Openings.Where(hole => hole.IsOpenAt((x.From + x.To) / 2, hole.Bottom + 0.01f))] }
+        let column = this with
+        {
+            Fittings = [.. Openings.Where(hole => hole.IsOpenAt((x.From + x.To) / 2, hole.Bottom + 0.01f))]
+        }
         from y in Spans(0, Height, column.SillsAndLintels)
         where !IsOpen(x, y)
         select new Plot(x.From, -Thickness, x.To, 0).Between(y.From, y.To);

@@ -15,7 +15,8 @@ public static partial class MatchScene
         Shapes.Box(Palette.Steel, 0.3f, 0.12f, 0.3f),
     ]);
 
-    static readonly Mesh Flag = Shape.Mesh("Point flag", () => Shapes.Box(Colour.White, 0.03f, 0.6f, 0.95f).At(0, PoleHeight - 0.4f, 0.5f));
+    static readonly Mesh Flag = Shape.Mesh("Point flag",
+        () => Shapes.Box(Colour.White, 0.03f, 0.6f, 0.95f).At(0, PoleHeight - 0.4f, 0.5f));
 
     static void AddPoints(RoomManager manager, MapLayout layout)
     {
@@ -41,7 +42,10 @@ public static partial class MatchScene
 
     static CapturePoint NewHardPoint(HardPointArea area, int index)
     {
-        var entity = new Entity($"Hard point {index + 1}") { Position = area.Centre.Position, Rotation = area.Centre.Rotation };
+        var entity = new Entity($"Hard point {index + 1}")
+        {
+            Position = area.Centre.Position, Rotation = area.Centre.Rotation,
+        };
         var point = entity.Add(new CapturePoint
         {
             type = CapturePoint.Type.Rectangle, icon = HudArt.HardPoint,
@@ -54,7 +58,8 @@ public static partial class MatchScene
     /// <summary>A point A as a team that holds it sees it, with nothing to play it by: for pictures.</summary>
     public static void AddHeldPoint(Vector3 centre, Colour holder)
     {
-        foreach (var marking in CircleMarkings(new Entity("Point A") { Position = centre }, 'A', CapturePoint.CircleRadius))
+        foreach (var marking in CircleMarkings(new Entity("Point A") { Position = centre },
+            'A', CapturePoint.CircleRadius))
             marking.Tint = holder;
     }
 
@@ -68,7 +73,8 @@ public static partial class MatchScene
     static IEnumerable<Renderer> CircleMarkings(Entity point, char letter, float radius)
     {
         new Entity("Flagpole", point).Add(new MeshRenderer { Mesh = Flagpole });
-        return [Marking(point, $"Point {letter} ring", Ring(radius), Painted), Marking(point, $"Point {letter} flag", Flag, Material.Lit)];
+        return [Marking(point, $"Point {letter} ring", Ring(radius), Painted),
+            Marking(point, $"Point {letter} flag", Flag, Material.Lit)];
     }
 
     static MeshRenderer Marking(Entity point, string name, Mesh mesh, Material material) =>

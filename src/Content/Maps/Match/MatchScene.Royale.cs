@@ -14,7 +14,8 @@ public static partial class MatchScene
     {
         var zone = NewZone(layout);
         var hud = Sheet("Battle Royale HUD", Screens.MatchHudOrder).ShownWhile(() => manager.GameStarted);
-        var (title, countdown) = (Text("", Lettering.Caption.In(Gold)), Text("", Lettering.Score).ShownWhile(() => Network.Room.Has(RoomKeys.RoyaleCountdown)));
+        var (title, countdown) = (Text("", Lettering.Caption.In(Gold)),
+            Text("", Lettering.Score).ShownWhile(() => Network.Room.Has(RoomKeys.RoyaleCountdown)));
         var zoneTime = Text("", Lettering.Small).Rich().Sized(0, 54);
         hud.With(Column(0).Padded(Edges.Of(24, 9)).Hugging().On(Glass, PanelRadius)
             .At(Anchor.TopRight, HudMargin, HudMargin + 270).Sized(300, 0)

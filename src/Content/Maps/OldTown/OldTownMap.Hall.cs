@@ -20,10 +20,12 @@ static partial class OldTownMap
         get
         {
             var (door, loophole) = (Doorway(Tilework, 3, 3.2f), Embrasure(Chalk, 1.6f, 1.1f));
-            Fitting[] ends = [door.At(HallDoorX), .. loophole.Row(1.3f, -10.5f, 1.4f), Sign(Tilework, Chalk, "MARKET", 0.5f).At(HallDoorX, 4.3f)];
+            Fitting[] ends = [door.At(HallDoorX), .. loophole.Row(1.3f, -10.5f, 1.4f),
+                Sign(Tilework, Chalk, "MARKET", 0.5f).At(HallDoorX, 4.3f)];
             return
             [
-                OffLimits(new Building(Hall, HallHeight, new(Plaster, Clay.Shaded(0.92f), Chalk) { PlinthHeight = 0.8f }, Parapet(Roofing))
+                OffLimits(new Building(Hall, HallHeight,
+                    new(Plaster, Clay.Shaded(0.92f), Chalk) { PlinthHeight = 0.8f }, Parapet(Roofing))
                 {
                     North = ends,
                     South = ends,
@@ -33,12 +35,14 @@ static partial class OldTownMap
                 }),
                 StrongRoom.At(HallDoorX, 0),
                 Prop.Ornament("Domes", () => Shape.Of(
-                    Dome(Tilework, 3.2f).At(-9.5f, 0, 0), Dome(Tilework, 3.2f).At(0.5f, 0, 0), Dome(Plaster, 2).At(0, 0, 5.5f).Radial(2).At(HallDoorX, 0, 0)).At(0, HallHeight, 0)),
+                    Dome(Tilework, 3.2f).At(-9.5f, 0, 0), Dome(Tilework, 3.2f).At(0.5f, 0, 0),
+                    Dome(Plaster, 2).At(0, 0, 5.5f).Radial(2).At(HallDoorX, 0, 0)).At(0, HallHeight, 0)),
                 Props.Stall(Red, Orange).On(new(-11, -5.5f, 90), new(-11, 5.5f, 90), new(2, -4.6f, -90)),
                 Props.Stall(Tilework, Leaf).At(2, 4.6f, -90),
                 Props.Sacks.At(-1.5f, -6.4f, 10), Props.Jars.At(-8.4f, 5.6f), Props.Crate.At(-0.8f, 6.4f, 20),
                 Lantern.On(new(-9.8f, 0), new(0.8f, 0)),
-                Prop.Ornament("Rafters", () => Shape.Each([-6.2f, -3.2f, 3.2f, 6.2f], z => Box(Timber, Hall.Width - 0.8f, 0.3f, 0.24f).At(Hall.Centre.X, HallHeight - 0.45f, z))),
+                Prop.Ornament("Rafters", () => Shape.Each([-6.2f, -3.2f, 3.2f, 6.2f],
+                    z => Box(Timber, Hall.Width - 0.8f, 0.3f, 0.24f).At(Hall.Centre.X, HallHeight - 0.45f, z))),
             ];
         }
     }

@@ -5,11 +5,14 @@ namespace Skirmish.Content;
 
 static partial class OldTownMap
 {
-    static readonly Colour Shutters = Colour.Hex(0x2E8C9A), Indigo = Colour.Hex(0x3D5A9E), Roofing = Colour.Hex(0xCFA577);
+    static readonly Colour
+        Shutters = Colour.Hex(0x2E8C9A), Indigo = Colour.Hex(0x3D5A9E), Roofing = Colour.Hex(0xCFA577);
 
     static readonly uint[] Washes = [0xECC596, 0xF2DDB8, 0xE3AE7E, 0xEBCFA6, 0xD99A6C, 0xF4E6CC];
 
-    /// <summary>The houses between a base and the middle, with the souk between them and the streets round them.</summary>
+    /// <summary>
+    /// The houses between a base and the middle, with the souk between them and the streets round them.
+    /// </summary>
     /// <param name="end">-1 for the south, 1 for the north.</param>
     static Scenery FrontRow(int end) => Scenery.Each(SouthernHouses, house => OffLimits(AtEnd(house, end)));
 
@@ -17,7 +20,8 @@ static partial class OldTownMap
     [
         House(new(-24, -28, -13, -20), 6.4f, 0) with
         {
-            East = [Door(Shutters, Chalk).At(-26), WallLamp.At(-27.1f, 2.1f), Shop(Clay).At(-22.6f), .. Upstairs(-26, -22.6f), Beams(8).At(-24, 5.6f)],
+            East = [Door(Shutters, Chalk).At(-26), WallLamp.At(-27.1f, 2.1f),
+                Shop(Clay).At(-22.6f), .. Upstairs(-26, -22.6f), Beams(8).At(-24, 5.6f)],
             North = [LitWindow.At(-14.25f, 1.2f), .. Upstairs(-14.25f), LitWindow.At(-19.5f, 5)],
             West = [Door(Indigo, Chalk).At(-24), LitWindow.At(-21.5f, 1.2f), Beams(7).At(-24, 5.4f)],
             South = [.. Upstairs(-21, -16), Beams(11).At(-18.5f, 5.6f)],
@@ -38,7 +42,8 @@ static partial class OldTownMap
         {
             North =
             [
-                Door(Indigo, Chalk).At(8), WallLamp.At(9.1f, 2.1f), Shop(Red).At(12), Balcony(2.6f).At(12, 2.95f), .. Upstairs(8, 12),
+                Door(Indigo, Chalk).At(8), WallLamp.At(9.1f, 2.1f),
+                Shop(Red).At(12), Balcony(2.6f).At(12, 2.95f), .. Upstairs(8, 12),
                 Sign(Indigo, Chalk, "CAFE", 0.42f).At(12, 5.9f), Beams(10).At(11.5f, 6.3f),
             ],
             West = [LitWindow.At(-18, 1.2f), .. Upstairs(-18), Drainpipe(Roofing, 7.2f).At(-15)],
@@ -60,19 +65,25 @@ static partial class OldTownMap
     /// <summary>The house that closes the middle of the alley, and turns walkers into the west court.</summary>
     static Scenery WellHouse => OffLimits(House(new(West, -6, -24, 6), 5, 4) with
     {
-        East = [Door(Shutters, Chalk).At(-2.4f), WallLamp.At(-3.5f, 2.1f), LitWindow.At(1.5f, 1.2f), .. Upstairs(1.5f), Sign(Shutters, Chalk, "WATER", 0.36f).At(-2.4f, 3.6f)],
+        East = [Door(Shutters, Chalk).At(-2.4f), WallLamp.At(-3.5f, 2.1f), LitWindow.At(1.5f, 1.2f),
+            .. Upstairs(1.5f), Sign(Shutters, Chalk, "WATER", 0.36f).At(-2.4f, 3.6f)],
         North = [LitWindow.At(-27, 1.2f)],
         South = [LitWindow.At(-27, 1.2f)],
     });
 
-    /// <summary>A building whose roof nobody can jump onto: a jump from a stack of crates would reach the lower ones.</summary>
+    /// <summary>
+    /// A building whose roof nobody can jump onto: a jump from a stack of crates would reach the lower ones.
+    /// </summary>
     static Scenery OffLimits(Building building) =>
         [building, Structures.KeepOut(building.Plot.Between(building.Height, building.Height + 3))];
 
     static Building House(Plot plot, float height, int number) => new(
         plot,
         height,
-        new(Colour.Hex(Washes[number % Washes.Length]), Sand.Shaded(0.78f), Plaster.Shaded(1.06f)) { PlinthHeight = 0.5f },
+        new(Colour.Hex(Washes[number % Washes.Length]), Sand.Shaded(0.78f), Plaster.Shaded(1.06f))
+        {
+            PlinthHeight = 0.5f,
+        },
         Parapet(Roofing))
     {
         HasCornerPosts = number % 2 == 0,

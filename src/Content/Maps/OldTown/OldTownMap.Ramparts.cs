@@ -7,7 +7,10 @@ static partial class OldTownMap
     const float TerraceWest = 23, TerraceEnd = 20, LandingWest = 20.4f, RampFoot = 6, RampRun = 10;
     const float WallTop = 7.5f, WallThickness = 1.6f;
 
-    static readonly WallStyle Masonry = new(Plaster.Shaded(0.93f), Sand.Shaded(0.74f), Plaster.Shaded(1.04f)) { PlinthHeight = 0.6f };
+    static readonly WallStyle Masonry = new(Plaster.Shaded(0.93f), Sand.Shaded(0.74f), Plaster.Shaded(1.04f))
+    {
+        PlinthHeight = 0.6f,
+    };
 
     static Plot TerraceTop => new(TerraceWest, -TerraceEnd, East, TerraceEnd);
 
@@ -17,11 +20,14 @@ static partial class OldTownMap
         get
         {
             const float Landing = TerraceEnd - RampFoot - RampRun;
-            Plot[] plots = [TerraceTop, new(LandingWest, TerraceEnd - Landing, TerraceWest, TerraceEnd), new(LandingWest, -TerraceEnd, TerraceWest, Landing - TerraceEnd)];
+            Plot[] plots = [TerraceTop, new(LandingWest, TerraceEnd - Landing, TerraceWest, TerraceEnd),
+                new(LandingWest, -TerraceEnd, TerraceWest, Landing - TerraceEnd)];
             return new("Terrace", Surfaces.Concrete, () =>
             [
-                Shape.Each(plots, plot => plot.Between(0, TerraceHeight).Drawn(Masonry.Face).Without(facet => facet.Normal.X > 0.9f)),
-                Shape.Each(plots, plot => Ground.Slabs(plot.Grown(-0.05f), Flagstone, 1.5f).At(0, TerraceHeight + Ground.Lift, 0)),
+                Shape.Each(plots,
+                    plot => plot.Between(0, TerraceHeight).Drawn(Masonry.Face).Without(facet => facet.Normal.X > 0.9f)),
+                Shape.Each(plots,
+                    plot => Ground.Slabs(plot.Grown(-0.05f), Flagstone, 1.5f).At(0, TerraceHeight + Ground.Lift, 0)),
                 Shape.Each([-3f, 3f], z => StoreDoor.Turned(yaw: -90).At(TerraceWest, 0, z)),
             ])
             { Solids = [.. plots.Select(plot => plot.Between(0, TerraceHeight))], Charted = Chart.Raised };
@@ -38,11 +44,14 @@ static partial class OldTownMap
     ];
 
     /// <summary>The ways up to the southern end of the terrace, and the low wall along its edges.</summary>
-    /// <remarks>The steps are as wide as the terrace, so that they leave no blind corner against the town wall.</remarks>
+    /// <remarks>The steps are as wide as the terrace, so that they leave no blind corner against the town
+    /// wall.</remarks>
     static Scenery TerraceSteps =>
     [
-        Structures.Stairs(Flagstone.Shaded(0.95f), East - TerraceWest, TerraceHeight, StairRun).At((TerraceWest + East) / 2, -TerraceEnd - StairRun),
-        Structures.Ramp(Flagstone.Shaded(0.92f), TerraceWest - LandingWest, TerraceHeight, RampRun).At((LandingWest + TerraceWest) / 2, -RampFoot, 180),
+        Structures.Stairs(Flagstone.Shaded(0.95f), East - TerraceWest, TerraceHeight, StairRun)
+            .At((TerraceWest + East) / 2, -TerraceEnd - StairRun),
+        Structures.Ramp(Flagstone.Shaded(0.92f), TerraceWest - LandingWest, TerraceHeight, RampRun)
+            .At((LandingWest + TerraceWest) / 2, -RampFoot, 180),
         Breastwork((TerraceWest, -TerraceEnd), (LandingWest, -TerraceEnd)),
         Breastwork((LandingWest, 0.55f - TerraceEnd), (LandingWest, -RampFoot - RampRun)),
         Breastwork((TerraceWest, -RampFoot - RampRun), (TerraceWest, -0.05f)),
@@ -51,7 +60,8 @@ static partial class OldTownMap
     /// <summary>A wall a metre high to the right of a path along the terrace, to shoot over.</summary>
     /// <remarks>Two walls that meet would have their piers in one place, so paths stop short of each other.</remarks>
     static Scenery Breastwork(params (float X, float Z)[] path) =>
-        Structures.Along(path, length => new Wall(length, 1, Masonry with { PlinthHeight = 0 }).FreeStanding.At(0, length / 2, -90)).Raised(TerraceHeight);
+        Structures.Along(path, length => new Wall(length, 1, Masonry with { PlinthHeight = 0 })
+            .FreeStanding.At(0, length / 2, -90)).Raised(TerraceHeight);
 
     /// <summary>The town wall behind the terrace, with its towers.</summary>
     static Scenery Ramparts =>

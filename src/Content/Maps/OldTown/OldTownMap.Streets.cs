@@ -5,7 +5,8 @@ namespace Skirmish.Content;
 
 static partial class OldTownMap
 {
-    static readonly Colour Dust = Sand.Shaded(0.9f), Flagstone = Colour.Hex(0xD8B98E), Thyme = Colour.Hex(0x8C9A52), Bulb = Colour.Hex(0xFFF0C0);
+    static readonly Colour Dust = Sand.Shaded(0.9f), Flagstone = Colour.Hex(0xD8B98E),
+        Thyme = Colour.Hex(0x8C9A52), Bulb = Colour.Hex(0xFFF0C0);
 
     static Plot Plaza => new(HallEast, -10, 18, 10);
 
@@ -20,7 +21,10 @@ static partial class OldTownMap
         Cobbled(Plaza, 1.6f),
         Cobbled(SoukStreet with { North = HallSouth }, 1.25f),
         Cobbled(SoukStreet with { South = HallNorth }, 1.25f),
-        new Prop("Hall floor", Surfaces.Concrete, () => []) { Solids = [Hall.Grown(-Wall.Thickness).Between(-1, PavingTop)] },
+        new Prop("Hall floor", Surfaces.Concrete, () => [])
+        {
+            Solids = [Hall.Grown(-Wall.Thickness).Between(-1, PavingTop)],
+        },
         Prop.Shadowless("Markings", () => [PlazaStar, Wear]),
         Flags,
     ];
@@ -35,7 +39,8 @@ static partial class OldTownMap
 
     /// <summary>A star of darker flags round the foot of the tower.</summary>
     static Shape PlazaStar => Shape.Each(8, i =>
-        GroundMark(Flagstone.Shaded(0.82f), Lift * 7, (-0.5f, 3.2f), (0.5f, 3.2f), (0, 7.5f)).Turned(yaw: i * 45 + 22.5f)).At(TowerX, 0, 0);
+        GroundMark(Flagstone.Shaded(0.82f), Lift * 7, (-0.5f, 3.2f), (0.5f, 3.2f), (0, 7.5f))
+            .Turned(yaw: i * 45 + 22.5f)).At(TowerX, 0, 0);
 
     static Shape Wear =>
     [
@@ -47,32 +52,39 @@ static partial class OldTownMap
         Strewn(new(West + 1, South + 1, East - 1, South + 9), 40, _ => Pebble(Dust.Shaded(0.85f))),
         Strewn(new(West + 1, North - 9, East - 1, North - 1), 40, _ => Pebble(Dust.Shaded(0.85f))),
         Strewn(new(West + 1, -27, West + 5, 27), 24, _ => Pebble(Stone.LerpTo(Sand, 0.6f))),
-        Strewn(new(-2.5f, South + 0.5f, 2.5f, -30), 26, chance => Blot(Dust.Shaded(0.9f), chance, layer: 3).Scaled(0.8f, 1, 2.2f)),
-        Strewn(new(-2.5f, 30, 2.5f, North - 0.5f), 26, chance => Blot(Dust.Shaded(0.9f), chance, layer: 3).Scaled(0.8f, 1, 2.2f)),
+        Strewn(new(-2.5f, South + 0.5f, 2.5f, -30), 26,
+            chance => Blot(Dust.Shaded(0.9f), chance, layer: 3).Scaled(0.8f, 1, 2.2f)),
+        Strewn(new(-2.5f, 30, 2.5f, North - 0.5f), 26,
+            chance => Blot(Dust.Shaded(0.9f), chance, layer: 3).Scaled(0.8f, 1, 2.2f)),
         Shape.Each(SouthernHouses.SelectMany(house => new[] { house.Plot, AtEnd(house, 1).Plot }), Weeds),
     ];
 
     /// <summary>
-    /// What is left of the old cobbles: clumps of worn stones in the sand of the open streets, under the sand's own blots.
-    /// Stones that would lie under a house or the paving are left out, as nobody would see them.
+    /// What is left of the old cobbles: clumps of worn stones in the sand of the open streets, under the sand's own
+    /// blots. Stones that would lie under a house or the paving are left out, as nobody would see them.
     /// </summary>
     static Shape Cobbles
     {
         get
         {
-            Plot[] covered = [Hall, Plaza, SoukStreet, TerraceTop with { West = TerraceWest - 1 }, new(West, -6, -24, 6),
+            Plot[] covered = [Hall, Plaza, SoukStreet,
+                TerraceTop with { West = TerraceWest - 1 }, new(West, -6, -24, 6),
                 .. SouthernHouses.SelectMany(house => new[] { house.Plot, AtEnd(house, 1).Plot })];
-            return Strewn(Arena.Grown(-0.6f), 84, CobbleClump).Without(stone => Array.Exists(covered, plot => plot.Grown(0.3f).Contains(stone.Centre)));
+            return Strewn(Arena.Grown(-0.6f), 84, CobbleClump)
+                .Without(stone => Array.Exists(covered, plot => plot.Grown(0.3f).Contains(stone.Centre)));
         }
     }
 
-    /// <summary>Up to eight stones in a rough grid, each a lopsided hexagon a little paler or darker than the next.</summary>
+    /// <summary>
+    /// Up to eight stones in a rough grid, each a lopsided hexagon a little paler or darker than the next.
+    /// </summary>
     static Shape CobbleClump(RandomSource chance) => Shape.Each(8, i =>
     {
         if (chance.Happens(0.2f))
             return [];
         var colour = Flagstone.LerpTo(Dust, chance.Between(0, 0.3f)).Shaded(chance.Between(0.99f, 1.07f));
-        return WornStone(colour, chance, 0.84f, Lift).At(i % 3 * 0.96f - 0.96f + i / 3 % 2 * 0.48f, 0, i / 3 * 0.84f - 0.84f);
+        return WornStone(colour, chance, 0.84f, Lift)
+            .At(i % 3 * 0.96f - 0.96f + i / 3 % 2 * 0.48f, 0, i / 3 * 0.84f - 0.84f);
     });
 
     /// <summary>Flags and lamps strung across the streets near each base, from wall to wall.</summary>
@@ -100,12 +112,15 @@ static partial class OldTownMap
     static Shape StringLights(Vector3 from, Vector3 to)
     {
         var count = (int)(Vector3.Distance(from, to) / 1.1f);
-        return [Line(from, to), Shape.Each(count, i => Ball(Bulb, 4, 2).Scaled(0.2f, 0.26f, 0.2f).At(Sagging(from, to, (i + 0.5f) / count) + Vector3.Down * 0.14f).Glowing)];
+        return [Line(from, to), Shape.Each(count, i => Ball(Bulb, 4, 2).Scaled(0.2f, 0.26f, 0.2f)
+            .At(Sagging(from, to, (i + 0.5f) / count) + Vector3.Down * 0.14f).Glowing)];
     }
 
-    static Shape Line(Vector3 from, Vector3 to) => Tube(Iron, 0.03f, 3, [.. Enumerable.Range(0, 9).Select(i => Sagging(from, to, i / 8f))]);
+    static Shape Line(Vector3 from, Vector3 to) =>
+        Tube(Iron, 0.03f, 3, [.. Enumerable.Range(0, 9).Select(i => Sagging(from, to, i / 8f))]);
 
-    static Vector3 Sagging(Vector3 from, Vector3 to, float part) => from.LerpTo(to, part) + Vector3.Down * (0.6f * 4 * part * (1 - part));
+    static Vector3 Sagging(Vector3 from, Vector3 to, float part) =>
+        from.LerpTo(to, part) + Vector3.Down * (0.6f * 4 * part * (1 - part));
 
     /// <summary>Dry tufts along the foot of a house's walls, where nobody treads.</summary>
     static Shape Weeds(Plot house)
@@ -114,7 +129,8 @@ static partial class OldTownMap
         return
         [
             Strewn(house with { South = house.South - 0.4f, North = house.South - 0.12f }, count, _ => Tuft(Thyme)),
-            Strewn(house with { South = house.North + 0.12f, North = house.North + 0.4f }, count, _ => Tuft(Thyme.Shaded(1.08f))),
+            Strewn(house with { South = house.North + 0.12f, North = house.North + 0.4f },
+                count, _ => Tuft(Thyme.Shaded(1.08f))),
         ];
     }
 }

@@ -4,7 +4,8 @@ namespace Skirmish.Content;
 
 static partial class OldTownMap
 {
-    const float TowerX = 17.7f, PlinthWidth = 5.6f, PlinthHeight = 0.45f, ShaftWidth = 4.4f, ShaftTop = 15, BelfryTop = 18.6f;
+    const float
+        TowerX = 17.7f, PlinthWidth = 5.6f, PlinthHeight = 0.45f, ShaftWidth = 4.4f, ShaftTop = 15, BelfryTop = 18.6f;
 
     static readonly Colour Bronze = Colour.Hex(0xB98A3E), Gilt = Colour.Hex(0xF2C14E);
 
@@ -13,8 +14,10 @@ static partial class OldTownMap
     [
         Block(Sand.Shaded(0.84f), PlinthWidth, PlinthHeight, PlinthWidth, 0.08f),
         Block(Plaster, ShaftWidth, ShaftTop - PlinthHeight, ShaftWidth).At(0, PlinthHeight, 0),
-        Shape.Each([5.2f, 9.6f, ShaftTop - 0.3f], y => Box(Chalk, ShaftWidth + 0.3f, 0.3f, ShaftWidth + 0.3f).At(0, y, 0)),
-        Block(Plaster.Shaded(1.05f), 0.5f, ShaftTop - PlinthHeight, 0.5f).At(ShaftWidth / 2 - 0.1f, PlinthHeight, ShaftWidth / 2 - 0.1f).BothSides.Radial(2),
+        Shape.Each([5.2f, 9.6f, ShaftTop - 0.3f],
+            y => Box(Chalk, ShaftWidth + 0.3f, 0.3f, ShaftWidth + 0.3f).At(0, y, 0)),
+        Block(Plaster.Shaded(1.05f), 0.5f, ShaftTop - PlinthHeight, 0.5f)
+            .At(ShaftWidth / 2 - 0.1f, PlinthHeight, ShaftWidth / 2 - 0.1f).BothSides.Radial(2),
         TowerFace.At(0, 0, ShaftWidth / 2).Radial(4),
         Belfry.At(0, ShaftTop, 0),
         Cap.At(0, BelfryTop, 0),
@@ -48,8 +51,10 @@ static partial class OldTownMap
             const float Height = BelfryTop - ShaftTop, Pier = 1.1f;
             return
             [
-                Block(Plaster, Pier, Height, Pier).At(ShaftWidth / 2 - Pier / 2, 0, ShaftWidth / 2 - Pier / 2).BothSides.Radial(2),
-                Slab(Plaster, 0.6f, 0, (-1.1f, Height - 1.2f), (0, Height - 0.5f), (1.1f, Height - 1.2f), (1.1f, Height), (-1.1f, Height)).Turned(yaw: 90).At(0, 0, ShaftWidth / 2 - 0.3f).Radial(4),
+                Block(Plaster, Pier, Height, Pier)
+                    .At(ShaftWidth / 2 - Pier / 2, 0, ShaftWidth / 2 - Pier / 2).BothSides.Radial(2),
+                Slab(Plaster, 0.6f, 0, (-1.1f, Height - 1.2f), (0, Height - 0.5f), (1.1f, Height - 1.2f),
+                    (1.1f, Height), (-1.1f, Height)).Turned(yaw: 90).At(0, 0, ShaftWidth / 2 - 0.3f).Radial(4),
                 Box(Chalk, ShaftWidth + 0.5f, 0.35f, ShaftWidth + 0.5f).At(0, Height + 0.1f, 0),
                 Loft(Bronze, 8, (0.5f, 0.3f), (0.8f, 0.9f), (1.5f, 1.2f), (1.6f, 0.4f)).At(0, 0.2f, 0),
                 Block(Timber, ShaftWidth - 0.4f, 0.2f, 0.2f).At(0, 2, 0),

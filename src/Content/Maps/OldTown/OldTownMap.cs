@@ -39,7 +39,8 @@ static partial class OldTownMap
         ],
         CapturePoints = [new(-4, 0, -17.5f), new(8.5f, 0, 0), new(-4, 0, 17.5f)],
         HardPoints = [new(new(8.5f, 0), 8, 9), new(new(-18.5f, 0), 8, 9), new(new(-4, -17.5f)), new(new(-4, 17.5f))],
-        HealthKits = [new(-27, -8.6f), new(-27, 8.6f), new(-8.5f, 0), new(27, -9, Y: TerraceHeight), new(27, 9, Y: TerraceHeight)],
+        HealthKits = [new(-27, -8.6f), new(-27, 8.6f), new(-8.5f, 0),
+            new(27, -9, Y: TerraceHeight), new(27, 9, Y: TerraceHeight)],
         AmmoKits = [new(11, -11), new(11, 11), new(-27, -22), new(-27, 22), new(20, -24), new(20, 24)],
         Weapons = [new(26.5f, 0, Y: TerraceHeight), new(-1, -4.8f), new(-1, 4.8f)],
         Spectators =

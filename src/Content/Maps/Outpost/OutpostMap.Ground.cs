@@ -18,7 +18,8 @@ static partial class OutpostMap
         Overlay(Chart.Road, () => [Trodden(Track), Trodden(new(-20, -26, -2, 26))]),
         Prop.Shadowless("Markings", () => [Helipad.At(-10, 0, 0), TyreMarks, Footprints, Weeds, Ripples]),
         Prop.Shadowless("Snowfield", () => Shape.Each<Plot>(
-            [new(-600, -600, West, 600), new(East, -600, 600, 600), new(West, -600, East, -End), new(West, End, East, 600)],
+            [new(-600, -600, West, 600), new(East, -600, 600, 600),
+                new(West, -600, East, -End), new(West, End, East, 600)],
             plot => new Shape([plot.Flat(Snow.Shaded(0.97f), -0.02f)]).Shading(0))),
     ];
 
@@ -36,14 +37,16 @@ static partial class OutpostMap
     /// <summary>Dead grass where the wind keeps the snow thin: along the wire.</summary>
     static Shape Weeds =>
     [
-        Shape.Each([-End + 0.4f, End - 0.4f], z => Strewn(new(West + 2, z - 0.2f, East - 2, z + 0.2f), 28, _ => Tuft(Straw))),
+        Shape.Each([-End + 0.4f, End - 0.4f],
+            z => Strewn(new(West + 2, z - 0.2f, East - 2, z + 0.2f), 28, _ => Tuft(Straw))),
         Strewn(new(East - 0.6f, -End + 2, East - 0.2f, End - 2), 28, _ => Tuft(Straw)),
-        Shape.Each([-1f, 1], end => Strewn(new(West + 0.2f, 17, West + 0.6f, End - 2), 9, _ => Tuft(Straw)).Scaled(1, 1, end)),
+        Shape.Each([-1f, 1],
+            end => Strewn(new(West + 0.2f, 17, West + 0.6f, End - 2), 9, _ => Tuft(Straw)).Scaled(1, 1, end)),
     ];
 
     /// <summary>
-    /// The ridges that the wind carves in loose snow, all lying across it: a blue hollow with a bright crest on its lee.
-    /// Where boots and tracks have packed the snow there are none.
+    /// The ridges that the wind carves in loose snow, all lying across it: a blue hollow with a bright crest on its
+    /// lee. Where boots and tracks have packed the snow there are none.
     /// </summary>
     static Shape Ripples
     {
@@ -69,15 +72,18 @@ static partial class OutpostMap
     /// <summary>A mark along x that is pointed at both ends and fuller on one side.</summary>
     static Shape Lens(Colour colour, float length, float width, int layer) => GroundMark(
         colour, Lift * layer,
-        (-length / 2, 0), (-length * 0.2f, width * 0.5f), (length * 0.25f, width * 0.42f), (length / 2, 0), (length * 0.15f, -width * 0.38f), (-length * 0.25f, -width * 0.32f));
+        (-length / 2, 0), (-length * 0.2f, width * 0.5f), (length * 0.25f, width * 0.42f),
+        (length / 2, 0), (length * 0.15f, -width * 0.38f), (-length * 0.25f, -width * 0.32f));
 
     /// <summary>Open ground, clear of every floor indoors.</summary>
-    static Plot[] OutOfDoors => [new(-20, -25, -2, 25), new(14, -42, 35, -6), new(14, 6, 35, 42), new(-34, -42, -10, -16), new(-34, 16, -10, 42)];
+    static Plot[] OutOfDoors => [new(-20, -25, -2, 25), new(14, -42, 35, -6),
+        new(14, 6, 35, 42), new(-34, -42, -10, -16), new(-34, 16, -10, 42)];
 
     static Shape Footprints =>
     [
         Strewn(new(-19, -24, -3, 24), 40, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
-        Strewn(new(-8, -38, 8, -31.6f), 14, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
+        Strewn(new(-8, -38, 8, -31.6f), 14,
+            chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
         Strewn(new(-8, 31.6f, 8, 38), 14, chance => Blot(Packed.Shaded(0.95f), chance, layer: 3).Scaled(0.3f, 1, 0.5f)),
         Shape.Each<Plot>(OutOfDoors, plot => Strewn(plot, 7, _ => Pebble(Stone.Shaded(0.8f)))),
     ];

@@ -21,7 +21,8 @@ static partial class OutpostMap
         HardPoints = [new(new(6, 0)), new(new(-28, 0), 8, 10), new(new(-10, 0)), new(new(26, -21)), new(new(26, 21))],
         HealthKits = [new(-24.5f, 0), new(7, 0), new(33.5f, -10), new(33.5f, 10)],
         AmmoKits = [new(-19.5f, 0), new(21, -14), new(21, 14), new(-10, -24), new(-10, 24)],
-        Weapons = [new(-33.5f, 0, Y: GalleryHeight), new(1.5f, 0, Y: RoofHeight), new(29, -13, Y: TowerHeight), new(29, 13, Y: TowerHeight)],
+        Weapons = [new(-33.5f, 0, Y: GalleryHeight), new(1.5f, 0, Y: RoofHeight),
+            new(29, -13, Y: TowerHeight), new(29, 13, Y: TowerHeight)],
         Spectators =
         [
             new(new(32, 12, -40), new(-2, 0, -8)), new(new(-30, 12, 40), new(0, 0, 8)),

@@ -11,7 +11,9 @@ static partial class OutpostMap
 
     static Vector3 MastBase => new(5, RoofHeight, 0);
 
-    /// <summary>The middle: a concrete blockhouse that can be crossed from west to east, with the mast on its roof.</summary>
+    /// <summary>
+    /// The middle: a concrete blockhouse that can be crossed from west to east, with the mast on its roof.
+    /// </summary>
     static Scenery RadarBunker
     {
         get
@@ -19,11 +21,14 @@ static partial class OutpostMap
             var slit = Embrasure(Signal, 1.8f, 0.9f);
             return
             [
-                new Building(BunkerPlot, RoofHeight, new(Bunker, Bunker.Shaded(0.86f), Concrete.Shaded(0.9f)) { PanelWidth = 1.4f, PlinthHeight = 0.5f }, Roofs.Flat(Bunker.Shaded(0.92f)))
+                new Building(BunkerPlot, RoofHeight,
+                    new(Bunker, Bunker.Shaded(0.86f), Concrete.Shaded(0.9f)) { PanelWidth = 1.4f, PlinthHeight = 0.5f },
+                    Roofs.Flat(Bunker.Shaded(0.92f)))
                 {
                     West = [Doorway(Signal).At(0), .. slit.Row(1.1f, -3.6f, 3.6f)],
                     East = [Doorway(Signal).At(0), .. slit.Row(1.1f, -3.6f, 3.6f)],
-                    South = [Sign(Signal, Chalk, "RADAR 9", 0.55f).At(3, 2.6f), Vent.At(0.8f, 1.6f), Door(Timber, Chalk).At(6.5f)],
+                    South = [Sign(Signal, Chalk, "RADAR 9", 0.55f).At(3, 2.6f),
+                        Vent.At(0.8f, 1.6f), Door(Timber, Chalk).At(6.5f)],
                     North = [Sign(Signal, Chalk, "RADAR 9", 0.55f).At(3, 2.6f), Vent.At(0.8f, 1.6f)],
                     Floor = Concrete.Shaded(0.8f),
                 },
@@ -41,8 +46,10 @@ static partial class OutpostMap
     static Scenery BunkerEnd =>
     [
         Structures.SteelStairs(2.2f, RoofHeight, StairRun, Signal).At(10, BunkerPlot.South - StairRun),
-        Structures.Railing(Signal, RoofHeight, (BunkerPlot.West + 0.15f, 0), (BunkerPlot.West + 0.15f, -5.85f), (8.8f, -5.85f)),
-        Structures.Railing(Signal, RoofHeight, (11.2f, -5.85f), (BunkerPlot.East - 0.15f, -5.85f), (BunkerPlot.East - 0.15f, 0)),
+        Structures.Railing(Signal, RoofHeight, (BunkerPlot.West + 0.15f, 0),
+            (BunkerPlot.West + 0.15f, -5.85f), (8.8f, -5.85f)),
+        Structures.Railing(Signal, RoofHeight, (11.2f, -5.85f),
+            (BunkerPlot.East - 0.15f, -5.85f), (BunkerPlot.East - 0.15f, 0)),
         Props.Sandbags.At(4, -4.6f, 0, RoofHeight),
     ];
 
@@ -51,7 +58,12 @@ static partial class OutpostMap
     [
         new Prop("Mast", Surfaces.Metal, () => MastTower)
         {
-            Solids = [.. from x in new[] { -1f, 1 } from z in new[] { -1f, 1 } select Solid.Block(0.5f, 3, 0.5f).At(x * (MastFoot - 0.2f), 0, z * (MastFoot - 0.2f))],
+            Solids =
+            [
+                .. from x in new[] { -1f, 1 }
+                   from z in new[] { -1f, 1 }
+                   select Solid.Block(0.5f, 3, 0.5f).At(x * (MastFoot - 0.2f), 0, z * (MastFoot - 0.2f))
+            ],
         },
         Sway.Of(Shape.Mesh("Radar antenna", () => Antenna), turnRate: 36).Raised(MastHeight + 0.4f),
         Props.Halo(Red, 1.4f).Raised(MastHeight + 3.1f),
@@ -62,21 +74,25 @@ static partial class OutpostMap
         get
         {
             const int Bands = 6;
-            Vector3 Corner(float height) => new Vector3(1, 0, 1) * MastFoot.LerpTo(MastTop, height / MastHeight) + Vector3.Up * height;
+            Vector3 Corner(float height) =>
+                new Vector3(1, 0, 1) * MastFoot.LerpTo(MastTop, height / MastHeight) + Vector3.Up * height;
             Shape leg = Shape.Each(Bands, band => Tube(
-                band % 2 == 0 ? Signal : Chalk, 0.2f, 4, Corner(band * MastHeight / Bands), Corner((band + 1) * MastHeight / Bands)));
+                band % 2 == 0 ? Signal : Chalk, 0.2f, 4, Corner(band * MastHeight / Bands),
+                Corner((band + 1) * MastHeight / Bands)));
             Shape face = Shape.Each(Bands * 2, bay =>
             {
                 var (low, high) = (bay * MastHeight / (Bands * 2), (bay + 1) * MastHeight / (Bands * 2));
                 var (a, b) = (Corner(low), Corner(high));
-                return Shape.Of(Tube(Steel, 0.08f, 3, a, b with { X = -b.X }), Tube(Steel, 0.08f, 3, b with { X = -b.X }, b));
+                return Shape.Of(Tube(Steel, 0.08f, 3, a, b with { X = -b.X }),
+                    Tube(Steel, 0.08f, 3, b with { X = -b.X }, b));
             });
             return
             [
                 leg.Radial(4),
                 face.Radial(4),
                 Block(Iron, 3.6f, 0.3f, 3.6f).At(0, -0.02f, 0),
-                Shape.Of(Box(Steel, 2.6f, 0.12f, 2.6f), Block(Zinc, 1.2f, 1.1f, 1, 0.05f).At(0.5f, 0.06f, 0)).At(0, MastHeight * 0.62f, 0),
+                Shape.Of(Box(Steel, 2.6f, 0.12f, 2.6f), Block(Zinc, 1.2f, 1.1f, 1, 0.05f).At(0.5f, 0.06f, 0))
+                    .At(0, MastHeight * 0.62f, 0),
                 Block(Iron, 1.3f, 0.5f, 1.3f).At(0, MastHeight - 0.05f, 0),
                 Cylinder(Steel, 0.12f, 3.3f, 4).At(0.4f, MastHeight, 0.4f),
                 Cylinder(Red, 0.3f, 0.3f, 6).At(0.4f, MastHeight + 3, 0.4f).Glowing,
@@ -94,7 +110,8 @@ static partial class OutpostMap
             var step = PanelWidth / Radius * Angle.ToDegrees;
             var reflector = Shape.Each(Panels, i => Shape.Of(
                 Box(i % 2 == 0 ? Chalk : Chalk.Shaded(0.94f), PanelWidth + 0.02f, 1.2f, 0.08f),
-                Box(Steel, 0.06f, 1.3f, 0.14f).At(PanelWidth / 2, 0, -0.1f)).At(0, 0, -Radius).Turned(yaw: (i - (Panels - 1) / 2f) * step));
+                Box(Steel, 0.06f, 1.3f, 0.14f).At(PanelWidth / 2, 0, -0.1f))
+                    .At(0, 0, -Radius).Turned(yaw: (i - (Panels - 1) / 2f) * step));
             return
             [
                 Cylinder(Iron, 0.7f, 0.5f, 6),

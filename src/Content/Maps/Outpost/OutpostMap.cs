@@ -9,7 +9,8 @@ static partial class OutpostMap
 {
     const float West = -36, East = 36, End = 44, RoofHeight = 3.6f, StairRun = 6.6f;
 
-    static readonly Colour Timber = Colour.Hex(0x4E3427), Planks = Colour.Hex(0x6B4A36), Corrugated = Colour.Hex(0x8E9BAE);
+    static readonly Colour
+        Timber = Colour.Hex(0x4E3427), Planks = Colour.Hex(0x6B4A36), Corrugated = Colour.Hex(0x8E9BAE);
     static readonly Colour Signal = Colour.Hex(0xF2692A), Packed = Colour.Hex(0xBAC7DA), Bunker = Colour.Hex(0xB4BAC6);
 
     public static MapDesign Design => new("Outpost", () => Everything)

@@ -10,27 +10,33 @@ public static partial class Props
     public static readonly Prop Sandbags = new("Sandbags", Surfaces.Earth, () => Shape.Each(4, row =>
     {
         var (count, length) = row % 2 == 0 ? (3, 1.06f) : (4, 0.78f);
-        return Shape.Each(count, i => Bag(Hessian.Shaded(1 - (i + row) % 3 * 0.05f), length + 0.06f, 0.3f, 0.82f - row * 0.07f)
-            .Turned(yaw: (i * 7 + row * 5) % 9 - 4).At((i - (count - 1) / 2f) * length * (1 - row * 0.025f), row * 0.27f, 0));
+        return Shape.Each(count, i =>
+            Bag(Hessian.Shaded(1 - (i + row) % 3 * 0.05f), length + 0.06f, 0.3f, 0.82f - row * 0.07f)
+                .Turned(yaw: (i * 7 + row * 5) % 9 - 4)
+                .At((i - (count - 1) / 2f) * length * (1 - row * 0.025f), row * 0.27f, 0));
     }))
     { Solids = [Solid.Block(3.1f, 1.1f, 0.65f)], Role = PropRole.Cover };
 
     /// <summary>A concrete road block from west to east.</summary>
     public static readonly Prop RoadBlock = new("Road block", Surfaces.Concrete, () =>
     [
-        Slab(Colour.Hex(0xDAD5CA), 2.8f, 0.03f, (-0.42f, 0), (0.42f, 0), (0.42f, 0.2f), (0.2f, 0.5f), (0.2f, 1.12f), (-0.2f, 1.12f), (-0.2f, 0.5f), (-0.42f, 0.2f)),
-        FrontMark(Red, 0.21f, (0, 0.64f), (0.3f, 0.64f), (0.55f, 1), (0.25f, 1)).At(-1.2f, 0, 0).Repeated(4, x: 0.62f).Radial(2),
+        Slab(Colour.Hex(0xDAD5CA), 2.8f, 0.03f, (-0.42f, 0), (0.42f, 0), (0.42f, 0.2f),
+            (0.2f, 0.5f), (0.2f, 1.12f), (-0.2f, 1.12f), (-0.2f, 0.5f), (-0.42f, 0.2f)),
+        FrontMark(Red, 0.21f, (0, 0.64f), (0.3f, 0.64f), (0.55f, 1), (0.25f, 1))
+            .At(-1.2f, 0, 0).Repeated(4, x: 0.62f).Radial(2),
     ])
     { Solids = [Solid.Block(2.8f, 1.12f, 0.5f)], Role = PropRole.Cover };
 
     public static readonly Prop Cone = Prop.Ornament("Cone", () =>
-        [Block(Iron, 0.44f, 0.05f, 0.44f), Loft(Orange, 7, (0.05f, 0.3f), (0.3f, 0.2f, Chalk), (0.45f, 0.14f, Orange), (0.68f, 0.05f))]);
+        [Block(Iron, 0.44f, 0.05f, 0.44f),
+            Loft(Orange, 7, (0.05f, 0.3f), (0.3f, 0.2f, Chalk), (0.45f, 0.14f, Orange), (0.68f, 0.05f))]);
 
     static readonly Prop DarkLampPost = LampPostOf(isLit: false), LitLampPost = LampPostOf(isLit: true);
 
     /// <summary>Its arm reaches forward.</summary>
     public static Scenery LampPost(bool isLit) =>
-        isLit ? [LitLampPost, Fixture.Lamp(Streetlight, range: 13, strength: 0.55f).At(0, LampReach, y: LampHeight), Halo(Lamplight, 2.4f).At(0, LampReach, y: LampHeight - 0.2f)] : DarkLampPost;
+        isLit ? [LitLampPost, Fixture.Lamp(Streetlight, range: 13, strength: 0.55f).At(0, LampReach, y: LampHeight),
+            Halo(Lamplight, 2.4f).At(0, LampReach, y: LampHeight - 0.2f)] : DarkLampPost;
 
     /// <summary>The glare round a lamp, as one spark that never dies.</summary>
     public static Fixture Halo(Colour colour, float size) => new("Halo", entity => entity.Add(new ParticleEmitter
@@ -61,18 +67,27 @@ public static partial class Props
     { Solids = [Solid.Block(2.45f, 3.2f, 4.7f).At(0, 0, -1), Solid.Block(2.3f, 2.7f, 2).At(0, 0, 2.35f)] };
 
     /// <summary>An upright tank with a band round it.</summary>
-    public static Prop StorageTank(Colour colour, Colour band, float diameter, float height) => new("Tank", Surfaces.Metal, () =>
+    public static Prop StorageTank(Colour colour, Colour band,
+        float diameter, float height) => new("Tank", Surfaces.Metal, () =>
     [
         Cylinder(Concrete.Shaded(0.85f), diameter + 0.2f, 0.3f, 14),
-        Loft(colour, 14, (0.3f, diameter), (height * 0.62f, diameter, band), (height * 0.78f, diameter, colour), (height, diameter), (height + diameter * 0.14f, diameter * 0.2f)),
-        Shape.Of(Block(Yellow, 0.06f, height + 0.6f, 0.06f).At(0.28f, 0, 0).BothSides, Patch(Yellow, 0.56f, 0.05f).At(0, 0.5f, 0).Repeated((int)(height / 0.4f), y: 0.4f)).At(0, 0, diameter / 2 + 0.1f),
-        Tube(Steel, 0.24f, 5, new(0, 0, diameter / 2 + 0.15f), new(0, height + 0.3f, diameter / 2 + 0.15f), new(0, height + diameter * 0.12f, 0)).Turned(yaw: 110),
+        Loft(colour, 14, (0.3f, diameter), (height * 0.62f, diameter, band), (height * 0.78f, diameter, colour),
+            (height, diameter), (height + diameter * 0.14f, diameter * 0.2f)),
+        Shape.Of(Block(Yellow, 0.06f, height + 0.6f, 0.06f).At(0.28f, 0, 0).BothSides,
+                Patch(Yellow, 0.56f, 0.05f).At(0, 0.5f, 0).Repeated((int)(height / 0.4f), y: 0.4f))
+            .At(0, 0, diameter / 2 + 0.1f),
+        Tube(Steel, 0.24f, 5, new(0, 0, diameter / 2 + 0.15f), new(0, height + 0.3f, diameter / 2 + 0.15f),
+            new(0, height + diameter * 0.12f, 0)).Turned(yaw: 110),
     ])
-    { Hull = () => Cylinder(colour, diameter, height, 14), Solids = [Solid.Block(diameter * 0.7f, height, diameter * 0.7f)], Charted = Chart.Raised };
+        {
+            Hull = () => Cylinder(colour, diameter, height, 14),
+            Solids = [Solid.Block(diameter * 0.7f, height, diameter * 0.7f)], Charted = Chart.Raised
+        };
 
     /// <summary>A wheel whose hub is on the origin, with its outer face to the right.</summary>
     public static Shape Wheel(float diameter) =>
-        Loft(Iron, 9, (0, diameter), (0.36f, diameter), (0.4f, diameter * 0.55f, Zinc), (0.43f, diameter * 0.3f)).Sideways;
+        Loft(Iron, 9, (0, diameter), (0.36f, diameter), (0.4f, diameter * 0.55f, Zinc), (0.43f, diameter * 0.3f))
+            .Sideways;
 
     static Prop LampPostOf(bool isLit) => new("Lamp post", Surfaces.Metal, () =>
     {
@@ -80,7 +95,8 @@ public static partial class Props
         return
         [
             Cylinder(Iron, 0.3f, 0.9f, 6),
-            Tube(Steel, (0.18f, 0.1f), 5, Vector3.Zero, new(0, LampHeight - 0.5f, 0), new(0, LampHeight, 0.5f), new(0, LampHeight, LampReach)),
+            Tube(Steel, (0.18f, 0.1f), 5, Vector3.Zero, new(0, LampHeight - 0.5f, 0),
+                new(0, LampHeight, 0.5f), new(0, LampHeight, LampReach)),
             Box(Iron, 0.4f, 0.16f, 0.8f).At(0, LampHeight, LampReach),
             isLit ? bulb.Glowing : bulb,
         ];

@@ -31,14 +31,16 @@ public static partial class RaidMap
     static readonly Prop Stove = new("Stove", Surfaces.Metal, () =>
     [
         Block(Iron, 0.7f, 0.8f, 0.6f, 0.04f), Block(Iron.Shaded(1.3f), 0.76f, 0.06f, 0.66f).At(0, 0.8f, 0),
-        Patch(Colour.Hex(0xFF8A3D), 0.3f, 0.16f).At(0, 0.36f, 0.31f).Glowing, Cylinder(Iron, 0.22f, 2.6f, 6).At(0, 0.86f, 0),
+        Patch(Colour.Hex(0xFF8A3D), 0.3f, 0.16f).At(0, 0.36f, 0.31f).Glowing,
+        Cylinder(Iron, 0.22f, 2.6f, 6).At(0, 0.86f, 0),
     ])
     { Solids = [Solid.Block(0.7f, 0.86f, 0.6f)] };
 
     static readonly Prop Table = new("Table", Surfaces.Wood, () =>
     [
         Block(Boards.Shaded(1.15f), 1.6f, 0.08f, 0.9f).At(0, 0.74f, 0),
-        Shape.Each([-1, 1], x => Shape.Each([-1, 1], z => Block(Timber, 0.08f, 0.74f, 0.08f).At(x * 0.7f, 0, z * 0.36f))),
+        Shape.Each([-1, 1],
+            x => Shape.Each([-1, 1], z => Block(Timber, 0.08f, 0.74f, 0.08f).At(x * 0.7f, 0, z * 0.36f))),
         Block(Timber, 1.4f, 0.06f, 0.3f).At(0, 0.44f, 0.75f).Repeated(2, z: -1.5f),
     ])
     { Solids = [Solid.Block(1.6f, 0.82f, 0.9f)], Role = PropRole.Cover };
@@ -47,8 +49,13 @@ public static partial class RaidMap
     static Scenery Bunkhouse(string sign, bool isOpen) =>
     [
         Hut(sign, isOpen),
-        Prop.Ornament("Stovepipe", () => [Cylinder(Iron, 0.26f, 2.6f, 6), Cylinder(Iron.Shaded(1.3f), 0.4f, 0.12f, 6).At(0, 2.6f, 0)]).At(1.2f, 1.6f, y: HutHeight),
-        new Prop("Steps", Surfaces.Wood, () => Block(Boards.Shaded(0.9f), 1.6f, 0.15f, 0.9f).At(0, 0, -0.45f)) { Solids = [Solid.Block(1.6f, 0.15f, 0.9f).At(0, 0, -0.45f)] }.At(0, -HutDepth / 2),
+        Prop.Ornament("Stovepipe", () =>
+            [Cylinder(Iron, 0.26f, 2.6f, 6), Cylinder(Iron.Shaded(1.3f), 0.4f, 0.12f, 6).At(0, 2.6f, 0)])
+            .At(1.2f, 1.6f, y: HutHeight),
+        new Prop("Steps", Surfaces.Wood, () => Block(Boards.Shaded(0.9f), 1.6f, 0.15f, 0.9f).At(0, 0, -0.45f))
+        {
+            Solids = [Solid.Block(1.6f, 0.15f, 0.9f).At(0, 0, -0.45f)],
+        }.At(0, -HutDepth / 2),
         Woodpile.At(-HutWidth / 2 - 1.2f, 0, 90),
         isOpen ? Furniture : [],
     ];
@@ -63,7 +70,9 @@ public static partial class RaidMap
     {
         var window = Window(Chalk, false, 1.2f, 1);
         var door = isOpen ? Doorway(Olive, 1.8f, 2.5f) : Door(Olive, Chalk);
-        return new Building(Plot.Around(HutWidth, HutDepth), HutHeight, new(Boards, Timber, Chalk) { PanelWidth = 0.3f, PlinthHeight = 0.5f, Surface = Surfaces.Wood }, Roofs.Gabled(Moss, 1.6f, crosswise: true))
+        return new Building(Plot.Around(HutWidth, HutDepth), HutHeight,
+            new(Boards, Timber, Chalk) { PanelWidth = 0.3f, PlinthHeight = 0.5f, Surface = Surfaces.Wood },
+            Roofs.Gabled(Moss, 1.6f, crosswise: true))
         {
             South = [door, .. window.Row(1.2f, -3.8f, 3.8f), Sign(Chalk, Navy, sign, 0.36f).At(0, 2.75f)],
             North = [.. window.Row(1.2f, -3.8f, 0, 3.8f)],

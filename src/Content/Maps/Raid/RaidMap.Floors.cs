@@ -14,10 +14,13 @@ public static partial class RaidMap
 
     static Scenery Floors =>
     [
-        Floor(Valley with { East = Track.West, North = CampSouth }, Surfaces.Grass, Chart.Land, () => Patchwork(Valley with { East = Track.West, North = CampSouth }, Turf, DryTurf, 3.5f)),
-        Floor(Valley with { West = Track.East, North = CampSouth }, Surfaces.Grass, Chart.Land, () => Patchwork(Valley with { West = Track.East, North = CampSouth }, Turf, DryTurf, 3.5f)),
+        Floor(Valley with { East = Track.West, North = CampSouth }, Surfaces.Grass, Chart.Land,
+            () => Patchwork(Valley with { East = Track.West, North = CampSouth }, Turf, DryTurf, 3.5f)),
+        Floor(Valley with { West = Track.East, North = CampSouth }, Surfaces.Grass, Chart.Land,
+            () => Patchwork(Valley with { West = Track.East, North = CampSouth }, Turf, DryTurf, 3.5f)),
         Floor(Track, Surfaces.Earth, Chart.Road, () => Patchwork(Track, Dirt, Dirt.Shaded(0.9f), 2.2f)),
-        Floor(Valley with { South = CampSouth }, Surfaces.Earth, Chart.Land, () => Patchwork(Valley with { South = CampSouth }, Dirt.Shaded(1.05f), DryTurf, 3)),
+        Floor(Valley with { South = CampSouth }, Surfaces.Earth, Chart.Land,
+            () => Patchwork(Valley with { South = CampSouth }, Dirt.Shaded(1.05f), DryTurf, 3)),
         Prop.Shadowless("Ruts and weeds", () => [Ruts, Weeds]),
     ];
 
@@ -29,12 +32,15 @@ public static partial class RaidMap
         Strewn(Yard.Grown(-2), 40, chance => Blot(Wood.Shaded(0.8f), chance).Scaled(0.5f, 1, 0.3f)),
     ];
 
-    /// <summary>Four blades a weed: there are hundreds, and from a standing soldier's eyes a fifth blade is not seen.</summary>
+    /// <summary>
+    /// Four blades a weed: there are hundreds, and from a standing soldier's eyes a fifth blade is not seen.
+    /// </summary>
     const int WeedBlades = 4;
 
     static Shape Weeds =>
     [
-        Shape.Each([-3.6f, 3.6f], x => Strewn(new(x - 0.3f, South, x + 0.3f, CampSouth), 40, _ => Tuft(Turf.Shaded(1.1f), WeedBlades))),
+        Shape.Each([-3.6f, 3.6f],
+            x => Strewn(new(x - 0.3f, South, x + 0.3f, CampSouth), 40, _ => Tuft(Turf.Shaded(1.1f), WeedBlades))),
         Strewn(Valley with { North = CampSouth }, 160, _ => Tuft(Turf.Shaded(0.95f), WeedBlades)),
         Strewn(Valley with { North = CampSouth }, 60, _ => Pebble(Stone)),
         Strewn(Yard.Grown(4), 40, _ => Tuft(DryTurf, WeedBlades)),
@@ -47,5 +53,6 @@ public static partial class RaidMap
     /// costs a tenth.
     /// </summary>
     static Shape Flower(Colour petals) =>
-        [Tuft(Turf.Shaded(1.1f), blades: 3).Scaled(0.6f), Loft(petals, 4, (0, 0.05f), (0.035f, 0)).Without(IsUnderside).At(0, 0.2f, 0).Repeated(3, x: 0.07f, z: 0.05f).Shading(0)];
+        [Tuft(Turf.Shaded(1.1f), blades: 3).Scaled(0.6f), Loft(petals, 4, (0, 0.05f), (0.035f, 0))
+            .Without(IsUnderside).At(0, 0.2f, 0).Repeated(3, x: 0.07f, z: 0.05f).Shading(0)];
 }

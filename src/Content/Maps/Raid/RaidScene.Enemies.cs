@@ -1,14 +1,17 @@
 namespace Skirmish.Content;
 
-// The camp's garrison comes out of the huts a few at a time, so that a soldier at the gate meets two or three guards and
-// not the whole yard at once, and has felled most of one lot before the next is out: riflemen walk a round of the yard, while the brawlers, the flamer and the rocketeer sweep
-// the field, and the sentry keeps watch under the tower from the start.
+// The camp's garrison comes out of the huts a few at a time, so that a soldier at the gate meets two or three guards
+// and not the whole yard at once, and has felled most of one lot before the next is out: riflemen walk a round of the
+// yard, while the brawlers, the flamer and the rocketeer sweep the field, and the sentry keeps watch under the tower
+// from the start.
 public static partial class RaidScene
 {
     /// <summary>The doorways of the two bunkhouses and the back of the sawmill.</summary>
-    static readonly SpawnArea[] Doors = [new(new(-16, 31.5f, 180), 4, 2), new(new(16, 42.5f, 0), 4, 2), new(new(1.5f, 39.5f, 180), 2.5f, 1.5f)];
+    static readonly SpawnArea[] Doors = [new(new(-16, 31.5f, 180), 4, 2),
+        new(new(16, 42.5f, 0), 4, 2), new(new(1.5f, 39.5f, 180), 2.5f, 1.5f)];
 
-    static readonly SpawnArea UnderTower = new(new(22, 17, 200), 2, 2), BehindSawmill = new(new(-4, 33.5f, 170), 3, 1.5f);
+    static readonly SpawnArea
+        UnderTower = new(new(22, 17, 200), 2, 2), BehindSawmill = new(new(-4, 33.5f, 170), 3, 1.5f);
 
     static readonly Spot[] YardRound = [new(-22, 24), new(0, 19), new(20, 22), new(22, 34), new(4, 44), new(-22, 42)];
 
@@ -23,9 +26,11 @@ public static partial class RaidScene
         var field = Patrol("Field sweep", FieldSweep);
         manager.Enemies =
         [
-            Entry(Sentry.Template, count: 1, everySeconds: 1, UnderTower.AddToScene("Sentry post"), Patrol("Tower watch", TowerWatch)),
+            Entry(Sentry.Template, count: 1, everySeconds: 1,
+                UnderTower.AddToScene("Sentry post"), Patrol("Tower watch", TowerWatch)),
             Entry(Enemies.Rifleman.Template, count: 4, everySeconds: 25, patrol: yard),
-            Entry(Enemies.Marksman.Template, count: 2, everySeconds: 50, BehindSawmill.AddToScene("Marksman post"), yard),
+            Entry(Enemies.Marksman.Template, count: 2, everySeconds: 50,
+                BehindSawmill.AddToScene("Marksman post"), yard),
             Entry(Enemies.Brawler.Template, count: 2, everySeconds: 45, patrol: field),
             Entry(Enemies.Flamer.Template, count: 1, everySeconds: 60, patrol: field),
             Entry(Enemies.Rocketeer.Template, count: 1, everySeconds: 90, patrol: field),
@@ -33,15 +38,16 @@ public static partial class RaidScene
     }
 
     /// <summary>Enemies that come out of a random door unless they have a post of their own.</summary>
-    static Helper.EnemyInGameManager Entry(Template enemy, int count, float everySeconds, SpawnZone? post = null, MovementBehavior? patrol = null) => new()
-    {
-        enemyPrefab = enemy,
-        count = count,
-        spawnTimeout = everySeconds,
-        currentSpawnMethodIndex = post is null ? 0 : 1,
-        spawnZone = post,
-        movementBehavior = patrol,
-    };
+    static Helper.EnemyInGameManager Entry(Template enemy, int count, float everySeconds,
+        SpawnZone? post = null, MovementBehavior? patrol = null) => new()
+        {
+            enemyPrefab = enemy,
+            count = count,
+            spawnTimeout = everySeconds,
+            currentSpawnMethodIndex = post is null ? 0 : 1,
+            spawnZone = post,
+            movementBehavior = patrol,
+        };
 
     /// <summary>A round of waypoints, walked in order, with a moment's wait at each.</summary>
     static MovementBehavior Patrol(string name, Spot[] spots)

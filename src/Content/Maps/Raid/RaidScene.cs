@@ -9,7 +9,8 @@ public static partial class RaidScene
     static MapLayout Layout => RaidMap.Design.Layout;
 
     /// <summary>What lies on the weapon spots of the layout, in their order.</summary>
-    static readonly WeaponDesign[] LaidWeapons = [Weapons.Shotgun, Weapons.MarksmanRifle, Weapons.RocketLauncher, Weapons.FragGrenade];
+    static readonly WeaponDesign[] LaidWeapons = [Weapons.Shotgun,
+        Weapons.MarksmanRifle, Weapons.RocketLauncher, Weapons.FragGrenade];
 
     public static readonly SceneDesign Design = new("Raid", () =>
     {
@@ -18,7 +19,8 @@ public static partial class RaidScene
         var manager = new GameManager
         {
             UIManager = Screens.SinglePlayer,
-            Characters = [new(Soldiers.Ranger, Layout.Spawns[0].AddToScene("Ranger start")), new(Soldiers.Scout, Layout.Spawns[1].AddToScene("Scout start"))],
+            Characters = [new(Soldiers.Ranger, Layout.Spawns[0].AddToScene("Ranger start")),
+                new(Soldiers.Scout, Layout.Spawns[1].AddToScene("Scout start"))],
         };
         PlaceEnemies(manager);
         RaidMap.Design.SetUp(manager.Minimap);

@@ -31,7 +31,10 @@ public static partial class RangeScene
         foreach (var place in TargetPlaces)
         {
             Decoration("Target mark", Cylinder(Theme.Gold, 1.3f, 0.02f, sides: 16), place);
-            new Entity("Target") { LocalPosition = place, LocalEulerAngles = new(0, 180, 0) }.Add(new PracticeTarget { Soldier = Soldiers.Breacher });
+            new Entity("Target")
+            {
+                LocalPosition = place, LocalEulerAngles = new(0, 180, 0),
+            }.Add(new PracticeTarget { Soldier = Soldiers.Breacher });
         }
         BuildCrates();
         BuildSmoke();
@@ -43,11 +46,13 @@ public static partial class RangeScene
     {
         const float TopThickness = 0.1f, Width = 1.2f;
         const int Trestles = 6;
-        Solid("Bench", Wood, Bench + new Vector3(0, BenchHeight - TopThickness, length / 2), new(Width, TopThickness, length));
+        Solid("Bench", Wood, Bench + new Vector3(0, BenchHeight - TopThickness, length / 2),
+            new(Width, TopThickness, length));
         for (var i = 0; i < Trestles; i++)
         {
             var along = 0.3f + i * (length - 0.6f) / (Trestles - 1);
-            Solid("Trestle", Metal, Bench + Vector3.Forward * along, new(Width - 0.2f, BenchHeight - TopThickness, 0.12f));
+            Solid("Trestle", Metal, Bench + Vector3.Forward * along,
+                new(Width - 0.2f, BenchHeight - TopThickness, 0.12f));
         }
     }
 
@@ -56,7 +61,10 @@ public static partial class RangeScene
         const float Side = 0.7f;
         foreach (var (along, up) in ((float, int)[])[(-1.05f, 0), (0, 0), (1.05f, 0), (-0.52f, 1), (0.52f, 1), (0, 2)])
         {
-            var crate = new Entity("Loose crate") { LocalPosition = CrateStack + new Vector3(along, up + 0.5f, 0) * Side };
+            var crate = new Entity("Loose crate")
+            {
+                LocalPosition = CrateStack + new Vector3(along, up + 0.5f, 0) * Side,
+            };
             crate.Add(new MeshRenderer { Mesh = LooseCrate });
             crate.Add(new BoxCollider { Size = new(Side) });
             crate.Add(new RigidBody { Mass = 9 });

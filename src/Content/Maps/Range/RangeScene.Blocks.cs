@@ -33,7 +33,8 @@ public static partial class RangeScene
             Block(frame, 0.14f, h + 0.02f, 0.14f).At(w / 2 - 0.06f, 0, d / 2 - 0.06f).Radial(4),
             Block(frame, w + 0.02f, 0.14f, 0.14f).At(0, 0, d / 2 - 0.06f).Repeated(2, y: h - 0.14f).Radial(2),
             Block(frame, 0.14f, 0.14f, d + 0.02f).At(w / 2 - 0.06f, 0, 0).Repeated(2, y: h - 0.14f).BothSides,
-            Box(brace, MathF.Sqrt(w * w + h * h) - 0.3f, 0.12f, 0.04f).Turned(roll: diagonal).At(0, h / 2, d / 2 + 0.01f).Radial(4),
+            Box(brace, MathF.Sqrt(w * w + h * h) - 0.3f, 0.12f, 0.04f)
+                .Turned(roll: diagonal).At(0, h / 2, d / 2 + 0.01f).Radial(4),
         ];
         var entity = Decoration(name, look, foot);
         entity.Add(new BoxCollider { Centre = Vector3.Up * h / 2, Size = size });
@@ -47,7 +48,8 @@ public static partial class RangeScene
         var courses = (int)(size.Y / Course) - 1;
         Shape look =
         [
-            Block(Brick.Colour.Shaded(0.8f), size.X + Joint, Joint, size.Z + Joint).At(0, Course, 0).Repeated(courses, y: Course),
+            Block(Brick.Colour.Shaded(0.8f), size.X + Joint, Joint, size.Z + Joint)
+                .At(0, Course, 0).Repeated(courses, y: Course),
             Block(Palette.Stone, size.X + 0.1f, 0.1f, size.Z + 0.1f).At(0, size.Y, 0),
         ];
         Solid(name, Brick, foot, size, look).Cover = true;

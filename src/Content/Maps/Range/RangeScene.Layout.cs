@@ -55,7 +55,8 @@ public static partial class RangeScene
         for (var step = 1; step <= MathF.Round(DeckHeight / StepRise); step++)
         {
             var foot = StairsFoot + Vector3.Forward * (step - 0.5f) * StepRun;
-            var nosing = Block(Palette.Yellow, 3.02f, 0.03f, 0.07f).At(0, step * StepRise - 0.02f, -StepRun / 2 + 0.03f);
+            var nosing = Block(Palette.Yellow, 3.02f, 0.03f, 0.07f)
+                .At(0, step * StepRise - 0.02f, -StepRun / 2 + 0.03f);
             Solid("Step", Metal, foot, new(3, step * StepRise, StepRun), nosing);
         }
 
@@ -97,8 +98,10 @@ public static partial class RangeScene
     /// <summary>Corrugations along the top and a darker fascia round the edge.</summary>
     static Shape RoofSheeting(float size, float thickness) =>
     [
-        Block(Metal.Colour.Shaded(1.1f), 0.1f, 0.05f, size).At(-size / 2 + 0.25f, thickness, 0).Repeated(12, x: (size - 0.5f) / 11),
-        Block(Metal.Colour.Shaded(0.7f), size + 0.06f, thickness * 0.6f, 0.06f).At(0, thickness * 0.2f, size / 2).Radial(4),
+        Block(Metal.Colour.Shaded(1.1f), 0.1f, 0.05f, size)
+            .At(-size / 2 + 0.25f, thickness, 0).Repeated(12, x: (size - 0.5f) / 11),
+        Block(Metal.Colour.Shaded(0.7f), size + 0.06f, thickness * 0.6f, 0.06f)
+            .At(0, thickness * 0.2f, size / 2).Radial(4),
     ];
 
     static Shape Tufts()

@@ -31,17 +31,21 @@ static class LoginScreen
         Fill(
             login.LoginOptions,
             PushButton("Guest", ButtonLook.Primary, Icons.Play).Sized(0, 102).OnClick(login.GuestLogin),
-            SideBySide(PushButton("Log in", icon: Envelope).OnClick(login.OpenLogin), PushButton("Register", icon: Icons.Create).OnClick(login.OpenRegister)),
+            SideBySide(PushButton("Log in", icon: Envelope).OnClick(login.OpenLogin),
+                PushButton("Register", icon: Icons.Create).OnClick(login.OpenRegister)),
             social);
-        Fill(login.LoginPanel, address, password, SideBySide(Back(login), PushButton("Log in", ButtonLook.Primary).OnClick(login.Login))).Hidden();
-        Fill(login.RegisterPanel, newAddress, newPassword, repeated, SideBySide(Back(login), PushButton("Register", ButtonLook.Primary).OnClick(login.Register)))
+        Fill(login.LoginPanel, address, password,
+            SideBySide(Back(login), PushButton("Log in", ButtonLook.Primary).OnClick(login.Login))).Hidden();
+        Fill(login.RegisterPanel, newAddress, newPassword, repeated,
+            SideBySide(Back(login), PushButton("Register", ButtonLook.Primary).OnClick(login.Register)))
             .Hidden();
 
         Sheet("Login Screen").Having(login).Having(new PadNavigator()).With(
             Group("Column").At(Anchor.Right, 180).Sized(Width, 1080).With(
                 Logo(size: 112).At(Anchor.Top, 0, 170),
                 Text("Pick a side. Take the point.", Lettering.Caption.At(21)).Sized(Width, 30).At(Anchor.Top, 0, 318),
-                login.LoginOptions.Require<Element>(), login.LoginPanel.Require<Element>(), login.RegisterPanel.Require<Element>(),
+                login.LoginOptions.Require<Element>(), login.LoginPanel.Require<Element>(),
+                login.RegisterPanel.Require<Element>(),
                 login.ErrorMessage.At(Anchor.Top, 0, 815),
                 login.TryAgainButton.At(Anchor.Top, 0, 870)),
             login.loadingPanel.Require<Element>());

@@ -23,7 +23,8 @@ static class LeaderboardDialog
         return Dialog(
             "Leaderboard",
             900,
-            SideBySide(Tab(data, Leaderboard.Wins, Icons.Trophy, out data.WinsMark), Tab(data, Leaderboard.Kills, Icons.Ranking, out data.KillsMark))
+            SideBySide(Tab(data, Leaderboard.Wins, Icons.Trophy, out data.WinsMark),
+                Tab(data, Leaderboard.Kills, Icons.Ranking, out data.KillsMark))
                 .Sized(0, 72),
             Group("Board").Sized(0, 546).With(
                 Scroller(Column(9).Padded(new(Right: 15)).As(out data.leaderboardParent)).Filling(),
@@ -32,5 +33,6 @@ static class LeaderboardDialog
     }
 
     static Button Tab(DataSelection data, Leaderboard board, Texture icon, out Entity? mark) =>
-        PushButton($"{board}", icon: icon).OnClick(() => data.GetLeaderboard(board)).With(Ring(Theme.ButtonRadius).As(out mark));
+        PushButton($"{board}", icon: icon).OnClick(() => data.GetLeaderboard(board))
+            .With(Ring(Theme.ButtonRadius).As(out mark));
 }

@@ -2,7 +2,9 @@ using static Skirmish.Content.Pieces;
 
 namespace Skirmish.Content;
 
-/// <summary>What opens over the main menu: the entry fee, the rewards, the player's name and the leaderboards.</summary>
+/// <summary>
+/// What opens over the main menu: the entry fee, the rewards, the player's name and the leaderboards.
+/// </summary>
 static class MainMenuDialogs
 {
     const int Order = 5;
@@ -50,7 +52,8 @@ static class MainMenuDialogs
 
     static PlayerNamePanel AddNamePanel(Canvas sheet)
     {
-        var (input, error) = (Field("Player name", maxLength: PlayerNames.Longest), Text("", Lettering.Action.In(Theme.Salmon)));
+        var (input, error) = (Field("Player name", maxLength: PlayerNames.Longest),
+            Text("", Lettering.Action.In(Theme.Salmon)));
         var (close, save) = (PushButton("Close"), PushButton("Save", ButtonLook.Primary, Icons.Tick));
         var dialog = Dialog("Your name", Width, input, error, SideBySide(close, save)).Hidden();
         var panel = new PlayerNamePanel { UsernamePanel = dialog.Entity, UsernameInput = input, ErrorMessage = error };

@@ -2,7 +2,9 @@ using static Skirmish.Content.Pieces;
 
 namespace Skirmish.Content;
 
-/// <summary>The lobby's first menu: the player on the left, and a column of modes, doors and guns on the right.</summary>
+/// <summary>
+/// The lobby's first menu: the player on the left, and a column of modes, doors and guns on the right.
+/// </summary>
 static partial class MainMenuScreen
 {
     const int Order = 2;
@@ -36,16 +38,19 @@ static partial class MainMenuScreen
     static StackLayout Doors(UIManager ui, DataSelection data)
     {
         var look = ButtonLook.Plain with { Lettering = Lettering.Action.At(21) };
-        Button Door(string caption, Texture icon, MenuType menu) => PushButton(caption, look, icon).OnClick(() => ui.lobby!.OpenMenu(menu));
+        Button Door(string caption, Texture icon, MenuType menu) =>
+            PushButton(caption, look, icon).OnClick(() => ui.lobby!.OpenMenu(menu));
 
-        var (rooms, create) = (Door("Rooms", Icons.Door, MenuType.AllRooms), Door("Create Room", Icons.Create, MenuType.CreateRoom));
+        var (rooms, create) = (Door("Rooms", Icons.Door, MenuType.AllRooms),
+            Door("Create Room", Icons.Create, MenuType.CreateRoom));
         data.OnlineButtons.AddRange(rooms, create);
         return SideBySide(
             Door("More Modes", Icons.Modes, MenuType.GameModes),
             rooms,
             create,
             PushButton("Leaderboard", look, Icons.Trophy).OnClick(data.OpenCloseLeaderboard),
-            ui.MultiplayerGameLobby.MainMenu.ChangeCharacter = PushButton("Character", look, Icons.Person)).Sized(0, 87);
+            ui.MultiplayerGameLobby.MainMenu.ChangeCharacter = PushButton("Character", look, Icons.Person))
+                .Sized(0, 87);
     }
 
     static void AddPlayToModes(UIManager ui, DataSelection data)

@@ -42,7 +42,9 @@ static class MatchHud
         return row.Having(new OwnKillRing { Row = row });
     }
 
-    /// <summary>Rings a kill that the local player made or suffered, and gilds the name, so that it stands out.</summary>
+    /// <summary>
+    /// Rings a kill that the local player made or suffered, and gilds the name, so that it stands out.
+    /// </summary>
     sealed class OwnKillRing : Behaviour
     {
         public required UIPlaceholder Row;

@@ -9,7 +9,10 @@ static class AppOverlays
 
     public static readonly Template QuitDialog = new("Quit Dialog", root =>
     {
-        var buttons = root.Add(new QuitComponentReferences { Yes = PushButton("Yes", ButtonLook.Primary), No = PushButton("No") });
+        var buttons = root.Add(new QuitComponentReferences
+        {
+            Yes = PushButton("Yes", ButtonLook.Primary), No = PushButton("No"),
+        });
         Sheet("Quit", QuitOrder).Under(root).With(Dialog("Quit the game?", 640, SideBySide(buttons.No, buttons.Yes)));
     });
 
@@ -21,7 +24,8 @@ static class AppOverlays
             RechargeTimeCountDownLabel = Text("", Lettering.Name.In(Theme.Gold)).Sized(84, 38),
         });
         Sheet("Recharge", PopupOrder).Under(root).With(Chip(48).At(Anchor.TopRight, 350, Theme.HeaderHeight + 9).With(
-            Icon(Icons.Diamond, 30), labels.RechargeValueLabel, Text("more in", Lettering.Body).Snug(), labels.RechargeTimeCountDownLabel));
+            Icon(Icons.Diamond, 30), labels.RechargeValueLabel,
+            Text("more in", Lettering.Body).Snug(), labels.RechargeTimeCountDownLabel));
     });
 
     public static void AddToast()
@@ -30,7 +34,8 @@ static class AppOverlays
         var toast = new Toast
         {
             toastText = text,
-            co = [Theme.Night, Colour.Hex(0xC8402E), Colour.Hex(0x22854A), Theme.BlueTeam, Colour.Hex(0xA63BC4), Colour.Hex(0xD9558F)],
+            co = [Theme.Night, Colour.Hex(0xC8402E), Colour.Hex(0x22854A),
+                Theme.BlueTeam, Colour.Hex(0xA63BC4), Colour.Hex(0xD9558F)],
             DownOffset = new(0, -90),
             UpOffset = new(0, 150),
         };

@@ -12,7 +12,8 @@ static class PromptOverlays
         var panel = root.Add(NewPanel(Lettering.Name, Anchor.TopLeft));
         Sheet("Prompt", CornerOrder).Under(root).With(
             Column(9).Padded(27).Hugging().At(Anchor.BottomLeft, Theme.MenuMargin, Theme.MenuMargin).Sized(600, 0).With(
-                Card().Filling(), panel.Title.Aligned(Anchor.Left), panel.Text, SideBySide(panel.Decline!, panel.Accept!).Sized(0, 66)));
+                Card().Filling(), panel.Title.Aligned(Anchor.Left), panel.Text,
+                SideBySide(panel.Decline!, panel.Accept!).Sized(0, 66)));
     });
 
     public static readonly Template Question = new("Prompt Dialog", root =>
@@ -25,7 +26,10 @@ static class PromptOverlays
 
     public static readonly Template Advert = new("Advert", root =>
     {
-        var panel = root.Add(new PromptPanel { Title = Text("", Lettering.Caption.At(21)), Text = Text("", Lettering.Body.At(25)) });
+        var panel = root.Add(new PromptPanel
+        {
+            Title = Text("", Lettering.Caption.At(21)), Text = Text("", Lettering.Body.At(25)),
+        });
         var tips = root.Add(new TipCarousel
         {
             Picture = Picture(),
@@ -34,13 +38,15 @@ static class PromptOverlays
         });
         Sheet("Advert", CoverOrder).Under(root).With(Scrim(alpha: 1).With(
             Logo(size: 51).At(Anchor.TopLeft, Theme.MenuMargin, 18),
-            panel.Decline = PushButton("Skip", icon: Icons.Close).Sized(330, 72).At(Anchor.TopRight, Theme.MenuMargin, 24),
+            panel.Decline = PushButton("Skip", icon: Icons.Close)
+                .Sized(330, 72).At(Anchor.TopRight, Theme.MenuMargin, 24),
             Column().Hugging().Sized(1080, 0).With(
                 panel.Title,
                 Box(Colour.White, Theme.CardRadius).Shaded(Theme.Showcase).Sized(0, 390).With(tips.Picture.Filling(48)),
                 tips.Heading.Sized(0, 96),
                 tips.Advice.Sized(0, 110),
-                Box(Theme.Slate, Image.Round).Sized(0, 12).With(panel.Progress = Box(Theme.Gold, Image.Round).Filled(0).Filling()),
+                Box(Theme.Slate, Image.Round).Sized(0, 12)
+                    .With(panel.Progress = Box(Theme.Gold, Image.Round).Filled(0).Filling()),
                 panel.Text)));
     });
 

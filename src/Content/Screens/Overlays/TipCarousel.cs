@@ -7,11 +7,14 @@ sealed class TipCarousel : Behaviour
 
     static readonly Tip[] Tips =
     [
-        new(Weapons.MarksmanRifle, "Aim for the head", "A hit to the head does the most damage, and the kill scores more."),
-        new(Weapons.AssaultRifle, "Aim before you fire", "Aiming halves a weapon's scatter. From the hip, get close first."),
+        new(Weapons.MarksmanRifle, "Aim for the head",
+            "A hit to the head does the most damage, and the kill scores more."),
+        new(Weapons.AssaultRifle, "Aim before you fire",
+            "Aiming halves a weapon's scatter. From the hip, get close first."),
         new(Weapons.Pistol, "Swapping beats reloading", "Out of rounds with a rival in sight? Draw your second gun."),
         new(Weapons.Shotgun, "Own the corners", "A shotgun wins indoors and loses in the open. Pick your route."),
-        new(Weapons.RocketLauncher, "Aim at their feet", "A rocket that misses flies on. One that hits the ground does not."),
+        new(Weapons.RocketLauncher, "Aim at their feet",
+            "A rocket that misses flies on. One that hits the ground does not."),
         new(Weapons.Smg, "Play the point", "In Domination and Hard Point, holding ground wins the match."),
     ];
 

@@ -56,21 +56,25 @@ static class Anatomy
     [
         BoxyLoft(outfit.Shirt, (116, 31, 20), (134, 38, 23), (143, 37, 20), (148, 18, 14)),
         BoxyLoft(outfit.Vest, (105.5f, 33, 25, 0.4f), (124, 37, 27.4f, 0.6f), (133, 35, 27.4f, 0.6f), (139, 27, 24)),
-        Slab(outfit.Vest.Shaded(1.12f), 6, 0, (13, 133), (10.6f, 144.6f), (4, 148.4f), (-4, 148.4f), (-10.6f, 144.6f), (-13, 133)).At(11.4f, 0, 0).BothSides,
+        Slab(outfit.Vest.Shaded(1.12f), 6, 0, (13, 133), (10.6f, 144.6f), (4, 148.4f),
+            (-4, 148.4f), (-10.6f, 144.6f), (-13, 133)).At(11.4f, 0, 0).BothSides,
         Pouch(outfit.Webbing, 7.6f, 12, 3.6f).At(-8.4f, 119.5f, 13).Repeated(3, x: 8.4f),
         Loft(outfit.Scarf, 7, (143.5f, 20, 19, 1), (149, 17, 17, 1), (152.6f, 13, 13.4f, 0.4f)),
-        Slab(outfit.Scarf, 15, 0, (9, 148), (13.4f, 141), (14.2f, 135), (9, 135)).Warped(point => point with { X = point.X * point.Y.FractionOf(131, 145) }),
+        Slab(outfit.Scarf, 15, 0, (9, 148), (13.4f, 141), (14.2f, 135), (9, 135))
+            .Warped(point => point with { X = point.X * point.Y.FractionOf(131, 145) }),
     ];
 
     static Shape Thigh(Outfit outfit) =>
     [
-        Loft(outfit.Trousers, 7, (44.5f, 10, 10), (50, 14, 14.6f), (64, 16.6f, 18, 0.6f), (83, 18.6f, 21), new Ring(97, 13, 17, X: -1.5f)).Shading(0.12f),
+        Loft(outfit.Trousers, 7, (44.5f, 10, 10), (50, 14, 14.6f), (64, 16.6f, 18, 0.6f),
+            (83, 18.6f, 21), new Ring(97, 13, 17, X: -1.5f)).Shading(0.12f),
         Pouch(outfit.Trousers.Shaded(0.88f), 10, 13, 3).Turned(yaw: 90).At(7.4f, 76, 0),
     ];
 
     static Shape Shin(Outfit outfit) =>
     [
-        Loft(outfit.Trousers.Shaded(0.9f), 7, (23, 11.6f, 12), (37, 14, 15.4f, -0.8f), (49, 13.2f, 13.8f), (53, 9, 9)).Shading(0.12f),
+        Loft(outfit.Trousers.Shaded(0.9f), 7, (23, 11.6f, 12), (37, 14, 15.4f, -0.8f), (49, 13.2f, 13.8f), (53, 9, 9))
+            .Shading(0.12f),
         Loft(outfit.Pads, 6, (0, 11, 15), (3, 11, 15), (4.8f, 7.6f, 10.6f)).Forwards.At(0, 48.6f, 4.6f),
         Loft(outfit.Boots, 7, (8, 10.6f, 12), (22, 12, 12.6f, 0), (22.4f, 13.6f, 14.2f), (26.4f, 13.8f, 14.4f)),
     ];
@@ -83,12 +87,16 @@ static class Anatomy
 
     static Shape UpperArm(Outfit outfit) => Loft(
         outfit.Shirt, 7,
-        (108.6f, 7.4f), (112.5f, 11.4f), (123, 13, outfit.Trim), (126.4f, 13.6f, outfit.Shirt), (139, 15.4f), new Ring(145, 12, 12.6f, X: -1.2f), new Ring(148.2f, 6, 7, X: -2.6f));
+        (108.6f, 7.4f), (112.5f, 11.4f), (123, 13, outfit.Trim), (126.4f, 13.6f, outfit.Shirt),
+        (139, 15.4f), new Ring(145, 12, 12.6f, X: -1.2f), new Ring(148.2f, 6, 7, X: -2.6f));
 
     // Each glove closes round the wrist with a dark cuff, which first person sees most of.
     static Shape Forearm(Outfit outfit) => outfit.HasRolledSleeves
-        ? Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), new Ring(88.4f, 7.8f, 8.4f, Colour: Rubber), (90.4f, 8.4f, outfit.Skin), (90.5f, 7.2f), (102, 9.4f, outfit.Shirt.Shaded(1.15f)), (102.1f, 12), (107, 12.2f, outfit.Shirt), (115, 9.6f))
-        : Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), new Ring(88.6f, 8, 8.6f, Colour: Rubber), (91, 9, outfit.Shirt), (91.1f, 7.8f), (105, 11.4f), (115, 9.6f));
+        ? Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), new Ring(88.4f, 7.8f, 8.4f, Colour: Rubber),
+            (90.4f, 8.4f, outfit.Skin), (90.5f, 7.2f), (102, 9.4f, outfit.Shirt.Shaded(1.15f)),
+            (102.1f, 12), (107, 12.2f, outfit.Shirt), (115, 9.6f))
+        : Loft(outfit.Gloves, 7, (86.4f, 7, 7.8f), new Ring(88.6f, 8, 8.6f, Colour: Rubber),
+            (91, 9, outfit.Shirt), (91.1f, 7.8f), (105, 11.4f), (115, 9.6f));
 
     static Shape Palm(Outfit outfit) =>
     [

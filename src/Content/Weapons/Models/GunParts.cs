@@ -34,7 +34,8 @@ static class GunParts
 
     /// <summary>A flat rectangle on both sides, leaning forward by <paramref name="slant"/>.</summary>
     public static Shape Plate(Colour colour, float x, float z, float y, float length, float height, float slant = 0) =>
-        SideMark(colour, x + Lift, (0, 0), (length, 0), (length + slant, height), (slant, height)).At(0, y, z).BothSides;
+        SideMark(colour, x + Lift, (0, 0), (length, 0), (length + slant, height), (slant, height))
+            .At(0, y, z).BothSides;
 
     public static Shape Vents(int count, float x, float z, float y, float pitch, float height) =>
         Plate(Soot, x, z, y, pitch * 0.6f, height, height * 0.4f).Repeated(count, z: pitch);
@@ -43,7 +44,8 @@ static class GunParts
         Slab(Iron, 4.8f, 0, (z, bottom), (z + 1.8f, bottom), (z + 1.8f, top), (z, top));
 
     /// <summary>Two posts with the line of sight level with their tops.</summary>
-    public static Shape Notch(float z, float y, float height = 1.8f) => Box(Iron, 0.7f, height, 1.4f).At(0.85f, y - height / 2, z).BothSides;
+    public static Shape Notch(float z, float y, float height = 1.8f) =>
+        Box(Iron, 0.7f, height, 1.4f).At(0.85f, y - height / 2, z).BothSides;
 
     public static Shape Post(Colour colour, float z, float bottom, float top) =>
         Slab(colour, 0.6f, 0, (z - 1.6f, bottom), (z + 1.2f, bottom), (z + 0.6f, top), (z - 0.2f, top));
@@ -60,7 +62,8 @@ static class GunParts
     /// <summary>A telescope whose eyepiece is at <paramref name="z"/>, on two feet.</summary>
     public static Shape Scope(Colour accent, float z, float y, float length, float bottom) =>
     [
-        Barrel(Iron, y, 8, (z, 4.6f), (z + 4, 4.6f), (z + 6, 3.2f), (z + length - 8, 3.2f), (z + length - 5, 5.4f), (z + length - 1.4f, 5.4f, accent), (z + length, 5.6f, Glass)),
+        Barrel(Iron, y, 8, (z, 4.6f), (z + 4, 4.6f), (z + 6, 3.2f), (z + length - 8, 3.2f),
+            (z + length - 5, 5.4f), (z + length - 1.4f, 5.4f, accent), (z + length, 5.6f, Glass)),
         Block(Slate, 2.2f, y + 2.8f - bottom, 1.8f).At(0, bottom, z + 7).Repeated(2, z: length - 16),
     ];
 }

@@ -7,7 +7,8 @@ public static partial class WeaponModels
 {
     public static readonly WeaponModel Minigun = new("Minigun", new(Yellow, Olive, Orange, Olive), paint =>
     [
-        Slab(paint.Body, 11, 1.4f, (-4, 6), (-1.5f, 3.6f), (22, 3.6f), (24, 5.6f), (24, 15), (21.5f, 17.4f), (0, 17.4f), (-4, 14)),
+        Slab(paint.Body, 11, 1.4f, (-4, 6), (-1.5f, 3.6f), (22, 3.6f),
+            (24, 5.6f), (24, 15), (21.5f, 17.4f), (0, 17.4f), (-4, 14)),
         Tube(Iron, 1.8f, 4, new(0, 14, -4), new(0, 14, -14), new(0, 5, -15), new(0, 6.6f, -4)),
         Barrel(Iron, 10.4f, 8, (24, 11.4f), (30, 11.4f), (31.5f, 9.6f)),
         Grip(Iron),
@@ -15,7 +16,8 @@ public static partial class WeaponModels
         Foregrip(Iron, 26.5f, 5),
         Reflex(8, 21.6f, 17.4f),
         // The carrying handle is its one big feature. It stands on the flanks, clear of the sight, and frames the aim.
-        Shape.Of(Tube(Iron, 1.6f, 4, new(4.4f, 16.8f, -2.4f), new(4.4f, 27.8f, 0.8f)), Tube(Iron, 1.6f, 4, new(4.4f, 27.8f, 16), new(4.4f, 16.8f, 19))).BothSides,
+        Shape.Of(Tube(Iron, 1.6f, 4, new(4.4f, 16.8f, -2.4f), new(4.4f, 27.8f, 0.8f)),
+            Tube(Iron, 1.6f, 4, new(4.4f, 27.8f, 16), new(4.4f, 16.8f, 19))).BothSides,
         Box(Iron, 10.4f, 1.5f, 17, 0.4f).At(0, 27.8f, 8.4f),
         Vents(4, 5.5f, 0, 9.4f, 2.6f, 4),
         Plate(Iron, 5.5f, 13.5f, 7.6f, 7, 6.4f),
@@ -44,8 +46,10 @@ public static partial class WeaponModels
 
     public static readonly WeaponModel RocketLauncher = new("Rocket Launcher", new(Olive, Slate, Yellow, Red), paint =>
     [
-        Barrel(paint.Furniture, 11.6f, 8, (-42, 13.6f, Iron), (-39, 13.6f), (-32, 9.2f, paint.Body), (-22, 9.2f, paint.Accent), (-19, 9.2f, paint.Body), (-12, 9.2f)),
-        Barrel(Iron, 11.6f, 8, (-12, 10.4f), (-8, 10.4f, paint.Body), (-7.9f, 9.2f), (26, 9.2f, Iron), (26.1f, 11), (33, 11)),
+        Barrel(paint.Furniture, 11.6f, 8, (-42, 13.6f, Iron), (-39, 13.6f), (-32, 9.2f, paint.Body),
+            (-22, 9.2f, paint.Accent), (-19, 9.2f, paint.Body), (-12, 9.2f)),
+        Barrel(Iron, 11.6f, 8, (-12, 10.4f), (-8, 10.4f, paint.Body),
+            (-7.9f, 9.2f), (26, 9.2f, Iron), (26.1f, 11), (33, 11)),
         Bore(11.6f, 33, 8),
         Slab(paint.Furniture, 4.6f, Bevel, (-3, 7.4f), (23, 7.4f), (22, 3.6f), (-2, 3.6f)),
         Slab(Iron, 4, 0, (-24, 7.4f), (-10, 7.4f), (-11, 3.6f), (-16, 5.8f), (-22, 3.6f)),
@@ -69,7 +73,8 @@ public static partial class WeaponModels
         Muzzle = new(0, 0.116f, 0.45f),
     };
 
-    public static readonly WeaponModel GrenadeLauncher = new("Grenade Launcher", new(Orange, Iron, Yellow, Slate), paint =>
+    public static readonly WeaponModel GrenadeLauncher = new("Grenade Launcher",
+        new(Orange, Iron, Yellow, Slate), paint =>
     [
         Slab(paint.Body, 5.6f, Bevel, (-3, 3.6f), (9, 3.6f), (9, 14), (27, 14), (27, 16.6f), (1, 16.6f), (-3, 12)),
         Barrel(paint.Body, 10.4f, 8, (24, 7.4f), (36, 7.4f, Slate), (40, 7.4f, Iron), (40.1f, 8.8f), (45, 8.8f)),
@@ -95,12 +100,15 @@ public static partial class WeaponModels
 
     public static readonly WeaponModel Flamethrower = new("Flamethrower", new(Slate, Steel, Orange, Red), paint =>
     [
-        Slab(paint.Body, 6, Bevel, (-6, 6), (-4, 3.6f), (20, 3.6f), (22, 6), (22, 11), (19.5f, 13.4f), (-4, 13.4f), (-6, 11.4f)),
+        Slab(paint.Body, 6, Bevel, (-6, 6), (-4, 3.6f), (20, 3.6f),
+            (22, 6), (22, 11), (19.5f, 13.4f), (-4, 13.4f), (-6, 11.4f)),
         Tube(Iron, 1.5f, 4, new(0, 11.4f, -6), new(0, 11.4f, -21), new(0, 1.6f, -21), new(0, 6.4f, -6)),
-        Barrel(paint.Furniture, 9, 8, (22, 5.6f), (42, 5.6f, Iron), (42.1f, 3.6f), (46, 3.6f), (52, 8, paint.Accent), (54, 8.4f, Iron), (55, 8)),
+        Barrel(paint.Furniture, 9, 8, (22, 5.6f), (42, 5.6f, Iron), (42.1f, 3.6f),
+            (46, 3.6f), (52, 8, paint.Accent), (54, 8.4f, Iron), (55, 8)),
         Bore(9, 55, 6),
         Vents(5, 2.8f, 24, 8.1f, 3.4f, 1.8f),
-        // The fuel tank lies along the top, and tall sights stand on it, so that aiming looks over it and through the notch.
+        // The fuel tank lies along the top, and tall sights stand on it, so that aiming looks over it and through
+        // the notch.
         Barrel(Yellow, 16, 8, (1, 2.6f), (2.4f, 4.4f), (14, 4.4f), (15.2f, 3.6f, Iron), (17, 2.4f)),
         Block(Iron, 2.6f, 1, 1.6f).At(0, 13.2f, 3.6f).Repeated(2, z: 8.6f),
         Tube(Iron, 1.1f, 4, new(0, 16, 16.6f), new(0, 16, 19.2f), new(0, 11.2f, 23)),
@@ -114,7 +122,8 @@ public static partial class WeaponModels
     ])
     {
         Magazine = paint =>
-            Barrel(paint.Magazine, -0.6f, 8, (12, 4.6f), (14, 8), (17, 8, Yellow), (19.5f, 8, paint.Magazine), (24.6f, 8, Iron), (24.7f, 8.6f), (26.5f, 8.6f), (26.6f, 8, paint.Magazine), (32, 8), (34, 4.6f)),
+            Barrel(paint.Magazine, -0.6f, 8, (12, 4.6f), (14, 8), (17, 8, Yellow), (19.5f, 8, paint.Magazine),
+                (24.6f, 8, Iron), (24.7f, 8.6f), (26.5f, 8.6f), (26.6f, 8, paint.Magazine), (32, 8), (34, 4.6f)),
         Panels = [new(3.1f, 8, 8.4f, 22, 6), new(2.86f, 32, 9, 17, 2.2f)],
         Support = new(0, -0.015f, 0.25f),
         Sight = new(0, 0.21f, 0.026f),
@@ -129,9 +138,12 @@ public static partial class WeaponModels
         Sheet(Iron, new(0, -28, 1), new(0, -28, 6), new(0, -18, 1)).Radial(4).Forwards).Scaled(0.01f);
 
     /// <summary>The grenade launcher's round in flight, in metres.</summary>
-    public static Shape LaunchedGrenade => Barrel(Yellow, 0, 8, (-5, 6), (0, 6, Orange), (3, 5.4f), (5, 2.4f)).Scaled(0.01f);
+    public static Shape LaunchedGrenade =>
+        Barrel(Yellow, 0, 8, (-5, 6), (0, 6, Orange), (3, 5.4f), (5, 2.4f)).Scaled(0.01f);
 
-    /// <summary>Six chambers round a level axis, drawn upright: the rounds' bases show behind, flutes run between them.</summary>
+    /// <summary>
+    /// Six chambers round a level axis, drawn upright: the rounds' bases show behind, flutes run between them.
+    /// </summary>
     static Shape RevolvingDrum(WeaponFinish paint) =>
     [
         Loft(paint.Magazine, 12, (11, 11.4f), (12.2f, 14), (22.2f, 14), (23.4f, 11.4f)),
@@ -140,5 +152,6 @@ public static partial class WeaponModels
     ];
 
     static Shape Warhead(WeaponFinish paint) =>
-        Barrel(Steel, 0, 8, (-12, 4.4f), (-8, 4.4f, Ivory), (-3, 10), (1, 10, paint.Accent), (3, 9.6f, paint.Magazine), (14, 0));
+        Barrel(Steel, 0, 8, (-12, 4.4f), (-8, 4.4f, Ivory), (-3, 10),
+            (1, 10, paint.Accent), (3, 9.6f, paint.Magazine), (14, 0));
 }

@@ -14,7 +14,8 @@ public static partial class WeaponModels
         Slab(paint.Body, 5.4f, Bevel, (-5, 4), (20, 4), (20, 12.6f), (-2.5f, 12.6f), (-5, 10)),
         Slab(Iron, 4.4f, 0, (-3, 4), (18, 4), (17.5f, 0.5f), (9.5f, 0.5f), (9, 3)),
         Slab(paint.Furniture, 5.8f, Bevel, (20, 5.4f), (39, 5.8f), (41, 7.6f), (41, 10.6f), (39, 12.2f), (20, 12.2f)),
-        Slab(paint.Furniture, 4.2f, Bevel, (-22, 12), (-11, 12), (-9.5f, 10.6f), (-9.5f, 6.5f), (-18, 0.5f), (-22, 0.5f)),
+        Slab(paint.Furniture, 4.2f, Bevel, (-22, 12), (-11, 12),
+            (-9.5f, 10.6f), (-9.5f, 6.5f), (-18, 0.5f), (-22, 0.5f)),
         SideMark(paint.Furniture.Shaded(0.6f), 2.16f, (-19.5f, 7.5f), (-13.5f, 7.5f), (-19.5f, 3)).BothSides,
         ButtPad(-23.6f, 0, 12.4f),
         Barrel(Iron, 9, (-10, 3.4f), (-4, 3.4f)),
@@ -84,7 +85,8 @@ public static partial class WeaponModels
     public static readonly WeaponModel Shotgun = new("Shotgun", new(Slate, Walnut, Orange, Red), paint =>
     [
         Slab(paint.Body, 5.4f, Bevel, (1, 3.6f), (20, 3.6f), (20, 12), (5, 12), (1, 9.6f)),
-        Slab(paint.Furniture, 4.2f, Bevel, (2, 9.6f), (2, 3), (-1.5f, -1), (-5, 0.5f), (-24, -4), (-24, 7.6f), (-9, 7), (-6, 5.4f)),
+        Slab(paint.Furniture, 4.2f, Bevel, (2, 9.6f), (2, 3), (-1.5f, -1),
+            (-5, 0.5f), (-24, -4), (-24, 7.6f), (-9, 7), (-6, 5.4f)),
         ButtPad(-25.6f, -4.4f, 8),
         Barrel(Slate, 10, (20, 3.2f), (57, 3.2f, Iron), (57.2f, 4), (61, 4)),
         Barrel(Iron, 6.2f, (20, 2.8f), (52, 2.8f, Steel), (55, 2.2f)),
@@ -96,7 +98,8 @@ public static partial class WeaponModels
         Notch(6, 13.6f),
         Post(paint.Accent, 56, 11.4f, 13.6f),
         // Spare shells ride on both flanks of the receiver, over the port, where every view of it shows them.
-        Loft(Yellow, 4, (4.6f, 1.7f), (6, 1.7f, paint.Magazine), (10.6f, 1.7f)).At(3.2f, 0, 7).Repeated(4, z: 2.4f).BothSides,
+        Loft(Yellow, 4, (4.6f, 1.7f), (6, 1.7f, paint.Magazine), (10.6f, 1.7f))
+            .At(3.2f, 0, 7).Repeated(4, z: 2.4f).BothSides,
         Plate(Soot, 2.7f, 5.4f, 10.6f, 11, 0.9f),
     ])
     {
@@ -111,8 +114,10 @@ public static partial class WeaponModels
     public static readonly WeaponModel MarksmanRifle = new("Marksman Rifle", new(Slate, Olive, Orange, Iron), paint =>
     [
         Slab(paint.Body, 5, Bevel, (-4, 6.5f), (21, 6.5f), (21, 12.2f), (-2, 12.2f), (-4, 10.5f)),
-        Slab(paint.Furniture, 5.6f, Bevel, (-2, 3.6f), (24, 3.6f), (42, 6), (44, 8), (43, 11.4f), (21, 11.4f), (21, 7), (-2, 7)),
-        Slab(paint.Furniture, 4, Bevel, (-24, 11), (-4, 10), (-4, 6), (-19, 6), (-19, 1), (-3.5f, -3.4f), (-4, -6.5f), (-24, -1.5f)),
+        Slab(paint.Furniture, 5.6f, Bevel, (-2, 3.6f), (24, 3.6f),
+            (42, 6), (44, 8), (43, 11.4f), (21, 11.4f), (21, 7), (-2, 7)),
+        Slab(paint.Furniture, 4, Bevel, (-24, 11), (-4, 10), (-4, 6),
+            (-19, 6), (-19, 1), (-3.5f, -3.4f), (-4, -6.5f), (-24, -1.5f)),
         Box(Iron, 4.4f, 2.4f, 11).At(0, 11.6f, -16),
         ButtPad(-25.6f, -2, 11.4f),
         Barrel(Slate, 9, (43, 2), (62, 1.8f, Iron), (62.3f, 3), (68, 3)),
@@ -137,7 +142,8 @@ public static partial class WeaponModels
     public static readonly WeaponModel SniperRifle = new("Sniper Rifle", new(Slate, Ivory, Orange, Iron), paint =>
     [
         Slab(paint.Furniture, 5.4f, Bevel, (-3, 3.6f), (22, 3.6f), (40, 5), (42, 8.6f), (-3, 8.6f)),
-        Slab(paint.Furniture, 4.2f, Bevel, (-24, 11.6f), (-11, 11.6f), (-7, 8.6f), (-2, 8.6f), (-2, 4), (-9, 4.6f), (-14, 0), (-24, -0.5f)),
+        Slab(paint.Furniture, 4.2f, Bevel, (-24, 11.6f), (-11, 11.6f),
+            (-7, 8.6f), (-2, 8.6f), (-2, 4), (-9, 4.6f), (-14, 0), (-24, -0.5f)),
         SideMark(Slate, 2.16f, (-21, 8), (-13, 8), (-15.5f, 3), (-21, 3)).BothSides,
         Box(Iron, 3.4f, 1.4f, 8, 0.3f).At(0, 12.1f, -18),
         ButtPad(-25.6f, -1, 12),
