@@ -115,6 +115,37 @@ public sealed class CaptureTests
         Assert.InRange(player.Room.Get(ScoreOf(Team(player))), HeldMoves * 16 * HardPointTickScore, HeldMoves * 17 * HardPointTickScore);
     }
 
+    [Fact]
+    public void A_foe_stepping_onto_a_held_hard_point_makes_it_no_one_s_at_once_and_holds_it_so()
+    {
+        var simulation = new Simulation();
+        using var all = Arrive(simulation, HardPoint, count: 2);
+        var (holder, foe) = (all[0], all[1]);
+        Assert.NotEqual(Team(holder), Team(foe));
+        CapturePoint point;
+        using (holder.World.Enter())
+            point = Scene.Find<RoomManager>()!.CurrentHardPoint!;
+        Stand(holder, point);
+        holder.WaitUntil(() => holder.Room.Get(RoomKeys.OwnerOfHardPoint) == Team(holder), withinSeconds: 11);
+
+        Stand(foe, point);
+        holder.Wait(0.3f);
+        foreach (var player in all)
+        {
+            using var inside = player.World.Enter();
+            var hud = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats;
+            Assert.Equal((Teams.Null, 0f), (player.Room.Get(RoomKeys.OwnerOfHardPoint), Progress(player, RoomKeys.ProgressOfHardPoint)));
+            Assert.Equal((Colour.White, Colour.Clear), (hud.A_ScreenTarget!.Colour, hud.HardPoint_CapturedFill!.Colour));
+        }
+        holder.Wait(2);
+        Assert.Equal(0, Progress(holder, RoomKeys.ProgressOfHardPoint));
+
+        // Left to one side again, it starts from nothing.
+        Away(foe);
+        holder.Wait(5);
+        Assert.Equal(0.5f, Progress(holder, RoomKeys.ProgressOfHardPoint), 0.04f);
+    }
+
     static void AssertTicks(List<(double At, int Gain)> ticks, int gain, int count)
     {
         Assert.Equal(Enumerable.Repeat(gain, count), ticks.Select(tick => tick.Gain));

@@ -69,6 +69,14 @@ public sealed class MatchHudTests
         first.Wait(0.5f);
         Assert.Equal(("1", "#1 - 5", "#2 - 3"), Ranking(first));
         Assert.Equal(("2", "#1 - 5", "#2 - 3"), Ranking(second));
+
+        // Equal kills: fewer deaths first.
+        first.Room.LocalPlayer.Set(PlayerKeys.Deaths, 2);
+        third.Room.LocalPlayer.Set(PlayerKeys.Kills, 5);
+        first.Wait(0.5f);
+        Assert.Equal(("2", "#1 - 5", "#2 - 5"), Ranking(first));
+        Assert.Equal(("1", "#1 - 5", "#2 - 5"), Ranking(third));
+        Assert.Equal(("3", "#1 - 5", "#3 - 3"), Ranking(second));
     }
 
     static (string? Place, string? First, string? Own) Ranking(TestPlayer player) => (
