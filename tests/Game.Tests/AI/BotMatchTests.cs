@@ -34,7 +34,7 @@ public sealed class BotMatchTests : IDisposable
         foreach (var player in (TestPlayer[])[host, guest])
         {
             using var inside = player.World.Enter();
-            Assert.Single(FeedRows(), row => row.KillerName?.Text == killer);
+            Assert.Equal(killer, Assert.Single(FeedRows()).KillerName?.Text);
         }
 
         // A fourth row clears the three before it.
@@ -46,7 +46,7 @@ public sealed class BotMatchTests : IDisposable
         }
         host.Step();
         using (host.World.Enter())
-            Assert.Single(FeedRows(), row => row.KillerName?.Text == killer);
+            Assert.Equal(killer, Assert.Single(FeedRows()).KillerName?.Text);
     }
 
     [Fact]

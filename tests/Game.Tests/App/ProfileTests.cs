@@ -113,14 +113,34 @@ public class ProfileTests
             ((List<LeaderboardElements>)[.. Scene.All<LeaderboardElements>()]).Select(row => $"{row.Rank.Text} {row.Name.Text} {row.Score.Text}");
     }
 
+    /// <summary>A cover that waited for another load would leave the board shut for good while the server is away.</summary>
     [Fact]
-    public void A_board_that_fails_to_load_lifts_its_cover()
+    public void A_board_that_fails_to_load_opens_empty_and_lifts_its_cover_and_the_next_load_fills_it()
     {
         using var player = TestPlayer.InLobby();
-        player.Device.Web.IsDown = true;
+        player.Profile.PlayerScore(wins: 2, kills: 4);
         player.Click("Leaderboard");
-        player.Wait(0.2f);
+        player.Wait(0.5f);
+        Assert.NotEmpty(Rows());
+        player.Click("Close");
+
+        (player.Device.Web.IsDown, player.Device.Web.DelaySeconds) = (true, 1);
+        player.Click("Leaderboard");
+        player.Wait(0.5f);
+        Assert.True(player.Shows("Loading"), "the board does not open while its load is under way");
+        Assert.Empty(Rows());
+        player.Wait(1);
         Assert.False(player.Shows("Loading"));
+        Assert.Empty(Rows());
+        Assert.Contains(player.Logged.Warnings, warning => warning.Contains("Connection refused", StringComparison.Ordinal));
+
+        (player.Device.Web.IsDown, player.Device.Web.DelaySeconds) = (false, 0);
+        player.Click("Kills");
+        player.Wait(0.5f);
+        Assert.Equal([$"1 {player.Profile.Player_Name} 4"], Rows());
+
+        static IEnumerable<string> Rows() =>
+            ((List<LeaderboardElements>)[.. Scene.All<LeaderboardElements>()]).Select(row => $"{row.Rank.Text} {row.Name.Text} {row.Score.Text}");
     }
 
     [Fact]

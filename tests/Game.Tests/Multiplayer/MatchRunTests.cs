@@ -55,3 +55,36 @@ public sealed class MatchesInARowTests
         Assert.Equal(new RelayCensus(Sessions: 2, Rooms: 0, Watchers: 2), first.Relay);
     }
 }
+
+/// <summary>The match tool's own judgement: a client that saw other scores than the rest is reported.</summary>
+public sealed class MatchAgreementTests
+{
+    [Fact]
+    public void A_match_score_that_one_client_never_heard_of_is_reported_as_a_disagreement()
+    {
+        const float PlaySeconds = 10, WrittenAt = 9.8f;
+        using var run = new MatchRun(new(GameModeNumbers.TeamMatch, Clients: 2, Seed: 5) { PlaySeconds = PlaySeconds });
+        var (scorer, deaf) = (run.Players[0], run.Players[1]);
+        double? startedAt = null;
+        var written = false;
+        run.BeforeEachFrame = () =>
+        {
+            using var inside = scorer.World.Enter();
+            if (Scene.Find<RoomManager>() is not { GameStarted: true })
+                return;
+            startedAt ??= Time.Now;
+            if (written || Time.Now - startedAt < WrittenAt)
+                return;
+            // An award, such as an assist's or a capture's, that reaches the other client only after the comparison.
+            deaf.Device.Rooms.Delay = TimeSpan.FromSeconds(3);
+            scorer.Room.LocalPlayer.Add(PlayerKeys.MatchScore, 40);
+            written = true;
+        };
+
+        var report = run.Play();
+
+        Assert.True(written, "the match never started");
+        Assert.False(report.ClientsAgree);
+        Assert.Contains(report.Faults, fault => fault.StartsWith("The clients disagree on the scores", StringComparison.Ordinal));
+    }
+}

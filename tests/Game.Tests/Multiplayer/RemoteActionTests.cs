@@ -1,10 +1,10 @@
 namespace Skirmish.Game.Tests;
 
-/// <summary>What another player sees a soldier do: its copy aims, reloads and throws when the owner does.</summary>
+/// <summary>What another player sees a soldier do: its copy aims, crouches, reloads and throws when the owner does.</summary>
 public sealed class RemoteActionTests
 {
     [Fact]
-    public void A_copy_aims_reloads_and_throws_a_grenade_that_flies_and_explodes()
+    public void A_copy_aims_crouches_reloads_and_throws_a_grenade_that_flies_and_explodes()
     {
         var simulation = new Simulation();
         using var owner = TestPlayer.InLobby(new SimulatedDevice(simulation));
@@ -28,6 +28,15 @@ public sealed class RemoteActionTests
         watcher.WaitUntil(() => copy.HeldWeapon is { isAimEnabled: true }, withinSeconds: 2);
         owner.Press(Key.MouseRight);
         watcher.WaitUntil(() => copy.HeldWeapon is { isAimEnabled: false }, withinSeconds: 2);
+
+        // The copy takes the stance that the owner announces, and its hands the crouch pose with it.
+        owner.Wait(0.5f);
+        owner.Press(Key.LeftControl);
+        watcher.WaitUntil(() => copy is { isCrouch: true, HeldWeapon.ActiveCrouchHands: true }, withinSeconds: 2);
+        owner.Wait(1.5f);
+        owner.Press(Key.LeftControl);
+        watcher.WaitUntil(() => copy is { isCrouch: false, HeldWeapon.ActiveCrouchHands: false }, withinSeconds: 2);
+        owner.Wait(1.5f);
 
         // Rounds spent, so that there is something to reload.
         owner.Press(Key.MouseLeft, seconds: 0.4f);

@@ -78,3 +78,28 @@ public class ReloadTests
         Assert.Equal("30/123", player.Hud.WeaponAmmo!.Text);
     }
 }
+
+/// <summary>A gun whose last round has gone reloads by itself, after a moment, and only from a reserve.</summary>
+public class AutoReloadTests
+{
+    [Theory]
+    [InlineData(CameraType.FirstPerson, 30, "12/18")]
+    [InlineData(CameraType.ThirdPerson, 30, "12/18")]
+    [InlineData(CameraType.ThirdPerson, 5, "5/0")]
+    [InlineData(CameraType.ThirdPerson, 0, "0/0")]
+    public void The_last_round_fired_starts_a_reload_half_a_second_later(CameraType camera, int reserve, string shown)
+    {
+        using var player = Play.Carrying(camera, Weapons.Pistol);
+        var attack = player.Weapon.ActiveAttack;
+        (attack.curAmmo, attack.inventoryAmmo) = (1, reserve);
+        player.Press(Key.MouseLeft);
+        player.WaitUntil(() => attack.curAmmo == 0, withinSeconds: 1);
+
+        player.Wait(0.4f);
+        Assert.False(player.Weapon.isReloadEnabled, "The reload did not wait for the gun to settle.");
+        player.Wait(0.3f);
+        Assert.Equal(reserve > 0, player.Weapon.isReloadEnabled);
+        player.Wait(2);
+        Assert.Equal(shown, player.Hud.WeaponAmmo!.Text);
+    }
+}

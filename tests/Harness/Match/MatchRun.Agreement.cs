@@ -48,7 +48,7 @@ public sealed partial class MatchRun
     }
 
     static string Scores(RoomPlayer player) =>
-        $"{player.Name}: {player.Get(PlayerKeys.Kills)}/{player.Get(PlayerKeys.Deaths)}/{player.Get(PlayerKeys.Score)} #{player.Get(PlayerKeys.Place)}";
+        $"{player.Name}: {player.Get(PlayerKeys.Kills)}/{player.Get(PlayerKeys.Deaths)}/{player.Get(PlayerKeys.MatchScore)} #{player.Get(PlayerKeys.Place)}";
 
     /// <summary>Among the players still in the match: one whose connection was lost has no results to agree on.</summary>
     void Agree(string what, Func<TestPlayer, string> seen)

@@ -73,7 +73,8 @@ public sealed partial class RoomManager
         ShowViewpoint(DefaultCamera);
         Start(nameof(InstantiateCharacter), ActivateCharacter());
 
-        float startMatchTimer = room.Get(RoomKeys.StartCountdown);
+        var from = room.Get(RoomKeys.StartCountdown);
+        float startMatchTimer = from;
         var fadeSeconds = MathF.Max(startMatchTimer - BlackSeconds, 1);
         while (room.Get(RoomKeys.StartCountdown) is >= 0 and var count)
         {
@@ -82,10 +83,11 @@ public sealed partial class RoomManager
                 room.Set(RoomKeys.StartCountdown, (int)startMatchTimer);
 
             screen.Background?.Colour = Colour.Black.WithAlpha((startMatchTimer / fadeSeconds).Clamped01);
-            if (count > 0)
-                screen.StartMatchTimer.Write($"{count:00}");
-            else
+            // The count starts below the whole seconds it counts from: 09 is the first of ten.
+            if (count <= 0)
                 screen.StartMatchTimer?.Text = "Go!";
+            else if (count < from)
+                screen.StartMatchTimer.Write($"{count:00}");
             yield return Wait.Frame;
         }
         StartGame();

@@ -53,8 +53,11 @@ sealed class PointContest(Room room, PointKeys keys, CapturePoint point, Image? 
     public void ZeroizeHardPoint()
     {
         (progress, lastCapturedTeam) = (0, null);
-        if (Network.IsMaster)
-            room.Set(keys.Owner, Teams.Null);
+        if (!Network.IsMaster)
+            return;
+        // Published at once: for a moment after a move nobody contests the point, and its old fill must not linger.
+        room.Set(keys.Owner, Teams.Null);
+        room.Set(keys.Progress, 0f);
     }
 
     /// <summary>Forgets the last round.</summary>
