@@ -61,7 +61,7 @@ public sealed partial class GameHost : IAsyncDisposable
         settings = ServerSettings.Read(folder.Location);
         var certificate = ServerCertificate.Load(folder.Location, settings);
         store = new(Path.Combine(folder.Location, DatabaseFile));
-        relay = new(listen, tickets, logger);
+        relay = new(listen, tickets, logger, settings.RelaySessionsPerAddress);
         web = BuildWeb(listen, certificate, logger);
         MapRoutes(web, new(store, TimeProvider.System));
         await web.StartAsync();
