@@ -5,7 +5,7 @@ namespace Skirmish.Server.Tests;
 /// <summary>The relay on real sockets, as an outsider on the path or behind many addresses finds it.</summary>
 public class NetworkEdgeTests
 {
-    const int Events = 400;
+    const int Events = 1000;
 
     [Fact]
     public void A_player_whose_datagrams_are_meddled_with_stays_in_the_room_and_loses_nothing_of_the_others()
@@ -15,23 +15,33 @@ public class NetworkEdgeTests
         var host = rig.Host();
         rig.Through = line;
         var guest = rig.Join("guest");
-        line.Share = 0.03;
+        var soldier = host.Spawn(1, "soldier");
+        rig.Until(() => guest.Heard.Remove("spawn soldier"));
+        List<int> states = [];
+        guest.Client.StateReceived += (_, _, state) => states.Add(state[0].Or(-1));
+        line.Share = 0.01;
 
         for (var number = 0; number < Events; number++, rig.Step())
         {
             host.Raise(number);
+            host.Client.SendState(soldier, number);
             guest.Raise(number);
         }
-        rig.Until(() => host.Heard.Count == Events && guest.Heard.Count >= Events * 95 / 100);
+        // The events are reliable: what the seal throws away before it is acknowledged is sent again.
+        var events = guest.Heard.Where(heard => heard.StartsWith("event"));
+        rig.Until(() => host.Heard.Count == Events && events.Count() == Events);
         rig.Step(100);
 
-        Assert.All(line.Meddled.Values, times => Assert.InRange(times, 10, Events));
+        Assert.All(line.Meddled.Values, times => Assert.InRange(times, 5, Events));
         Assert.Equal(Enumerable.Range(0, Events).Select(number => $"event {number} from 2"), host.Heard);
-        Assert.Equal(guest.Heard.Distinct().Order(), guest.Heard.Order());
-        Assert.Equal(guest.Heard, guest.Heard.OrderBy(heard => int.Parse(heard.Split(' ')[1])));
+        Assert.Equal(Enumerable.Range(0, Events).Select(number => $"event {number} from 1"), events);
+        // States may be lost, but never come twice or late.
+        Assert.InRange(states.Count, Events * 95 / 100, Events);
+        Assert.Equal(states.Order(), states);
+        Assert.Equal(states.Distinct(), states);
         Assert.True(guest.Client.IsInRoom && host.Room.Players.Count == 2);
-        Assert.Contains(rig.Log.Warnings, line => line.StartsWith("Refused: datagrams that failed their seal from"));
-        Assert.DoesNotContain(rig.Log.Warnings, line => line.Contains("ended"));
+        Assert.True(rig.HasWarned("Refused: datagrams that failed their seal from 127.0.0.1."));
+        Assert.False(rig.HasWarned("ended"));
     }
 
     [Fact]
@@ -59,7 +69,7 @@ public class NetworkEdgeTests
                 [.. Enumerable.Repeat(ClientStage.Connected, Share), ClientStage.Disconnected, ClientStage.Disconnected],
                 crowd.Select(visitor => visitor.Client.Stage));
             Assert.Equal(ClientStage.Connected, neighbour.Client.Stage);
-            Assert.Contains("Refused: connections beyond an address's share from 127.0.0.2.", rig.Log.Warnings);
+            Assert.True(rig.HasWarned("Refused: connections beyond an address's share from 127.0.0.2."));
 
             crowd[0].Client.Disconnect();
             rig.Step(40);

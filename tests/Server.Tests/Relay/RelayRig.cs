@@ -38,7 +38,12 @@ sealed class RelayRig : ITicketSource, IDisposable
 
     public IPEndPoint Address => new(IPAddress.Loopback, udp!.Port);
 
-    public RecordingLogger Log => log;
+    /// <summary>Whether the relay has warned of something with this text in it.</summary>
+    public bool HasWarned(string text)
+    {
+        lock (log.Warnings)
+            return log.Warnings.Any(line => line.Contains(text, StringComparison.Ordinal));
+    }
 
     /// <summary>Where the next client to connect over real sockets is to send, instead of to the relay.</summary>
     public Forwarder? Through { get; set; }
