@@ -39,7 +39,7 @@ public sealed class UdpRelay : IDisposable
     long busyTicks;
 
     /// <param name="listen">Port 0 picks a free one.</param>
-    /// <param name="sessionsPerAddress">How many sessions one address, or one IPv6 subscriber, may hold at once.</param>
+    /// <param name="sessionsPerAddress">How many sessions an address, or an IPv6 subscriber, may hold at once.</param>
     /// <exception cref="IOException">The port cannot be had.</exception>
     public UdpRelay(
         IPEndPoint listen, TicketStore tickets, ILogger logger, int sessionsPerAddress = DefaultSessionsPerAddress)
@@ -74,7 +74,7 @@ public sealed class UdpRelay : IDisposable
         stopping.Set();
         thread.Join();
         if (relay.SessionCount > 0)
-            logger.LogInformation("The relay stopped, and with it the sessions of {Count} clients.", relay.SessionCount);
+            logger.LogInformation("The relay stopped, and with it {Count} clients' sessions.", relay.SessionCount);
         refusals.Dispose();
     }
 

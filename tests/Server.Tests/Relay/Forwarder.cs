@@ -84,7 +84,13 @@ sealed class Forwarder : IDisposable
             if (roll >= meddled.Count || !Enum.IsDefined((Meddling)(int)roll))
                 return [datagram];
             (kind, pick) = ((Meddling)(int)roll, chance.Next(Remembered * TagBytes));
-            if (kind == Meddling.Corrupted && SealedEnd(datagram) is null || kind == Meddling.Replayed && past.Count == 0)
+            var isPossible = kind switch
+            {
+                Meddling.Corrupted => SealedEnd(datagram) is not null,
+                Meddling.Replayed => past.Count > 0,
+                _ => true,
+            };
+            if (!isPossible)
                 return [datagram];
             meddled[kind]++;
         }

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Net;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Skirmish.Server.Tests;
 
@@ -8,7 +10,7 @@ public class NetworkEdgeTests
     const int Events = 1000;
 
     [Fact]
-    public void A_player_whose_datagrams_are_meddled_with_stays_in_the_room_and_loses_nothing_of_the_others()
+    public void A_player_whose_datagrams_are_meddled_with_stays_in_the_room_and_misses_no_event()
     {
         using var rig = new RelayRig(Wire.Udp);
         using var line = new Forwarder(rig.Address, IPAddress.Loopback);
@@ -65,9 +67,8 @@ public class NetworkEdgeTests
             var neighbour = Through("127.0.0.3");
             var home = rig.Connect("home");
 
-            Assert.Equal(
-                [.. Enumerable.Repeat(ClientStage.Connected, Share), ClientStage.Disconnected, ClientStage.Disconnected],
-                crowd.Select(visitor => visitor.Client.Stage));
+            ClientStage[] stages = [.. Enumerable.Repeat(ClientStage.Connected, Share), .. new ClientStage[2]];
+            Assert.Equal(stages, crowd.Select(visitor => visitor.Client.Stage));
             Assert.Equal(ClientStage.Connected, neighbour.Client.Stage);
             Assert.True(rig.HasWarned("Refused: connections beyond an address's share from 127.0.0.2."));
 
@@ -80,5 +81,43 @@ public class NetworkEdgeTests
         {
             lines.ForEach(line => line.Dispose());
         }
+    }
+
+    [Fact]
+    public async Task The_server_settings_say_how_many_sessions_one_address_may_hold()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using var https = new HttpsClient();
+        try
+        {
+            var settings = Path.Combine(folder.FullName, ServerSettings.FileName);
+            File.WriteAllText(settings, """{ "relaySessionsPerAddress": 1 }""");
+            await using var host = await GameHost.Start(
+                ServerFolder.TryHold(folder.FullName)!, new(IPAddress.Loopback, 0), NullLogger.Instance);
+            var connector = new UdpConnector(new HttpsTicketSource(https, () => Task.FromResult(host.LocalAddress)));
+            RoomsClient first = new(connector, TimeProvider.System), second = new(connector, TimeProvider.System);
+
+            Assert.Equal(ClientStage.Connected, await Settled(first));
+            Assert.Equal(ClientStage.Disconnected, await Settled(second));
+            first.Disconnect();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static async Task<ClientStage> Settled(RoomsClient client)
+    {
+        client.Connect();
+        for (var waited = Stopwatch.StartNew(); client.Stage == ClientStage.Connecting; await Task.Delay(5))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 30, "Still connecting.");
+            client.Flush();
+            client.Receive();
+            while (client.DispatchNext())
+                continue;
+        }
+        return client.Stage;
     }
 }
