@@ -39,7 +39,10 @@ public sealed class SealGuard : PacketLayerBase
     /// <summary>A datagram came from an address that has no connection, and was not a request for one.</summary>
     public event Action<IPEndPoint>? StrayArrived;
 
-    /// <summary>A datagram of a connection was thrown away. Raised on the thread that receives.</summary>
+    /// <summary>
+    /// A datagram or packet of a connection was thrown away, because it failed its seal or came again. Raised on the
+    /// thread that receives, or on the one that polls.
+    /// </summary>
     public event Action<SealedPeer>? Dropped;
 
     public void Watch(LiteNetPeer peer, SealedPeer link) => watched[peer] = link;
@@ -57,10 +60,11 @@ public sealed class SealGuard : PacketLayerBase
         if (!IsSound(data.AsSpan(0, length), link))
         {
             length = 0;
-            link.NoteDropped();
-            Dropped?.Invoke(link);
+            NoteDropped(link);
         }
     }
+
+    internal void NoteDropped(SealedPeer link) => Dropped?.Invoke(link);
 
     public override void ProcessOutBoundPacket(
         ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)

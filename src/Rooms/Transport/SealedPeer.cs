@@ -24,7 +24,6 @@ public sealed class SealedPeer : IPacketLink, IDisposable
     readonly LiteNetPeer peer;
     readonly PacketSeal seal;
     readonly SealGuard guard;
-    long dropped;
 
     // The library would write to the console about every stray datagram.
     static SealedPeer() => NetDebug.Logger = new Silence();
@@ -41,11 +40,6 @@ public sealed class SealedPeer : IPacketLink, IDisposable
 
     /// <summary>Why this end closed the connection, if it did so of its own accord.</summary>
     public string? Fault { get; private set; }
-
-    /// <summary>
-    /// How many datagrams and packets have been thrown away because they failed their seal or came again.
-    /// </summary>
-    public long Dropped => Interlocked.Read(ref dropped);
 
     /// <summary>A manager with the settings that both ends have to share.</summary>
     public static LiteNetManager NewManager(ILiteNetEventListener listener, bool usesIPv6, SealGuard guard) =>
@@ -98,7 +92,7 @@ public sealed class SealedPeer : IPacketLink, IDisposable
                 Close("a reliable packet of it was lost on the way");
                 break;
             default:
-                NoteDropped();
+                guard.NoteDropped(this);
                 break;
         }
     }
@@ -112,8 +106,6 @@ public sealed class SealedPeer : IPacketLink, IDisposable
     }
 
     internal bool Admits(ReadOnlySpan<byte> received, Reliability reliability) => seal.Admits(received, reliability);
-
-    internal void NoteDropped() => Interlocked.Increment(ref dropped);
 
     void Close(string fault)
     {

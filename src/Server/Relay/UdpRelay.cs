@@ -51,7 +51,7 @@ public sealed class UdpRelay : IDisposable
         listener.ConnectionRequestEvent += Consider;
         listener.NetworkReceiveEvent += Receive;
         listener.PeerDisconnectedEvent += Part;
-        guard.Dropped += link => refusals.Note("datagrams that failed their seal", link.Address.Address);
+        guard.Dropped += link => refusals.Note("datagrams that failed their seal or came again", link.Address.Address);
         guard.StrayArrived += from => refusals.Note("datagrams from outside any connection", from.Address);
 
         var isV6 = listen.AddressFamily == AddressFamily.InterNetworkV6;

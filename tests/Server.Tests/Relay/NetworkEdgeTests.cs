@@ -42,7 +42,7 @@ public class NetworkEdgeTests
         Assert.Equal(states.Order(), states);
         Assert.Equal(states.Distinct(), states);
         Assert.True(guest.Client.IsInRoom && host.Room.Players.Count == 2);
-        Assert.True(rig.HasWarned("Refused: datagrams that failed their seal from 127.0.0.1."));
+        Assert.True(rig.HasWarned("Refused: datagrams that failed their seal or came again from 127.0.0.1."));
         Assert.False(rig.HasWarned("ended"));
     }
 
