@@ -17,7 +17,8 @@ sealed class ServeCommand : Command
 
     readonly Option<IPEndPoint?> listen = new("--listen")
     {
-        Description = $"The IP address to listen on, with or without a port. [default: 0.0.0.0:{ServerAddress.DefaultPort}]",
+        Description =
+            $"The IP address to listen on, with or without a port. [default: 0.0.0.0:{ServerAddress.DefaultPort}]",
         HelpName = "ADDRESS",
         CustomParser = ParseEndPoint,
     };
@@ -30,7 +31,8 @@ sealed class ServeCommand : Command
     }
 
     /// <summary>The same for a window's own server, which therefore finds one that is already being served.</summary>
-    public static string FolderIn(string? dataFolder) => Path.Combine(dataFolder ?? Profile.StandardDataFolder, "server");
+    public static string FolderIn(string? dataFolder) =>
+        Path.Combine(dataFolder ?? Profile.StandardDataFolder, "server");
 
     static IPEndPoint? ParseEndPoint(ArgumentResult argument)
     {
@@ -72,7 +74,8 @@ sealed class ServeCommand : Command
             return step();
         }
         catch (Exception exception) when (exception
-            is IOException or InvalidDataException or UnauthorizedAccessException or SocketException or CryptographicException or DbException)
+            is IOException or InvalidDataException or UnauthorizedAccessException
+            or SocketException or CryptographicException or DbException)
         {
             throw new StartupException($"The server cannot start: {exception.Message}");
         }
@@ -86,7 +89,8 @@ sealed class ServeCommand : Command
 
                 ./play --server {address}
 
-            If they know this machine by another name, set "publicHost" in {ServerSettings.FileName} there. Ctrl+C stops.
+            If they know this machine by another name, set "publicHost" in {ServerSettings.FileName} there.
+            Ctrl+C stops.
             """);
     }
 }

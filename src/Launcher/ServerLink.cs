@@ -3,7 +3,9 @@ using Skirmish.Server;
 
 namespace Skirmish.Launcher;
 
-/// <summary>A window's way to its server: the one that was named, or else this machine's. Nothing happens until it is used.</summary>
+/// <summary>
+/// A window's way to its server: the one that was named, or else this machine's. Nothing happens until it is used.
+/// </summary>
 sealed class ServerLink : IDisposable
 {
     readonly HttpsClient https = new();

@@ -40,23 +40,24 @@ public class DrawingTests
     });
 
     [Fact]
-    public Task Lamps_whose_pools_overlap_brighten_the_floor_in_the_colour_of_their_light() => SharedWindow.Run((window, world) =>
-    {
-        var (warm, grey) = (Colour.Hex(0xFFB060), new Colour(0.5f, 0.5f, 0.5f));
-        new Lighting { SunStrength = 0, AmbientStrength = 0, Fog = Fog.None }.AddToScene();
-        AddCamera().Entity.SetPose(new(0, 10, 0), Flat);
-        AddCard(grey, default, size: 30, Material.Lit, isStatic: true).Entity.Rotation = Flat;
-        AddLamp(warm, new(-4, 1, 0));
-        for (var i = 0; i < 3; i++)
-            AddLamp(warm, new(4, 1, 0));
+    public Task Lamps_whose_pools_overlap_brighten_the_floor_in_the_colour_of_their_light() =>
+        SharedWindow.Run((window, world) =>
+        {
+            var (warm, grey) = (Colour.Hex(0xFFB060), new Colour(0.5f, 0.5f, 0.5f));
+            new Lighting { SunStrength = 0, AmbientStrength = 0, Fog = Fog.None }.AddToScene();
+            AddCamera().Entity.SetPose(new(0, 10, 0), Flat);
+            AddCard(grey, default, size: 30, Material.Lit, isStatic: true).Entity.Rotation = Flat;
+            AddLamp(warm, new(-4, 1, 0));
+            for (var i = 0; i < 3; i++)
+                AddLamp(warm, new(4, 1, 0));
 
-        var picture = window.Renderer.Photograph(world.World);
+            var picture = window.Renderer.Photograph(world.World);
 
-        var (one, three) = (picture.At(new(-4, 0, 0)), picture.At(new(4, 0, 0)));
-        Assert.True(three.R > one.R + 0.1f, $"three lamps gave {three}, one {one}");
-        Assert.Equal(one.G / one.R, three.G / three.R, 0.04f);
-        Assert.Equal(one.B / one.R, three.B / three.R, 0.04f);
-    });
+            var (one, three) = (picture.At(new(-4, 0, 0)), picture.At(new(4, 0, 0)));
+            Assert.True(three.R > one.R + 0.1f, $"three lamps gave {three}, one {one}");
+            Assert.Equal(one.G / one.R, three.G / three.R, 0.04f);
+            Assert.Equal(one.B / one.R, three.B / three.R, 0.04f);
+        });
 
     [Fact]
     public Task Batched_scenery_can_be_hidden_added_to_and_destroyed() => SharedWindow.Run((window, world) =>
@@ -209,7 +210,8 @@ public class DrawingTests
         return Enumerable.Range(0, picture.Width).Count(x => picture[x, picture.Height / 2].G is > 0.1f and < 0.9f);
     }
 
-    static void AddLamp(Colour colour, Vector3 at) => new Entity("Lamp") { Position = at }.Add(new Lamp { Colour = colour, Range = 3 });
+    static void AddLamp(Colour colour, Vector3 at) =>
+        new Entity("Lamp") { Position = at }.Add(new Lamp { Colour = colour, Range = 3 });
 
     static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clearing = Clearing.Colour });
 

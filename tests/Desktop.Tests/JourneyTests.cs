@@ -5,7 +5,8 @@ public class JourneyTests
     /// <summary>Where the buttons and read-outs stand, from the lower left, in a window of 1280 x 720.</summary>
     static readonly Vector2 NoMicrophone = new(134, 70), Guest = new(790, 400), PlayFreeRoam = new(600, 310);
 
-    static readonly (int Left, int Right, int Bottom, int Top) HealthBar = (140, 300, 45, 55), Ammunition = (1150, 1245, 30, 70);
+    static readonly (int Left, int Right, int Bottom, int Top)
+        HealthBar = (140, 300, 45, 55), Ammunition = (1150, 1245, 30, 70);
 
     [DesktopFact]
     public void A_guest_goes_from_the_sign_in_through_the_lobby_into_a_match_and_walks_and_fires_there()

@@ -36,7 +36,8 @@ public class PlayingTests
         Assert.True(change < 0.05f, $"the soldier walks on: {change:P0} of the view changed");
 
         desktop.Focus(game);
-        foreach (var (width, height) in new[] { (333, 211), (1, 1), (1279, 3), (VirtualDesktop.Width, VirtualDesktop.Height) })
+        foreach (var (width, height) in
+            new[] { (333, 211), (1, 1), (1279, 3), (VirtualDesktop.Width, VirtualDesktop.Height) })
         {
             desktop.Resize(game, width, height);
             Thread.Sleep(500);

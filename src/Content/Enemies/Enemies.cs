@@ -34,7 +34,7 @@ public static class Enemies
         Health = 130, Damage = 8, Magazine = 6, DistanceToSee = 22, AttackDistancePercent = 25, AllSidesMovement = true,
     };
 
-    /// <summary>Runs in with a blade and circles its target between blows.</summary>
+    /// <summary>Runs in with a blade, and stands within two metres of its target, facing it, between blows.</summary>
     public static readonly EnemyDesign Brawler = new("Brawler", SoldierModels.Ranger, Weapons.Machete, AttackTypes.Melee)
     {
         Health = 100, Damage = 10, RateOfAttack = 1.5f, UseReload = false, DistanceToSee = 25, AttackDistancePercent = 8,

@@ -28,7 +28,8 @@ static class SoldierCamera
 
     static Camera NewLens(int order) => new() { FieldOfView = 60, Near = 0.05f, Order = order };
 
-    // The third-person pivot is 5 m behind the head.
+    // The third-person pivot circles 5 m out from a point 2 m above the feet (further while he runs), and the camera
+    // sits forward of it by the distance: at rest about 2.7 m from the soldier, over his right shoulder; 2.1 m aiming.
     static CharacterHelper.CameraOffset NewOffsets() => new()
     {
         normCameraOffsetX = 0.55f, normCameraOffsetY = 0.05f, normDistance = 2.3f,

@@ -11,6 +11,12 @@ public sealed class Handhold
     /// <summary>A straight arm looks stiff, and leaves no room for recoil and sway.</summary>
     const float ComfortableReach = 0.96f * WeaponStance.Reach;
 
+    /// <summary>
+    /// Degrees by which each bone of the left fingers is opened from a fist, where they cradle the weapon from below and
+    /// would otherwise close into it.
+    /// </summary>
+    const float CradleOpening = 16;
+
     /// <summary>The first-person camera sits this far behind the eye.</summary>
     static readonly Vector3 CameraOffset = new(0, 0, -0.1f);
 
@@ -119,7 +125,10 @@ public sealed class Handhold
         Crouch = crouch,
         Aim = aim,
         Wall = Carried(carriage.AtWall),
+        FingersLeftZ = IsCradled ? -CradleOpening : 0,
     };
+
+    bool IsCradled => Model.Support is not null && !Model.HasUprightSupport;
 
     HandsPose Carried(Carriage.Carry carry) =>
         HandsOn(WithinReach(Placed(carry.IsByStock ? Model.Stock ?? default : default, carry.Point, carry.Angles)));

@@ -20,7 +20,9 @@ public sealed class EncryptedFile(string path)
             return null;
         using var cipher = new AesGcm(File.ReadAllBytes(KeyPath), TagBytes);
         var secret = new byte[contents.Length - HeaderBytes];
-        cipher.Decrypt(contents.AsSpan(..NonceBytes), contents.AsSpan(HeaderBytes..), contents.AsSpan(NonceBytes..HeaderBytes), secret);
+        cipher.Decrypt(
+            contents.AsSpan(..NonceBytes), contents.AsSpan(HeaderBytes..), contents.AsSpan(NonceBytes..HeaderBytes),
+            secret);
         return secret;
     }
 
@@ -33,7 +35,9 @@ public sealed class EncryptedFile(string path)
         var contents = new byte[HeaderBytes + secret.Length];
         RandomNumberGenerator.Fill(contents.AsSpan(..NonceBytes));
         using var cipher = new AesGcm(key, TagBytes);
-        cipher.Encrypt(contents.AsSpan(..NonceBytes), secret, contents.AsSpan(HeaderBytes..), contents.AsSpan(NonceBytes..HeaderBytes));
+        cipher.Encrypt(
+            contents.AsSpan(..NonceBytes), secret, contents.AsSpan(HeaderBytes..),
+            contents.AsSpan(NonceBytes..HeaderBytes));
         PrivateFiles.Write(KeyPath, key);
         PrivateFiles.Write(path, contents);
     }

@@ -2,8 +2,11 @@ using Skirmish.Rooms;
 
 namespace Skirmish.Desktop;
 
-/// <summary>In place of a store: a review stays on this computer, and an update is announced but never fetched.</summary>
-public sealed class LocalAppStore(PromptQueue prompts, Preferences preferences, IWebClient web, Version installed) : IAppStore
+/// <summary>
+/// In place of a store: a review stays on this computer, and an update is announced but never fetched.
+/// </summary>
+public sealed class LocalAppStore(PromptQueue prompts, Preferences preferences, IWebClient web, Version installed)
+    : IAppStore
 {
     static readonly Preference<string> Review = new("REVIEW", "");
 

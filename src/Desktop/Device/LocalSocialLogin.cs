@@ -31,7 +31,8 @@ public sealed class LocalSocialLogin(PromptQueue prompts, Preferences preference
     public void SignIn(IReadOnlyList<string> permissions, Action<SocialResult> done)
     {
         gameShown?.Invoke(false);
-        prompts.Add(new("Social sign-in", "No social network is connected to this build. The name stays on this computer, and makes no game account.")
+        prompts.Add(new("Social sign-in",
+            "No social network is connected to this build. The name stays on this computer, and makes no game account.")
         {
             Style = PromptStyle.Dialog,
             InputHint = "Your name",

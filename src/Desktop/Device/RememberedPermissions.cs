@@ -7,14 +7,16 @@ public sealed class RememberedPermissions(PromptQueue prompts, Preferences prefe
 
     bool hasAsked;
 
-    public bool IsGranted(Permission permission) => permission == Permission.Microphone && preferences.Get(Microphone) == 1;
+    public bool IsGranted(Permission permission) =>
+        permission == Permission.Microphone && preferences.Get(Microphone) == 1;
 
     public void Request(Permission permission)
     {
         if (permission != Permission.Microphone || hasAsked || preferences.Has(Microphone))
             return;
         hasAsked = true;
-        prompts.Add(new("Use your microphone?", "For voice chat. It is open only while you are in a room, and you can switch it off there.")
+        prompts.Add(new("Use your microphone?",
+            "For voice chat. It is open only while you are in a room, and you can switch it off there.")
         {
             Accept = "Allow",
             Decline = "No thanks",

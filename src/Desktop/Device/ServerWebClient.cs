@@ -19,7 +19,9 @@ public sealed class ServerWebClient(HttpsClient https, Func<Task<ServerAddress>>
         lock (order)
         {
             var before = lastPostTo.GetValueOrDefault(path, Task.CompletedTask);
-            post = before.ContinueWith(_ => Send(server => https.Post(server, path, form)), TaskScheduler.Default).Unwrap();
+            post = before
+                .ContinueWith(_ => Send(server => https.Post(server, path, form)), TaskScheduler.Default)
+                .Unwrap();
             lastPostTo[path] = post;
         }
         postsUnderWay[post] = true;
@@ -27,7 +29,9 @@ public sealed class ServerWebClient(HttpsClient https, Func<Task<ServerAddress>>
         return post;
     }
 
-    /// <summary>Lets a purchase made just before quitting reach the server, with any post still queued behind another.</summary>
+    /// <summary>
+    /// Lets a purchase made just before quitting reach the server, with any post still queued behind another.
+    /// </summary>
     public void FinishPosts(TimeSpan within) => Task.WaitAll([.. postsUnderWay.Keys], within);
 
     Task<WebReply> Send(Func<ServerAddress, Task<string>> request) => Task.Run(async () =>

@@ -4,11 +4,16 @@ using Skirmish.Rooms;
 
 namespace Skirmish.Desktop;
 
-/// <summary>Notifications kept in the profile's folder. Nothing runs while the game is closed, so they wait for its next start.</summary>
+/// <summary>
+/// Notifications kept in the profile's folder. Nothing runs while the game is closed, so they wait for its next start.
+/// </summary>
 public sealed class StoredNotifications(string profileFolder, ILogger logger) : MemoryNotificationCentre
 {
     static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(1);
-    static readonly JsonSerializerOptions Format = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Format = new()
+    {
+        RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true,
+    };
 
     readonly string path = Path.Combine(profileFolder, "notifications.json");
     readonly Lock saving = new();
@@ -17,7 +22,9 @@ public sealed class StoredNotifications(string profileFolder, ILogger logger) : 
     /// <summary>Takes up the stored ones. Of those that fell due meanwhile, the player sees only the last.</summary>
     public void Restore(DateTime now, PromptQueue prompts)
     {
-        var stored = Read().OrderBy(notification => notification.FireTime).ToLookup(notification => notification.FireTime <= now);
+        var stored = Read()
+            .OrderBy(notification => notification.FireTime)
+            .ToLookup(notification => notification.FireTime <= now);
         if (stored[true].LastOrDefault() is { } due)
         {
             prompts.Add(new(due.Title, due.Text));
@@ -54,7 +61,9 @@ public sealed class StoredNotifications(string profileFolder, ILogger logger) : 
     {
         try
         {
-            var stored = File.Exists(path) ? JsonSerializer.Deserialize<Notification?[]>(File.ReadAllBytes(path), Format) : null;
+            var stored = File.Exists(path)
+                ? JsonSerializer.Deserialize<Notification?[]>(File.ReadAllBytes(path), Format)
+                : null;
             return stored?.OfType<Notification>() ?? [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

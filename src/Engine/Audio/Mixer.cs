@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Skirmish.Engine;
 
-/// <summary>Sums what is playing into stereo. The world feeds it on its thread; the device drains it on another.</summary>
+/// <summary>
+/// Sums what is playing into stereo. The world feeds it on its thread; the device drains it on another.
+/// </summary>
 public sealed class Mixer : IShared
 {
     const int VoiceCount = 48;
@@ -15,7 +17,9 @@ public sealed class Mixer : IShared
     readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     float limiterGain = 1;
 
-    /// <summary>Writes the next stretch of sound, left and right interleaved, at <see cref="Sound.SampleRate"/>.</summary>
+    /// <summary>
+    /// Writes the next stretch of sound, left and right interleaved, at <see cref="Sound.SampleRate"/>.
+    /// </summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();

@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>Fills a silent buffer with mono samples in -1..1, at <see cref="Sound.SampleRate"/>, on any thread.</summary>
+/// <summary>
+/// Fills a silent buffer with mono samples in -1..1, at <see cref="Sound.SampleRate"/>, on any thread.
+/// </summary>
 public delegate void Synthesiser(Span<float> samples);
 
 /// <summary>A piece of sound. It is synthesised when it is first heard, so a silent world never pays for it.</summary>
@@ -20,6 +22,8 @@ public sealed class Sound(string name, float seconds, Synthesiser synthesise) : 
     /// <summary>Waits for the synthesis, and throws what it threw.</summary>
     public ReadOnlySpan<float> Samples => synthesis.Value.GetAwaiter().GetResult();
 
-    /// <summary>Null while the synthesis runs in the background: neither a frame nor the device may wait for it.</summary>
+    /// <summary>
+    /// Null while the synthesis runs in the background: neither a frame nor the device may wait for it.
+    /// </summary>
     internal float[]? SamplesIfReady => synthesis.Value.IsCompletedSuccessfully ? synthesis.Value.Result : null;
 }

@@ -64,7 +64,8 @@ sealed class Voice
             while (cursor >= samples.Length)
                 cursor -= samples.Length;
             var index = (int)cursor;
-            sample = samples[index].LerpTo(samples[index + 1 < samples.Length ? index + 1 : 0], (float)(cursor - index));
+            var next = index + 1 < samples.Length ? index + 1 : 0;
+            sample = samples[index].LerpTo(samples[next], (float)(cursor - index));
             cursor += playback.Pitch;
         }
     }

@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>The surface that a world is shown on, as its window last reported it, and what the game wants of it.</summary>
+/// <summary>
+/// The surface that a world is shown on, as its window last reported it, and what the game wants of it.
+/// </summary>
 public sealed class Display : IShared
 {
     /// <summary>In pixels. Positions on the screen count from its lower left corner.</summary>

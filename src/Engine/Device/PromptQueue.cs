@@ -1,12 +1,15 @@
 namespace Skirmish.Engine;
 
-/// <summary>What the device's services are waiting to tell or ask the player. The game draws it, in its own style.</summary>
+/// <summary>
+/// What the device's services are waiting to tell or ask the player. The game draws it, in its own style.
+/// </summary>
 public sealed class PromptQueue : IShared
 {
     readonly List<Prompt> waiting = [];
 
     /// <summary>The one to show: the oldest that covers the game, or else the oldest of all.</summary>
-    public Prompt? Current => waiting.Find(static prompt => prompt.Style != PromptStyle.Card) ?? waiting.FirstOrDefault();
+    public Prompt? Current =>
+        waiting.Find(static prompt => prompt.Style != PromptStyle.Card) ?? waiting.FirstOrDefault();
 
     public void Add(Prompt prompt) => waiting.Add(prompt);
 
@@ -34,7 +37,9 @@ public sealed class Prompt(string title, string text) : IShared
     /// <summary>With it the prompt has a line to type in.</summary>
     public string? InputHint { get; init; }
 
-    /// <summary>How long an advert runs. It is accepted by being watched to its end, and declined by leaving early.</summary>
+    /// <summary>
+    /// How long an advert runs. It is accepted by being watched to its end, and declined by leaving early.
+    /// </summary>
     public float Seconds { get; init; }
 
     public Action<PromptAnswer>? Answered { get; init; }

@@ -64,7 +64,9 @@ public sealed partial class InputState : IShared
 
     public void ReportTyping(Keystroke keystroke) => reportedTyping.Add(keystroke);
 
-    /// <summary>Lets go of everything, for when the releases will never arrive: focus is lost or a device is gone.</summary>
+    /// <summary>
+    /// Lets go of everything, for when the releases will never arrive: focus is lost or a device is gone.
+    /// </summary>
     public void ReleaseAll()
     {
         for (var key = 0; key < KeyCount; key++)

@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>A small generator that gives the same numbers from the same seed on every machine. Not for secrets.</summary>
+/// <summary>
+/// A small generator that gives the same numbers from the same seed on every machine. Not for secrets.
+/// </summary>
 public sealed class RandomSource(int seed) : IShared
 {
     ulong state = (ulong)seed;

@@ -51,7 +51,8 @@ public static class Rotations
         {
             get
             {
-                var (right, up, forward) = (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);
+                var (right, up, forward) =
+                    (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);
                 var level = forward.XZ.Length();
                 var pitch = Angle.Atan2(-forward.Y, level);
                 // Looking straight up or down, yaw and roll are the same turn; it is all given to the yaw.
@@ -70,7 +71,8 @@ public static class Rotations
         }
 
 #pragma warning disable RS0030 // These are the clamped replacements that the ban names.
-        public Quaternion LerpTo(Quaternion target, float factor) => Quaternion.Lerp(rotation, target, factor.Clamped01);
+        public Quaternion LerpTo(Quaternion target, float factor) =>
+            Quaternion.Lerp(rotation, target, factor.Clamped01);
 
         public Quaternion SlerpTo(Quaternion target, float factor) =>
             Quaternion.Normalize(Quaternion.Slerp(rotation, target, factor.Clamped01));

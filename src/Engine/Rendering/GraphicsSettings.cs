@@ -23,7 +23,8 @@ public sealed class GraphicsSettings : IShared
     /// <summary>Saves the next frame as a PNG file of that name in the profile's screenshot folder.</summary>
     public void SaveScreenshot(string fileName) => Screenshots.Enqueue(fileName);
 
-    public bool HasScreenshot(string fileName) => ScreenshotFolder is { } folder && File.Exists(Path.Combine(folder, fileName));
+    public bool HasScreenshot(string fileName) =>
+        ScreenshotFolder is { } folder && File.Exists(Path.Combine(folder, fileName));
 }
 
 public enum Quality

@@ -11,7 +11,9 @@ public abstract partial class Behaviour : Component
 
     protected Behaviour() => callbacks = CallbackSet.Of(GetType());
 
-    /// <summary>Runs once, before any other call of the frame, and late enough for a creator to fill in fields.</summary>
+    /// <summary>
+    /// Runs once, before any other call of the frame, and late enough for a creator to fill in fields.
+    /// </summary>
     protected virtual void OnFirstFrame() { }
 
     /// <summary>Runs before each physics step.</summary>

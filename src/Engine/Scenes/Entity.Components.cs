@@ -46,7 +46,9 @@ public sealed partial class Entity
     /// <summary>Looks on this entity, then on each ancestor.</summary>
     public T? GetAbove<T>() where T : class => Get<T>() ?? parent?.GetAbove<T>();
 
-    /// <summary>Looks on this entity, then depth first below it, passing over what is switched off unless asked.</summary>
+    /// <summary>
+    /// Looks on this entity, then depth first below it, passing over what is switched off unless asked.
+    /// </summary>
     public T? GetBelow<T>(bool includeInactive = false) where T : class
     {
         var found = Get<T>();
@@ -58,7 +60,9 @@ public sealed partial class Entity
         return found;
     }
 
-    /// <summary>Everything that <see cref="GetBelow"/> could find, added to <paramref name="found"/> if given.</summary>
+    /// <summary>
+    /// Everything that <see cref="GetBelow"/> could find, added to <paramref name="found"/> if given.
+    /// </summary>
     public List<T> GetAllBelow<T>(bool includeInactive = false, List<T>? found = null) where T : class
     {
         found ??= [];

@@ -90,7 +90,8 @@ public sealed partial class Entity
         InvalidatePose();
     }
 
-    public void SetPose(Vector3 newPosition, Quaternion newRotation) => (Position, Rotation) = (newPosition, newRotation);
+    public void SetPose(Vector3 newPosition, Quaternion newRotation) =>
+        (Position, Rotation) = (newPosition, newRotation);
 
     public Vector3 ToWorld(Vector3 localPoint) => Position + rotation * (localPoint * scale);
 

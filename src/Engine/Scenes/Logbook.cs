@@ -21,6 +21,7 @@ public sealed class Logbook(ILogger logger) : IShared
     void Write(LogLevel level, string message, SceneObject? about, Exception? exception = null)
     {
         if (logger.IsEnabled(level))
-            logger.Log(level, default, about is null ? message : $"{message} [{about}]", exception, static (text, _) => text);
+            logger.Log(
+                level, default, about is null ? message : $"{message} [{about}]", exception, static (text, _) => text);
     }
 }

@@ -20,7 +20,9 @@ public sealed partial class SceneGraph
     /// <summary>True while the entities of the scene that is being replaced are destroyed.</summary>
     internal bool IsUnloading { get; private set; }
 
-    /// <summary>Replaces the scene at the start of the next frame. An unknown name is logged and changes nothing.</summary>
+    /// <summary>
+    /// Replaces the scene at the start of the next frame. An unknown name is logged and changes nothing.
+    /// </summary>
     public void Load(string name)
     {
         if (world.Assets.Find<SceneDesign>(name) is { } design)

@@ -7,7 +7,9 @@ public sealed partial class SceneGraph
 
     public T? Find<T>() where T : Component => (T?)First(Index.OfType(typeof(T)));
 
-    /// <summary>A view for <c>foreach</c> that allocates nothing; <c>[.. Scene.All&lt;T&gt;()]</c> makes a list.</summary>
+    /// <summary>
+    /// A view for <c>foreach</c> that allocates nothing; <c>[.. Scene.All&lt;T&gt;()]</c> makes a list.
+    /// </summary>
     public ComponentsOf<T> All<T>() where T : Component => new(Index.OfType(typeof(T)));
 
     public Entity? Find(string name) => First(Index.Named(name));

@@ -56,7 +56,9 @@ public sealed partial class SceneGraph : IShared
 
     internal LifeChange BeginLifeChange() => new(spareLists);
 
-    /// <summary>Gathers the components of entities that were switched, then tells them: all creation comes first.</summary>
+    /// <summary>
+    /// Gathers the components of entities that were switched, then tells them: all creation comes first.
+    /// </summary>
     internal readonly struct LifeChange(Stack<List<Component>> spareLists) : IDisposable
     {
         public List<Component> Affected { get; } = spareLists.TryPop(out var list) ? list : [];

@@ -65,6 +65,8 @@ sealed class SceneIndex
 
     static bool IsSearchable(Type type) => type != typeof(Component) && type != typeof(Behaviour);
 
-    static Roster<T> RosterOf<TKey, T>(Dictionary<TKey, Roster<T>> rosters, TKey key) where TKey : notnull where T : class =>
+    static Roster<T> RosterOf<TKey, T>(Dictionary<TKey, Roster<T>> rosters, TKey key)
+        where TKey : notnull
+        where T : class =>
         rosters.TryGetValue(key, out var roster) ? roster : rosters[key] = new();
 }

@@ -9,7 +9,9 @@ public abstract class SceneObject
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>Removes the object when this frame ends, or after some game time. An entity takes its children.</summary>
+    /// <summary>
+    /// Removes the object when this frame ends, or after some game time. An entity takes its children.
+    /// </summary>
     public void Destroy(float afterSeconds = 0) => World.Scene.ScheduleDestruction(this, afterSeconds);
 
     internal abstract void DestroyNow();

@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>The services of <see cref="World.Current"/>. Game code imports them statically: <c>Time.Delta</c>.</summary>
+/// <summary>
+/// The services of <see cref="World.Current"/>. Game code imports them statically: <c>Time.Delta</c>.
+/// </summary>
 public static class ThisWorld
 {
     public static Clock Time => World.Current.Time;

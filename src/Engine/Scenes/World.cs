@@ -17,7 +17,8 @@ public sealed partial class World : IShared, IDisposable
         Network = new(this, options);
     }
 
-    public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
+    public static World Current =>
+        current ?? throw new InvalidOperationException("No world is current on this thread.");
 
     public Clock Time { get; }
 

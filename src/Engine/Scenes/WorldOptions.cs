@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Skirmish.Engine;
 
-/// <summary>What a world takes from outside. The defaults make one that touches nothing beyond its own memory.</summary>
+/// <summary>
+/// What a world takes from outside. The defaults make one that touches nothing beyond its own memory.
+/// </summary>
 public sealed record WorldOptions
 {
     public Catalogue Assets { get; init; } = new([]);

@@ -43,9 +43,8 @@ public sealed partial class UIManager
     {
         MultiplayerGameLobby.MapsMenu.DisableAll();
         MultiplayerGameLobby.CreateRoomMenu.ActivateAll();
+        // The map may have changed on the way.
         lobby?.DescribePrivateRoom();
-        // The lobby writes the chosen map's name into the menu as it opens it.
-        lobby?.OpenMenu(MenuType.CreateRoom);
     }
 
     /// <summary>Leaves the button of the current quality looking pressed, and the others at rest.</summary>

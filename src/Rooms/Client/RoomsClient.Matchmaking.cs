@@ -30,14 +30,15 @@ public sealed partial class RoomsClient
     public Room Room { get; private set; }
 
     /// <summary>
-    /// The name under which the local player enters rooms. Changing it renames the player in the current one.
+    /// The name under which the local player enters rooms. Changing it renames the player in the current one. Letters
+    /// that do not show are left out, for the relay refuses them.
     /// </summary>
     public string PlayerName
     {
         get;
         set
         {
-            Room.LocalPlayer.Name = field = RoomLimits.Cut(value, RoomLimits.NameLength);
+            Room.LocalPlayer.Name = field = RoomLimits.Cut(PlayerNames.Visible(value), RoomLimits.NameLength);
             SendToRoom(RoomOp.Rename, [field]);
         }
     } = "";

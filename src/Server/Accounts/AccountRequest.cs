@@ -11,4 +11,5 @@ public sealed record AccountRequest(string File, IReadOnlyDictionary<string, str
 }
 
 /// <param name="NewSession">Set by a login: the cookie that the client is to send from now on.</param>
-public sealed record AccountReply(string Text, string? NewSession = null);
+/// <param name="IsBusy">Nothing was done, for want of time to do it: the client is told to come back later.</param>
+public sealed record AccountReply(string Text, string? NewSession = null, bool IsBusy = false);

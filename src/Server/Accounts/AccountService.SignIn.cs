@@ -6,6 +6,7 @@ namespace Skirmish.Server;
 public sealed partial class AccountService
 {
     static readonly AccountReply Rejected = new(Refused);
+    static readonly AccountReply Busy = new(Refused, IsBusy: true);
 
     async Task<AccountReply> LogIn(AccountRequest request)
     {
@@ -13,9 +14,12 @@ public sealed partial class AccountService
         if (!Valid.Email(email) || !Valid.Password(password))
             return Rejected;
         var account = await store.FindByEmail(email);
-        return Secrets.IsPassword(password, account?.PasswordHash) && account is not null
-            ? await WithSession(account.Id, Describe(Accepted, account))
-            : Rejected;
+        return await passwords.IsPassword(password, account?.PasswordHash) switch
+        {
+            null => Busy,
+            true when account is not null => await WithSession(account.Id, Describe(Accepted, account)),
+            _ => Rejected,
+        };
     }
 
     async Task<AccountReply> Register(AccountRequest request)
@@ -23,7 +27,9 @@ public sealed partial class AccountService
         var (email, password) = (request[AccountFields.Email], request[AccountFields.Password]);
         if (!Valid.Email(email) || !Valid.Password(password) || NewAccount(request) is not { } account)
             return Rejected;
-        var id = await store.Add(account with { Email = email, PasswordHash = Secrets.HashPassword(password) });
+        if (await passwords.Hash(password) is not { } hash)
+            return Busy;
+        var id = await store.Add(account with { Email = email, PasswordHash = hash });
         return id is null ? Rejected : await WithSession(id.Value, Accepted);
     }
 
@@ -38,7 +44,8 @@ public sealed partial class AccountService
         return existing is null ? Rejected : await WithSession(existing.Id, Describe(AlreadyExists, existing));
     }
 
-    // A generated name may be someone else's too: the reply has no way to offer another.
+    // A name that someone has already is refused with the rest: the reply has no way to offer another, and the game
+    // draws new digits for the next try.
     static Account? NewAccount(AccountRequest request) =>
         Valid.Name(request[AccountFields.PlayerName]) && Valid.Inventory(request[AccountFields.NewInventory])
             ? new() { Name = request[AccountFields.PlayerName], Inventory = request[AccountFields.NewInventory] }

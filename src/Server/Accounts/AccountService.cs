@@ -7,9 +7,12 @@ namespace Skirmish.Server;
 /// The account endpoints: form posts and GETs with plain-text replies. A request that is refused changes nothing, and
 /// one that is accepted is on the disk before it is answered.
 /// </summary>
-public sealed partial class AccountService(AccountStore store, TimeProvider calendar)
+/// <param name="passwords">Where the password hashes run; by default a share of this machine's own.</param>
+public sealed partial class AccountService(AccountStore store, TimeProvider calendar, PasswordWork? passwords = null)
 {
     const int LeaderboardLength = 50;
+
+    readonly PasswordWork passwords = passwords ?? new();
 
     /// <summary>The endpoints that take a secret which could be guessed, or that make an account.</summary>
     public static readonly IReadOnlyList<string> SignInFiles = [AccountPages.LogIn, AccountPages.Register, AccountPages.LogInAsGuest];

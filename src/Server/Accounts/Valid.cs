@@ -6,10 +6,6 @@ namespace Skirmish.Server;
 /// <summary>What a form's fields may hold. Replies are split at "/" and ",", so nothing stored may break them up.</summary>
 static class Valid
 {
-    /// <summary>
-    /// A new account is named after its address up to the "@", which may be 64 long, followed by six digits.
-    /// </summary>
-    const int LongestName = 64 + 6;
     const int LongestEmail = 254;
     const int LongestText = 256;
 
@@ -17,7 +13,7 @@ static class Valid
     const int ShortestDeviceIdentifier = 32;
 
     public static bool Name(string name) =>
-        !string.IsNullOrWhiteSpace(name) && IsPlain(name, LongestName) && !name.Contains(',');
+        PlayerNames.MayBeTaken(name) && IsPlain(name, PlayerNames.Longest) && !name.Contains(',');
 
     public static bool Email(string email) => IsPlain(email, LongestEmail) && email.Split('@') is [not "", not ""];
 

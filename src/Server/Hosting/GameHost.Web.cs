@@ -34,7 +34,7 @@ public sealed partial class GameHost
             .AddFilter(typeof(Host).Namespace, LogLevel.None);
         builder.Services.AddSingleton<IHostLifetime, SignalsLeftAlone>();
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = LongestShutdown);
-        builder.Services.AddRoutingCore().AddRateLimits(settings);
+        builder.Services.AddRoutingCore().AddRateLimits(settings, refusals!);
         return builder.Build();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class GameHost
     {
         var version = $"{typeof(GameHost).Assembly.GetName().Version}";
         routes.UseRateLimiter();
-        routes.MapAccounts(accounts);
+        routes.MapAccounts(accounts, refusals!);
         routes.MapGet(ServerPaths.Reachable, context => context.Response.WriteText("OK"));
         routes.MapGet(ServerPaths.Version, context => context.Response.WriteText(version));
         routes.MapGet(ServerPaths.Regions + "{region}", ServeRegion);
@@ -63,6 +63,7 @@ public sealed partial class GameHost
     {
         if (tickets.Issue() is { } ticket)
             return context.Response.WriteText(HttpsTicketSource.Reply(relay!.Port, ticket));
+        refusals!.Note("tickets while none were left to give", context.Connection.RemoteIpAddress);
         context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         return Task.CompletedTask;
     }

@@ -17,6 +17,7 @@ public sealed partial class GameHost : IAsyncDisposable
     UdpRelay? relay;
     AccountStore? store;
     WebApplication? web;
+    RefusalLog? refusals;
 
     GameHost(ServerFolder folder) => this.folder = folder;
 
@@ -25,6 +26,9 @@ public sealed partial class GameHost : IAsyncDisposable
 
     /// <summary>For players to give as their server.</summary>
     public ServerAddress PublicAddress { get; private set; } = null!;
+
+    /// <summary>Where the sign-ins hash their passwords.</summary>
+    public PasswordWork Passwords { get; } = new();
 
     /// <param name="folder">The host's from here on, also if it fails to start.</param>
     /// <param name="listen">For TCP and UDP alike. With port 0 the system picks one for each.</param>
@@ -52,18 +56,22 @@ public sealed partial class GameHost : IAsyncDisposable
             await web.DisposeAsync();
         }
         relay?.Dispose();
+        refusals?.Dispose();
         store?.Dispose();
         folder.Dispose();
     }
 
     async Task Open(IPEndPoint listen, ILogger logger)
     {
+        if (folder.Exposure is { } exposure)
+            logger.LogWarning("{Exposure}", exposure);
         settings = ServerSettings.Read(folder.Location);
         var certificate = ServerCertificate.Load(folder.Location, settings);
         store = new(Path.Combine(folder.Location, DatabaseFile));
-        relay = new(listen, tickets, logger, settings.RelaySessionsPerAddress);
+        refusals = new(logger, TimeProvider.System);
+        relay = new(listen, tickets, logger, settings.RelaySessionsPerAddress, refusals);
         web = BuildWeb(listen, certificate, logger);
-        MapRoutes(web, new(store, TimeProvider.System));
+        MapRoutes(web, new(store, TimeProvider.System, Passwords));
         await web.StartAsync();
         Announce(listen.Address, new Uri(web.Urls.Single()).Port, certificate);
     }

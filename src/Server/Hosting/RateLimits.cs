@@ -13,10 +13,24 @@ static class RateLimits
     public const string Connections = nameof(Connections);
     public const string Requests = nameof(Requests);
 
-    public static void AddRateLimits(this IServiceCollection services, ServerSettings settings) =>
+    static readonly Dictionary<string, string> Causes = new()
+    {
+        [Logins] = "sign-ins over the limit",
+        [Connections] = "tickets over the limit",
+        [Requests] = "account requests over the limit",
+    };
+
+    public static void AddRateLimits(this IServiceCollection services, ServerSettings settings, RefusalLog refusals) =>
         services.AddRateLimiter(options =>
         {
             options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            options.OnRejected = (rejected, _) =>
+            {
+                var context = rejected.HttpContext;
+                var policy = context.GetEndpoint()?.Metadata.GetMetadata<EnableRateLimitingAttribute>()?.PolicyName;
+                refusals.Note(Causes.GetValueOrDefault(policy ?? "", "requests over a limit"), context.Connection.RemoteIpAddress);
+                return ValueTask.CompletedTask;
+            };
             options.AddLimit(Logins, settings.LoginsPerMinute);
             options.AddLimit(Connections, settings.ConnectionsPerMinute);
             options.AddLimit(Requests, settings.RequestsPerMinute);

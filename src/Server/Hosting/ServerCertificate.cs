@@ -15,8 +15,11 @@ static class ServerCertificate
     public static SslStreamCertificateContext Load(string folder, ServerSettings settings)
     {
         var path = Path.Combine(folder, settings.CertificateFile ?? OwnFile);
+        // Its own holds its key, which an earlier run may have left where others could read it.
         if (settings.CertificateFile is null && !File.Exists(path))
             Create(path);
+        else if (settings.CertificateFile is null)
+            PrivateFiles.Close(path);
 
         var keyPath = settings.KeyFile is null ? path : Path.Combine(folder, settings.KeyFile);
         using var fromPem = X509Certificate2.CreateFromPemFile(path, keyPath);

@@ -14,25 +14,47 @@ public sealed class ServerFolder : IDisposable
 
     readonly FileStream held;
 
-    ServerFolder(string location, FileStream held)
+    ServerFolder(string location, FileStream held, string? exposure)
     {
-        (Location, this.held) = (location, held);
+        (Location, this.held, Exposure) = (location, held, exposure);
         File.Delete(Path.Combine(location, AddressFile));
     }
 
     public string Location { get; }
 
-    /// <summary>Null while another server holds it. The system lets go for a process that dies.</summary>
+    /// <summary>What the holder found open to other users of the machine, as a sentence for the log.</summary>
+    internal string? Exposure { get; }
+
+    /// <summary>
+    /// Null while another server holds it. The system lets go for a process that dies. A folder that others could
+    /// enter, as one made by hand to put the settings in is, is closed to them first.
+    /// </summary>
     public static ServerFolder? TryHold(string location)
     {
-        PrivateFiles.CreateFolder(location);
+        var exposure = Close(location);
         try
         {
-            return new(location, File.Open(Path.Combine(location, LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var lockFile = Path.Combine(location, LockFile);
+            var held = PrivateFiles.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new(location, held, exposure);
         }
         catch (IOException)
         {
             return null;
+        }
+    }
+
+    static string? Close(string location)
+    {
+        try
+        {
+            return PrivateFiles.CreateClosedFolder(location)
+                ? $"{location} was open to other users of this machine, and is closed to them now: it has the accounts."
+                : null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"{location} is open to other users of this machine, and only its owner can close it to them.";
         }
     }
 

@@ -25,9 +25,12 @@ sealed partial class RelayRoom(Relay relay, RelayRegion region, RoomOptions opti
         : Password != "" && !IsSameSecret(password, Password) ? RoomRefusal.WrongPassword
         : null;
 
-    public RoomMember Admit(RelaySession session, string name)
+    /// <returns>Null when the name cannot be told apart from the others' by the suffix that rooms give.</returns>
+    public RoomMember? Admit(RelaySession session, string name)
     {
-        var newcomer = new RoomMember(this, session, ++lastNumber) { Name = name };
+        if (PlayerNames.InRoom(name, lastNumber + 1, members.Select(member => member.Name)) is not { } settled)
+            return null;
+        var newcomer = new RoomMember(this, session, ++lastNumber) { Name = settled };
         SendToAll(relay.Message(RoomOp.PlayerEntered, newcomer.Number).Add(newcomer.Name).Encode());
         members.Add(newcomer);
         Introduce(newcomer);
@@ -88,9 +91,15 @@ sealed partial class RelayRoom(Relay relay, RelayRegion region, RoomOptions opti
         cache.Replay(session);
     }
 
+    // Kills are credited by name, so nobody may take another's; the client settles a clash the same way beforehand.
     Verdict Rename(RoomMember sender, string name)
     {
-        sender.Name = name;
+        if (PlayerNames.HasHiddenLetters(name))
+            return Verdict.Malformed;
+        var others = members.Where(member => member != sender).Select(member => member.Name);
+        if (PlayerNames.InRoom(name, sender.Number, others) is not { } settled)
+            return Verdict.Fine;
+        sender.Name = settled;
         return PassToOthers(sender, RoomOp.Rename, new([sender.Name]));
     }
 

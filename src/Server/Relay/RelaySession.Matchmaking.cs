@@ -29,6 +29,9 @@ sealed partial class RelaySession
             return Verdict.Flooding;
         return (op, isInRoom: member is not null) switch
         {
+            // The client leaves them out of its name, so a name with one is forged.
+            (RoomOp.Create or RoomOp.Join, false)
+                when items[0].Is(out string? named) && PlayerNames.HasHiddenLetters(named) => Verdict.Malformed,
             (RoomOp.JoinLobby, false) => JoinLobby(home),
             (RoomOp.Create, false) when items[0].Is(out string? player) =>
                 RoomOptions.Read(items.From(1)) is { } options ? Create(home, player, options) : Verdict.Malformed,
@@ -74,8 +77,10 @@ sealed partial class RelaySession
 
     Verdict Enter(RelayRegion home, RelayRoom room, string player)
     {
+        if (room.Admit(this, player) is not { } admitted)
+            return Refuse(RoomOp.Join, RoomRefusal.NameTaken);
         home.LeaveLobby(this);
-        member = room.Admit(this, player);
+        member = admitted;
         return Verdict.Fine;
     }
 

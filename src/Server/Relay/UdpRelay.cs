@@ -31,6 +31,7 @@ public sealed class UdpRelay : IDisposable
     readonly Thread thread;
     readonly ManualResetEventSlim stopping = new(initialState: false, spinCount: 0);
     readonly RefusalLog refusals;
+    readonly bool ownsRefusals;
     readonly SealGuard guard = new();
     readonly int sessionsPerAddress;
 
@@ -40,12 +41,17 @@ public sealed class UdpRelay : IDisposable
 
     /// <param name="listen">Port 0 picks a free one.</param>
     /// <param name="sessionsPerAddress">How many sessions an address, or an IPv6 subscriber, may hold at once.</param>
+    /// <param name="refusalLog">Shared with the rest of the host; without it, the relay keeps its own.</param>
     /// <exception cref="IOException">The port cannot be had.</exception>
     public UdpRelay(
-        IPEndPoint listen, TicketStore tickets, ILogger logger, int sessionsPerAddress = DefaultSessionsPerAddress)
+        IPEndPoint listen,
+        TicketStore tickets,
+        ILogger logger,
+        int sessionsPerAddress = DefaultSessionsPerAddress,
+        RefusalLog? refusalLog = null)
     {
         (this.tickets, this.logger, this.sessionsPerAddress) = (tickets, logger, sessionsPerAddress);
-        refusals = new(logger, TimeProvider.System);
+        (refusals, ownsRefusals) = (refusalLog ?? new(logger, TimeProvider.System), refusalLog is null);
         relay = new(TimeProvider.System, logger, refusals);
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Consider;
@@ -75,7 +81,8 @@ public sealed class UdpRelay : IDisposable
         thread.Join();
         if (relay.SessionCount > 0)
             logger.LogInformation("The relay stopped, and with it {Count} clients' sessions.", relay.SessionCount);
-        refusals.Dispose();
+        if (ownsRefusals)
+            refusals.Dispose();
     }
 
     void Run()

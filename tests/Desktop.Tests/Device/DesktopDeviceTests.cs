@@ -100,11 +100,17 @@ public sealed class DesktopDeviceTests : IDisposable
             return Task.FromResult(address);
         });
 
-        var posts = new[] { web.Post("uc.php", [("playerCoins", "700")]), web.Post("uc.php", [("playerCoins", "600")]) };
+        var posts = new[]
+        {
+            web.Post("uc.php", [("playerCoins", "700")]),
+            web.Post("uc.php", [("playerCoins", "600")]),
+        };
         web.FinishPosts(TimeSpan.FromSeconds(5));
 
         Assert.All(posts, post => Assert.True(post.IsCompleted));
         var times = sent.ToArray();
-        Assert.True(times[1] - times[0] >= TimeSpan.FromMilliseconds(250), $"the second post left {times[1] - times[0]} after the first");
+        Assert.True(
+            times[1] - times[0] >= TimeSpan.FromMilliseconds(250),
+            $"the second post left {times[1] - times[0]} after the first");
     }
 }

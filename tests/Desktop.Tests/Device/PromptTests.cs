@@ -60,7 +60,10 @@ public class PromptTests
     {
         var versions = new SimulatedDevice(device.Simulation).Web;
         versions.Nonsense = "1.0";
-        device.Services = device.Services with { Store = new LocalAppStore(Prompts, device.Preferences, versions, new(1, 0)) };
+        device.Services = device.Services with
+        {
+            Store = new LocalAppStore(Prompts, device.Preferences, versions, new(1, 0)),
+        };
         for (var start = 1; start <= 3; start++)
             TestPlayer.InLobby(device).Dispose();
         Assert.Null(Prompts.Current);

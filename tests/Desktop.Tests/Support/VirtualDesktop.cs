@@ -44,11 +44,14 @@ sealed class VirtualDesktop : IDisposable
     public void Focus(ChildProcess game) =>
         Send("search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", ".", "windowfocus");
 
-    /// <summary>Gives the keyboard to the root window, as switching to another program would take it from the game.</summary>
+    /// <summary>
+    /// Gives the keyboard to the root window, as switching to another program would take it from the game.
+    /// </summary>
     public void FocusNothing() => Send("search", "--maxdepth", "0", "--name", "", "windowfocus");
 
     public void Resize(ChildProcess game, int width, int height) => Send(
-        "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", ".", "windowsize", $"{width}", $"{height}");
+        "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", ".",
+        "windowsize", $"{width}", $"{height}");
 
     /// <param name="pixel">From the lower left, as the game counts.</param>
     public void Click(Vector2 pixel) => Send("mousemove", $"{(int)pixel.X}", $"{Height - (int)pixel.Y}", "click", "1");

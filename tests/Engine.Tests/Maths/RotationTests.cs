@@ -21,7 +21,8 @@ public class RotationTests
             var angles = rotation.EulerAngles;
             Assert.All([angles.X, angles.Y, angles.Z], angle => Assert.InRange(angle, 0, 359.9999f));
             Assert.True(rotation.AngleTo(Quaternion.Euler(angles)) < 0.05f);
-            Assert.True(rotation.AngleTo(Quaternion.Looking(rotation * Vector3.Forward, rotation * Vector3.Up)) < 0.05f);
+            Assert.True(
+                rotation.AngleTo(Quaternion.Looking(rotation * Vector3.Forward, rotation * Vector3.Up)) < 0.05f);
         }, iter: 2000);
 
     [Fact]

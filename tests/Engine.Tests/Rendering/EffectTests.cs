@@ -39,7 +39,8 @@ public class EffectTests
     {
         const int WarmUpFrames = 120, MeasuredFrames = 120;
         using var world = new TestWorld();
-        var smoke = new Entity("Smoke").Add(new ParticleEmitter { Effect = new() { Rate = 40, Life = 1 }, Loops = true });
+        var smoke = new Entity("Smoke").Add(
+            new ParticleEmitter { Effect = new() { Rate = 40, Life = 1 }, Loops = true });
         var sparks = new Entity("Sparks").Add(
             new ParticleEmitter { Effect = new() { Rate = 40, Life = 0.5f, Streak = 0.05f }, Loops = true });
         var tracer = new Entity("Tracer").Add(new TrailRenderer { Seconds = 1 });

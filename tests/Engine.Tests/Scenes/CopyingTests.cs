@@ -24,7 +24,10 @@ public class CopyingTests
     static readonly Template Tower = new("Tower", root =>
     {
         var barrel = new Entity("Barrel", root);
-        var turret = root.Add(new Turret { Mounts = [new() { Socket = barrel, Rounds = 3 }], Aim = (barrel, 1), Shell = Shell });
+        var turret = root.Add(new Turret
+        {
+            Mounts = [new() { Socket = barrel, Rounds = 3 }], Aim = (barrel, 1), Shell = Shell,
+        });
         turret.Armour[barrel] = 5;
         turret.Fire = () => turret.Mounts[0].Rounds--;
         barrel.Add<Turret>();

@@ -68,7 +68,8 @@ public class LifeTests
         family.Destroy();
         Assert.True(child.Exists);
         world.Step();
-        Assert.Equal("c.first a.frame c.frame a.after c.after a.disable a.destroy b.destroy c.disable c.destroy", diary.Take());
+        Assert.Equal(
+            "c.first a.frame c.frame a.after c.after a.disable a.destroy b.destroy c.disable c.destroy", diary.Take());
         Assert.False(child.Exists);
         Assert.Null(Scene.Find<Witness>());
     }
@@ -141,7 +142,10 @@ public class LifeTests
     public void Changing_parent_keeps_the_pose_in_the_world()
     {
         using var world = new TestWorld();
-        var parent = new Entity("parent") { Position = new(1, 2, 3), EulerAngles = new(20, 90, 5), LocalScale = new(2) };
+        var parent = new Entity("parent")
+        {
+            Position = new(1, 2, 3), EulerAngles = new(20, 90, 5), LocalScale = new(2),
+        };
         var child = new Entity("child") { Position = new(4, 0, 0), EulerAngles = new(0, 45, 0) };
 
         child.Parent = parent;

@@ -27,7 +27,7 @@ public sealed class BotMatchTests : IDisposable
             var me = MyCharacter()!;
             killer = me.CharacterName;
             var bot = Bots().First();
-            Assert.True(bot.TakeHit(bot.EnemyHealth + 1, me, weaponImage: null));
+            Assert.True(bot.TakeHit(bot.EnemyHealth + 1, me));
         }
         host.Wait(0.5f);
         guest.Wait(0.5f);
@@ -41,7 +41,7 @@ public sealed class BotMatchTests : IDisposable
         for (var kill = 0; kill < 3; kill++)
         {
             using (host.World.Enter())
-                Bots().First(bot => bot.EnemyHealth > 0).TakeHit(1000, MyCharacter(), weaponImage: null);
+                Bots().First(bot => bot.EnemyHealth > 0).TakeHit(1000, MyCharacter());
             host.Step();
         }
         host.Step();

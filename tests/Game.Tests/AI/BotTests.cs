@@ -58,11 +58,11 @@ public class BotTests
         player.WaitForTargets(hunter);
         player.Step(2);
         var health = prey.EnemyHealth;
-        prey.TakeHit(30, attacker: null, weaponImage: null);
+        prey.TakeHit(30, attacker: null);
         player.Step();
         Assert.Equal(health - 30, prey.Entity.Require<BodyDetector>().PlayerHealth);
 
-        prey.TakeHit(health, attacker: null, weaponImage: null);
+        prey.TakeHit(health, attacker: null);
         player.Step(2);
         Assert.Equal(player.Soldier.Entity, Assert.Single(hunter.Players).player);
     }

@@ -119,6 +119,28 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_guest_try_that_fails_leaves_the_next_start_to_replay_the_stored_e_mail_login()
+    {
+        var device = new SimulatedDevice();
+        using (var first = new TestPlayer(device))
+        {
+            Register(first, Address, Password, Password);
+            first.WaitForLobby();
+        }
+        device.Web.IsDown = true;
+        using (var offline = new TestPlayer(device))
+        {
+            offline.WaitUntil(() => offline.Shows("Fail to connect to the internet :("));
+            offline.Click("Guest");
+            offline.WaitUntil(() => offline.Shows("Error occurred Retry"));
+        }
+
+        device.Web.IsDown = false;
+        using var again = TestPlayer.InLobby(device);
+        Assert.StartsWith("player.one", again.Profile.Player_Name);
+    }
+
+    [Fact]
     public void A_player_renames_from_the_lobby_to_any_name_that_is_free()
     {
         using var other = TestPlayer.InLobby();

@@ -25,7 +25,7 @@ public class ProfileTests
     {
         var folder = Directory.CreateTempSubdirectory();
         var database = Path.Combine(folder.FullName, "accounts.db");
-        var weapon = Weapons.Catalogue.Index().First(offer => offer.Item.Price > 0 && offer.Index is not (0 or 1 or 8)).Index;
+        var weapon = Weapons.Catalogue.Index().First(offer => offer.Item.Price > 0).Index;
         try
         {
             var before = new Simulation { AccountsDatabase = database };

@@ -33,7 +33,7 @@ public sealed class ServerRestartTests
     public void In_the_lobby_the_player_is_told_and_the_lobby_connects_itself_again()
     {
         var device = new SimulatedDevice();
-        var weapon = Weapons.Catalogue.Index().First(offer => offer.Item.Price > 0 && offer.Index is not (0 or 1 or 8));
+        var weapon = Weapons.Catalogue.Index().First(offer => offer.Item.Price > 0);
         using (var player = TestPlayer.InLobby(device))
         {
             player.Profile.PlayerCoinsUpdate(weapon.Item.Price, BalanceChange.Use);

@@ -114,6 +114,34 @@ public sealed class MatchmakingTests : IDisposable
         Assert.Equal(("0,8", "0,0"), (host.Room.Players[1].Get(PlayerKeys.Weapons), host.Room.Players[1].Get(PlayerKeys.WeaponSkins)));
     }
 
+    // A private room always plays Free For All, yet looking at one leaves the mode that quick play will play alone.
+    [Fact]
+    public void The_create_room_menu_names_the_private_rooms_mode_and_map_and_keeps_the_players_mode()
+    {
+        var player = Arrive();
+        var menus = player.Lobby.currentUIManager.MultiplayerGameLobby;
+        var nightHarbour = MapList.All[NightHarbour].Name;
+        player.Click("More Modes");
+        player.Click("Team Match");
+        player.Click("Back");
+
+        player.Click("Create Room");
+        Assert.StartsWith("Free For All | ", menus.CreateRoomMenu.CurrentModeAndMap!.Text);
+        player.Click("Change map");
+        player.Click(nightHarbour);
+        player.Click(player.Find<Button>("Create Room"));
+        Assert.Equal($"Free For All | {nightHarbour}", menus.CreateRoomMenu.CurrentModeAndMap.Text);
+        player.Click("Back");
+
+        player.Click("More Modes");
+        Assert.True(player.Shows("First team to 20 kills"));
+        var teamMatch = player.Lobby.AllGameModesPlaceholders[GameModeNumbers.TeamMatch];
+        Assert.True(teamMatch.SelectionIndicator!.Entity.ActiveSelf);
+        Assert.Equal(
+            (GameModeNumbers.TeamMatch, GameModeNumbers.TeamMatch, "Game Mode - Team Match"),
+            (player.Lobby.GameModeIndex, Prefs.Get(LobbyPrefs.GameModeIndex), menus.MapsMenu.GameModesButtonText!.Text));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("1")]

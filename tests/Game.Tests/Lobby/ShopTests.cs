@@ -6,7 +6,8 @@ public class ShopTests
     public void A_weapon_bought_equipped_and_skinned_is_still_all_that_after_a_restart()
     {
         var device = new SimulatedDevice();
-        var (number, weapon) = Weapons.Catalogue.Index().First(offer => offer.Item.Price > 0 && offer.Index is not (0 or 1 or 8) && offer.Item.Icons.Count == 3);
+        var (number, weapon) = Weapons.Catalogue.Index()
+            .First(offer => offer.Item.Price > 0 && offer.Item.Icons.Count == 3);
         using (var player = TestPlayer.InLobby(device))
         {
             player.Profile.PlayerCoinsUpdate(NewAccount.Coins - weapon.Price + 1, BalanceChange.Use);

@@ -5,15 +5,10 @@ namespace Skirmish.Game.Tests;
 /// <summary>Every mode, played for a while by two clients from the lobby on, as the match tool plays it in full.</summary>
 public sealed class MatchRunTests
 {
+    public static TheoryData<int> Modes => [.. Enumerable.Range(0, GameModeList.All.Count)];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
+    [MemberData(nameof(Modes))]
     public void Two_clients_fight_in_every_mode_and_agree_on_what_they_see(int mode)
     {
         using var run = new MatchRun(new(mode, Clients: 2, Seed: mode) { PlaySeconds = 30 });

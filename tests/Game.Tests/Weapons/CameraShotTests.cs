@@ -1,17 +1,19 @@
 using static Skirmish.Game.CharacterHelper;
+using static Skirmish.Game.WeaponsHelper;
 
 namespace Skirmish.Game.Tests;
 
 public class CameraShotTests
 {
-    /// <summary>A shotgun's spray is meant for a few steps, so it is tried nearer than the rest.</summary>
+    /// <summary>Every weapon with bullets. A shotgun's spray is meant for a few steps, so it is tried nearer.</summary>
     public static TheoryData<string, CameraType, float> GunsInOuterCameras()
     {
         var rows = new TheoryData<string, CameraType, float>();
-        WeaponDesign[] guns = [Weapons.AssaultRifle, Weapons.Smg, Weapons.Shotgun, Weapons.MarksmanRifle, Weapons.SniperRifle, Weapons.Minigun, Weapons.Pistol];
+        var guns = Weapons.Catalogue
+            .Where(weapon => weapon.Attack().AttackType is TypeOfAttack.Bullets or TypeOfAttack.Minigun);
         foreach (var gun in guns)
             foreach (var camera in new[] { CameraType.ThirdPerson, CameraType.TopDown })
-                rows.Add(gun.Name, camera, gun == Weapons.Shotgun ? 4 : 8);
+                rows.Add(gun.Name, camera, gun.Style == HoldStyle.Pump ? 4 : 8);
         return rows;
     }
 
@@ -33,7 +35,8 @@ public class CameraShotTests
         else
             player.StandAt(player.Position, yaw: Angle.Atan2(offset.X, offset.Z));
 
-        player.Press(Key.MouseLeft, seconds: gun == Weapons.Minigun ? 3 : 0.05f);
+        // A minigun spins up for two seconds before it fires.
+        player.Press(Key.MouseLeft, seconds: gun.Attack().AttackType == TypeOfAttack.Minigun ? 3 : 0.05f);
         player.Wait(2);
 
         Assert.True(target.PlayerHealth < Health, $"The {name} missed.");

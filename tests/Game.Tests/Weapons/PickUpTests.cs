@@ -105,6 +105,41 @@ public class PickUpTests
         Assert.Equal(Weapons.Pistol.Name, player.Weapon.Entity.Name);
     }
 
+    /// <summary>
+    /// After a drop the search goes on from the dropped weapon's place: up its slot, then forward over the other
+    /// slots, and round to the fists in slot 0. The earlier entries of the slot are reached only by going round.
+    /// </summary>
+    [Theory]
+    [InlineData("SMG, Shotgun", "SMG", "Shotgun")]
+    [InlineData("SMG, Shotgun, Pistol", "Shotgun", "Pistol")]
+    [InlineData("SMG, Shotgun", "Shotgun", "fists")]
+    [InlineData("Assault Rifle, Pistol", "Assault Rifle", "Pistol")]
+    [InlineData("Pistol, Machete, Frag Grenade", "Machete", "Frag Grenade")]
+    [InlineData("Assault Rifle, Pistol, Machete", "Machete", "fists")]
+    [InlineData("Pistol", "Pistol", "fists")]
+    public void A_drop_takes_the_next_weapon_up_the_slot_and_then_forward(string carried, string dropped, string taken)
+    {
+        var weapons = carried.Split(", ").Select(Design).ToArray();
+        using var player = Play.Carrying(CameraType.ThirdPerson, weapons);
+        var slot = Design(dropped).Slot;
+        player.Inventory.slots[slot].currentWeaponInSlot =
+            player.Inventory.slots[slot].weaponSlotInGame.FindIndex(entry => entry.weapon?.Name == dropped);
+        player.Inventory.Switch(slot);
+        player.WaitUntil(() => player.Weapon.canAttack, withinSeconds: 4);
+        Assert.Equal(dropped, player.Weapon.Entity.Name);
+
+        player.Press(Key.G);
+        player.Wait(1.5f);
+
+        var inventory = player.Inventory;
+        Assert.Equal(taken, inventory.HoldsFists ? "fists" : inventory.HeldWeapon?.Entity.Name);
+        Assert.Equal(taken == "fists" ? 0 : Design(taken).Slot, inventory.currentSlot);
+        var carriedNow = inventory.slots.SelectMany(held => held.weaponSlotInGame).Select(entry => entry.weapon?.Name);
+        Assert.DoesNotContain(dropped, carriedNow);
+    }
+
+    static WeaponDesign Design(string name) => Weapons.All.Single(weapon => weapon.Name == name);
+
     [Theory]
     [InlineData("the wheel is open")]
     [InlineData("it is a grenade")]

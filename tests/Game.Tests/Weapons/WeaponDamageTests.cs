@@ -1,4 +1,5 @@
 using static Skirmish.Game.CharacterHelper;
+using static Skirmish.Game.WeaponsHelper;
 
 namespace Skirmish.Game.Tests;
 
@@ -6,35 +7,68 @@ public class WeaponDamageTests
 {
     const float TargetHealth = 1000;
 
+    /// <summary>A spray or a shotgun's pellets may stray, but at least this share of what is fired lands.</summary>
+    const int LandsAtLeastOneIn = 3;
+
+    /// <summary>The shot of a shotgun comes with up to this many pellets of the same damage.</summary>
+    const int MostPellets = 6;
+
+    /// <summary>A minigun's barrel spins this long before the first shot.</summary>
+    const float SpinUpSeconds = 2;
+
+    public static TheoryData<string> WeaponsThatHit => NamesOf(type => type != TypeOfAttack.Flame);
+
+    public static TheoryData<string> WeaponsThatBurn => NamesOf(type => type == TypeOfAttack.Flame);
+
     /// <summary>
-    /// One press of the trigger at a target's chest, held for a while, takes health in whole hits; a blast or a blade
-    /// takes its damage once, a spray or a flame some number of times.
+    /// One press of the trigger at a target's chest, held for a while, takes health in whole hits of the weapon's
+    /// damage; a blast or a blade takes it once, a spray or a shotgun some number of times.
     /// </summary>
     [Theory]
-    [InlineData("Assault Rifle", 6, 0.05f, 18, 1, 1)]
-    [InlineData("SMG", 6, 0.5f, 15, 3, 9)]
-    [InlineData("Shotgun", 6, 0.05f, 20, 3, 7)]
-    [InlineData("Marksman Rifle", 12, 0.05f, 44, 1, 1)]
-    [InlineData("Sniper Rifle", 20, 0.05f, 95, 1, 1)]
-    [InlineData("Minigun", 6, 3, 17, 5, 30)]
-    [InlineData("Rocket Launcher", 10, 0.05f, 120, 1, 1)]
-    [InlineData("Grenade Launcher", 6, 0.05f, 65, 1, 1)]
-    [InlineData("Pistol", 6, 0.05f, 25, 1, 1)]
-    [InlineData("Machete", 1.2f, 0.05f, 65, 1, 1)]
-    [InlineData("Frag Grenade", 6, 0.05f, 130, 1, 1)]
-    [InlineData("Flash Grenade", 6, 0.05f, 5, 1, 1)]
-    public void Every_weapon_hurts_a_target_by_its_numbers(
-        string name, float metres, float heldSeconds, int perHit, int fewestHits, int mostHits)
+    [MemberData(nameof(WeaponsThatHit))]
+    public void Every_weapon_hurts_a_target_by_its_numbers(string name)
     {
-        using var player = Play.Carrying(CameraType.FirstPerson, Weapons.Catalogue.Single(weapon => weapon.Name == name));
-        var target = player.AddTarget(player.Position + new Vector3(0, 0, metres), TargetHealth);
+        var weapon = Weapons.Catalogue.Single(weapon => weapon.Name == name);
+        var attack = weapon.Attack();
+        var trial = Trial.Of(weapon, attack);
+        using var player = Play.Carrying(CameraType.FirstPerson, weapon);
+        var target = player.AddTarget(player.Position + new Vector3(0, 0, trial.Metres), TargetHealth);
         player.LookAt(target.Entity.Position + new Vector3(0, 1.3f, 0));
-        player.Press(Key.MouseLeft, heldSeconds);
+        player.Press(Key.MouseLeft, trial.HeldSeconds);
         player.Wait(3);
 
         var lost = TargetHealth - target.PlayerHealth;
-        Assert.Contains(CountsOfHits(lost, perHit), count => count >= fewestHits && count <= mostHits);
+        var fewest = (trial.MostHits + LandsAtLeastOneIn - 1) / LandsAtLeastOneIn;
+        Assert.Contains(CountsOfHits(lost, attack.weapon_damage), count => count >= fewest && count <= trial.MostHits);
     }
+
+    /// <summary>How a weapon is tried, from what its record says it does.</summary>
+    readonly record struct Trial(float Metres, float HeldSeconds, int MostHits)
+    {
+        /// <summary>Long enough for a spray of several shots; a single shot is a tap.</summary>
+        const float Spray = 0.5f, Tap = 0.05f;
+
+        /// <summary>Near enough for a spray to land; a scoped rifle is tried at the range it is made for.</summary>
+        const float Near = 6, Far = 15, InReach = 1.2f;
+
+        public static Trial Of(WeaponDesign weapon, WeaponsHelper.Attack attack) => attack.AttackType switch
+        {
+            TypeOfAttack.Bullets when attack.currentBulletType == WeaponsHelper.BulletsSettings.Automatic =>
+                new(Near, Spray, Shots(Spray, attack.RateOfAttack)),
+            TypeOfAttack.Bullets => new((weapon.LensDegrees ?? weapon.ScopeDegrees) is null ? Near : Far, Tap,
+                weapon.Style == HoldStyle.Pump ? 1 + MostPellets : 1),
+            TypeOfAttack.Minigun => new(Near, SpinUpSeconds + 1, Shots(1, attack.RateOfAttack)),
+            TypeOfAttack.Rockets or TypeOfAttack.GrenadeLauncher or TypeOfAttack.Grenade => new(Near, Tap, 1),
+            TypeOfAttack.Melee => new(InReach, Tap, 1),
+            _ => throw new NotSupportedException($"The {weapon.Name}'s {attack.AttackType} needs a trial here."),
+        };
+
+        /// <summary>The first shot goes at the press, and the next each time the rate allows.</summary>
+        static int Shots(float seconds, float everySeconds) => (int)(seconds / everySeconds) + 1;
+    }
+
+    static TheoryData<string> NamesOf(Func<TypeOfAttack, bool> kind) =>
+        [.. Weapons.Catalogue.Where(weapon => kind(weapon.Attack().AttackType)).Select(weapon => weapon.Name)];
 
     /// <summary>How many hits could have taken this much, a stray one on a limb taking less and one on the head more.</summary>
     static IEnumerable<int> CountsOfHits(float lost, int perHit)
@@ -63,15 +97,18 @@ public class WeaponDamageTests
         Assert.Equal(TargetHealth - player.Inventory.FistDamage, target.PlayerHealth);
     }
 
-    [Fact]
-    public void A_flame_burns_by_the_second()
+    [Theory]
+    [MemberData(nameof(WeaponsThatBurn))]
+    public void A_flame_burns_by_the_second(string name)
     {
-        using var player = Play.Carrying(CameraType.FirstPerson, Weapons.Flamethrower);
+        var weapon = Weapons.Catalogue.Single(weapon => weapon.Name == name);
+        var perSecond = weapon.Attack().weapon_damage;
+        using var player = Play.Carrying(CameraType.FirstPerson, weapon);
         var target = player.AddTarget(player.Position + new Vector3(0, 0, 3), TargetHealth);
         player.LookAt(target.Entity.Position + new Vector3(0, 1.3f, 0));
         player.Press(Key.MouseLeft, seconds: 2);
         player.Wait(1);
 
-        Assert.InRange(TargetHealth - target.PlayerHealth, 140, 2 * 140);
+        Assert.InRange(TargetHealth - target.PlayerHealth, perSecond, 2 * perSecond);
     }
 }

@@ -41,8 +41,11 @@ public sealed class AccountServiceTests : IDisposable
         Assert.Equal("Success", (await Post("uc.php", "userEmail=a@bc.de&playerCoins=1", login.NewSession)).Text);
         Assert.Equal("Failed", (await Post("uc.php", "userEmail=z@bc.de&playerCoins=1", login.NewSession)).Text);
 
-        var longest = new string('a', 64);
-        Assert.Equal("1", (await Post("er.php", $"userEmail={longest}@bc.de&password=x&playername={longest}31948")).Text);
+        // The game cuts an address of 64 letters down to the longest name, which is what rooms and boards can show.
+        var address = new string('a', 64);
+        var longest = address[..(PlayerNames.Longest - 5)];
+        Assert.Equal("0", (await Post("er.php", $"userEmail={address}@bc.de&password=x&playername={address}31948")).Text);
+        Assert.Equal("1", (await Post("er.php", $"userEmail={address}@bc.de&password=x&playername={longest}31948")).Text);
     }
 
     [Fact]
@@ -66,7 +69,7 @@ public sealed class AccountServiceTests : IDisposable
     [InlineData("un.php", "username=a,b", "0")]
     [InlineData("un.php", "username= ", "0")]
     [InlineData("un.php", "username=two\nlines", "0")]
-    [InlineData("un.php", "username=a name that is longer than the longest that an address of 64 letters could make", "0")]
+    [InlineData("un.php", "username=a name longer than a board shows", "0")]
     [InlineData("un.php", "username=TAKEN", "Decline")]
     [InlineData("uc.php", "playerCoins=many", "Failed")]
     [InlineData("uc.php", "playerCoins=2147483648", "Failed")]

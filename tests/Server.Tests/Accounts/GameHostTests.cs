@@ -1,7 +1,9 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Skirmish.Harness;
 using Skirmish.Rooms;
 
 namespace Skirmish.Server.Tests;
@@ -86,6 +88,46 @@ public sealed class GameHostTests : IDisposable
         Assert.DoesNotContain(Device, kept, StringComparison.Ordinal);
     }
 
+    // An operator makes the folder to put settings.json in, and so it is made as any other: readable by everyone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Nothing_that_the_server_keeps_in_its_folder_can_be_read_by_other_users(bool wasLeftOpen)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode Readable = OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        const UnixFileMode Searchable = UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+        folder.UnixFileMode = Readable | UnixFileMode.UserExecute | Searchable;
+        if (wasLeftOpen)
+        {
+            await using (var earlier = await Start())
+                await LogInGuest(earlier.LocalAddress);
+            foreach (var file in folder.GetFiles())
+                file.UnixFileMode = Readable;
+            folder.UnixFileMode = Readable | UnixFileMode.UserExecute | Searchable;
+        }
+        var logger = new RecordingLogger();
+
+        await using var host = await Start(logger: logger);
+        var server = host.LocalAddress;
+        await LogInGuest(server);
+        Assert.Equal("Success", await SaveCoins(client, server));
+        await client.Post(server, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "x"), ("playername", "Al"));
+
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, folder.UnixFileMode);
+        var kept = folder.GetFiles().Where(file => file.Name != ServerSettings.FileName).ToArray();
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "accounts.db", "accounts.db-wal", "accounts.db-shm", "certificate.pem", "lock", "address",
+            },
+            kept.Select(file => file.Name).ToHashSet());
+        Assert.All(kept, file => Assert.Equal((file.Name, OwnerOnly), (file.Name, file.UnixFileMode)));
+        Assert.Single(logger.Warnings, warning => warning.Contains(folder.FullName, StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task Floods_and_oversized_requests_are_turned_away_while_the_rest_is_served()
     {
@@ -102,6 +144,54 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal("Success", await SaveCoins(client, server));
         Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(SaveCoins(client, server)));
         Assert.Equal("OK", await client.Get(server, ServerPaths.Reachable));
+    }
+
+    [Fact]
+    public async Task Wrong_sign_ins_from_many_addresses_hash_a_few_at_a_time_and_the_rest_are_told_to_wait()
+    {
+        await using var host = await Start();
+        var server = host.LocalAddress;
+        Assert.Equal("1", await client.Post(server, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "right"), ("playername", "a1")));
+        var strangers = Enumerable.Range(2, 24).Select(lastByte => new Stranger(server, lastByte)).ToList();
+
+        // Within each address's limit; half for an account that exists, half for addresses that have none.
+        var answers = await Task.WhenAll(strangers.SelectMany(stranger => Enumerable.Range(0, 12).Select(attempt =>
+            stranger.Post("el.php", ("userEmail", attempt % 2 == 0 ? "a@bc.de" : $"x{attempt}@bc.de"), ("password", "wrong")))));
+
+        Assert.All(answers, answer => Assert.True(answer is (HttpStatusCode.OK, "0") or (HttpStatusCode.TooManyRequests, "")));
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.TooManyRequests);
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.OK);
+        Assert.Equal(host.Passwords.Slots, host.Passwords.MostAtOnce);
+        Assert.Equal(Math.Max(1, Environment.ProcessorCount / 4), host.Passwords.Slots);
+        using var player = new Stranger(server, 30);
+        Assert.StartsWith("1/a1/", (await player.Post("el.php", ("userEmail", "a@bc.de"), ("password", "right"))).Text);
+        strangers.ForEach(stranger => stranger.Dispose());
+    }
+
+    [Fact]
+    public async Task What_is_turned_away_is_summed_up_in_the_log_once_for_each_cause_and_address_with_no_secret()
+    {
+        var log = new RecordingLogger();
+        await using (var host = await Start("""{ "loginsPerMinute": 3, "requestsPerMinute": 4 }""", log))
+        {
+            using var guesser = new Stranger(host.LocalAddress, 7);
+            using var flooder = new Stranger(host.LocalAddress, 8);
+            for (var attempt = 0; attempt < 5; attempt++)
+            {
+                await guesser.Post("el.php", ("userEmail", "a@bc.de"), ("password", "hunter2"));
+                await flooder.Post("un.php", ("userEmail", "NULL"), ("deviceID", Device), ("username", new('x', 9000)));
+            }
+        }
+
+        Assert.Equal(
+            [
+                "Refused: account requests over the limit from 127.0.0.8.",
+                "Refused: forms that could not be read from 127.0.0.8.",
+                "Refused: sign-ins over the limit from 127.0.0.7.",
+                "Refused: sign-ins with a wrong address or password from 127.0.0.7.",
+            ],
+            log.Warnings.Order());
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
@@ -129,10 +219,11 @@ public sealed class GameHostTests : IDisposable
         await using var host = await Start();
     }
 
-    Task<GameHost> Start(string settings = "{}")
+    Task<GameHost> Start(string settings = "{}", ILogger? logger = null)
     {
         File.WriteAllText(Path.Combine(folder.FullName, ServerSettings.FileName), settings);
-        return GameHost.Start(ServerFolder.TryHold(folder.FullName)!, new(IPAddress.Loopback, 0), NullLogger.Instance);
+        var held = ServerFolder.TryHold(folder.FullName)!;
+        return GameHost.Start(held, new(IPAddress.Loopback, 0), logger ?? NullLogger.Instance);
     }
 
     Task<string> LogInGuest(ServerAddress server) =>

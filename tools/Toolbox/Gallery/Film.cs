@@ -21,7 +21,8 @@ sealed class Film(FrameRenderer renderer, Quality quality)
 
     /// <summary>A square of the backdrop's colour, to stand on and take shadows, round the origin.</summary>
     public static void Floor(float size) =>
-        new Entity("Floor") { EulerAngles = new(90, 0, 0), LocalScale = new(size) }.Add(new MeshRenderer { Mesh = Mesh.Square, Tint = Backdrop });
+        new Entity("Floor") { EulerAngles = new(90, 0, 0), LocalScale = new(size) }
+            .Add(new MeshRenderer { Mesh = Mesh.Square, Tint = Backdrop });
 
     /// <summary>Adds what the current world's screen shows, interface and all, at <c>Screen.Size</c>.</summary>
     /// <param name="shrink">2 halves the frame, to fit more on a sheet.</param>

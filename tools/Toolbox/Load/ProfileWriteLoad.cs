@@ -19,10 +19,13 @@ static class ProfileWriteLoad
         {
             // The guests all come from one address, which the server would otherwise take for a flood.
             File.WriteAllText(
-                Path.Combine(folder.FullName, ServerSettings.FileName), $$"""{ "requestsPerMinute": {{int.MaxValue}} }""");
+                Path.Combine(folder.FullName, ServerSettings.FileName),
+                $$"""{ "requestsPerMinute": {{int.MaxValue}} }""");
             var listen = new IPEndPoint(IPAddress.Loopback, port: 0);
-            await using var host = await GameHost.Start(ServerFolder.TryHold(folder.FullName)!, listen, NullLogger.Instance);
-            var rates = await Task.WhenAll(Enumerable.Range(0, Guests).Select(guest => Play(host.LocalAddress, guest, duration)));
+            await using var host =
+                await GameHost.Start(ServerFolder.TryHold(folder.FullName)!, listen, NullLogger.Instance);
+            var rates = await Task.WhenAll(
+                Enumerable.Range(0, Guests).Select(guest => Play(host.LocalAddress, guest, duration)));
             return rates.Sum();
         }
         finally
@@ -34,14 +37,18 @@ static class ProfileWriteLoad
     static async Task<double> Play(ServerAddress server, int guest, TimeSpan duration)
     {
         using var https = new HttpsClient();
-        var (device, guestEmail) = ((AccountFields.DeviceId, $"{guest:D32}"), (AccountFields.Email, AccountFields.GuestEmail));
-        await https.Post(server, AccountPages.AddressOf(AccountPages.LogInAsGuest), device, (AccountFields.PlayerName, $"Guest{guest}"));
+        var (device, guestEmail) =
+            ((AccountFields.DeviceId, $"{guest:D32}"), (AccountFields.Email, AccountFields.GuestEmail));
+        await https.Post(
+            server, AccountPages.AddressOf(AccountPages.LogInAsGuest), device,
+            (AccountFields.PlayerName, $"Guest{guest}"));
 
         var (clock, writes) = (Stopwatch.StartNew(), 0);
         for (; clock.Elapsed < duration; writes++)
         {
             var reply = await https.Post(
-                server, AccountPages.AddressOf(AccountPages.SaveCoins), guestEmail, device, (AccountFields.Coins, $"{writes}"));
+                server, AccountPages.AddressOf(AccountPages.SaveCoins), guestEmail, device,
+                (AccountFields.Coins, $"{writes}"));
             if (reply != AccountReplies.Saved)
                 throw new InvalidOperationException($"A write was answered with \"{reply}\".");
         }

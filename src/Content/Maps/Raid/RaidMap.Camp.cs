@@ -71,7 +71,10 @@ public static partial class RaidMap
         ]),
     ];
 
-    /// <summary>Embers under a smoke that never clears: enough to hide a soldier, and to blind an enemy's sight.</summary>
+    /// <summary>
+    /// Embers under a smoke that never clears: it hides a soldier in it or beyond it from an enemy's sight, and blinds
+    /// an enemy that walks into it.
+    /// </summary>
     static Scenery FirePit =>
     [
         Prop.Ornament("Fire pit", () =>

@@ -26,7 +26,7 @@ public static partial class RangeScene
     {
         Lighting.Studio(cameraYaw: 0).AddToScene();
         Solid("Plate", Concrete, new(0, -0.2f, 0), new(12, 0.2f, 12));
-        new Entity("Adjustment").Add<Adjustment>();
+        AddAdjustment();
         AddManager(Vector3.Zero);
     });
 

@@ -7,7 +7,9 @@ namespace Skirmish.Content;
 static class RoomScreens
 {
     const float RowHeight = 78;
-    const int LongestName = 24;
+
+    // A room's name and password are typed in fields as long as a player's name.
+    const int LongestName = PlayerNames.Longest;
 
     public static Element List(UIHelper.AllRoomsMenu menu)
     {

@@ -50,7 +50,7 @@ static class MainMenuDialogs
 
     static PlayerNamePanel AddNamePanel(Canvas sheet)
     {
-        var (input, error) = (Field("Player name", maxLength: GameLogin.LongestName), Text("", Lettering.Action.In(Theme.Salmon)));
+        var (input, error) = (Field("Player name", maxLength: PlayerNames.Longest), Text("", Lettering.Action.In(Theme.Salmon)));
         var (close, save) = (PushButton("Close"), PushButton("Save", ButtonLook.Primary, Icons.Tick));
         var dialog = Dialog("Your name", Width, input, error, SideBySide(close, save)).Hidden();
         var panel = new PlayerNamePanel { UsernamePanel = dialog.Entity, UsernameInput = input, ErrorMessage = error };

@@ -19,7 +19,7 @@ static class PromptOverlays
     {
         var panel = root.Add(NewPanel(Lettering.Title, Anchor.Centre));
         Sheet("Prompt", CoverOrder).Under(root).With(Scrim().With(Column().Padded(42).Hugging().Sized(780, 0).With(
-            Card().Filling(), panel.Title, panel.Text, panel.Line = Field("", maxLength: GameLogin.LongestName),
+            Card().Filling(), panel.Title, panel.Text, panel.Line = Field("", maxLength: PlayerNames.Longest),
             SideBySide(panel.Decline!, panel.Accept!))));
     });
 

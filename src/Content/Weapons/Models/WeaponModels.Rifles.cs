@@ -6,11 +6,8 @@ namespace Skirmish.Content;
 /// <summary>The model of every weapon.</summary>
 public static partial class WeaponModels
 {
-    public static IReadOnlyList<WeaponModel> All =>
-    [
-        AssaultRifle, Smg, Shotgun, MarksmanRifle, SniperRifle, Minigun, RocketLauncher, GrenadeLauncher, Pistol,
-        Flamethrower, Machete, FragGrenade, FlashGrenade, StickyGrenade,
-    ];
+    /// <summary>Those that a weapon carries, so that a new one is checked and pictured with its weapon.</summary>
+    public static IReadOnlyList<WeaponModel> All => [.. Weapons.All.Select(weapon => weapon.Model).Distinct()];
 
     public static readonly WeaponModel AssaultRifle = new("Assault Rifle", new(Slate, Tan, Orange, Iron), paint =>
     [

@@ -66,7 +66,9 @@ sealed class EffectPass(GraphicsDevice device) : IDisposable
         reworked?.Dispose();
     }
 
-    /// <summary>From the picture's clip space, at its depth, to where the camera saw that point a frame before.</summary>
+    /// <summary>
+    /// From the picture's clip space, at its depth, to where the camera saw that point a frame before.
+    /// </summary>
     Matrix4x4 ToPreviousClip(Camera camera)
     {
         var (frame, now) = (camera.World.Time.Frame, camera.View * camera.Projection);

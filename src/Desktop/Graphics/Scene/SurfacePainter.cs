@@ -97,6 +97,7 @@ sealed class SurfacePainter(GraphicsDevice device)
         device.Switch(EnableCap.Blend, !material.IsOpaque);
         device.Switch(EnableCap.CullFace, !material.IsTwoSided);
         device.Switch(EnableCap.PolygonOffsetFill, material.HugsSurface);
+        device.Switch(EnableCap.DepthTest, !material.IsSeenThrough || material.IsOpaque);
         gl.PolygonOffset(-1, -4);
         gl.DepthMask(material.IsOpaque);
         return program;

@@ -1,6 +1,8 @@
 namespace Skirmish.Engine;
 
-/// <summary>Signing in to a social network. It has nothing to do with the player's account on the game server.</summary>
+/// <summary>
+/// Signing in to a social network. It has nothing to do with the player's account on the game server.
+/// </summary>
 public interface ISocialLogin : IShared
 {
     bool IsInitialised { get; }

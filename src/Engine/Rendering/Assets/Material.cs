@@ -30,6 +30,9 @@ public sealed record Material : IShared
 
     /// <summary>Wins against the surface that it lies on: markings, stains, contact shadows.</summary>
     public bool HugsSurface { get; init; }
+
+    /// <summary>A blended surface that shows through whatever is in front of it, as a tool's marker does.</summary>
+    public bool IsSeenThrough { get; init; }
 }
 
 /// <summary>Only opaque surfaces hide what is drawn after them, and only they cast shadows.</summary>

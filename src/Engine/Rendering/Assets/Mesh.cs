@@ -1,7 +1,7 @@
 namespace Skirmish.Engine;
 
 /// <summary>Triangles whose corners run clockwise as seen from the side that shows.</summary>
-public sealed class Mesh : Asset
+public sealed partial class Mesh : Asset
 {
     readonly Lazy<Geometry> geometry;
 

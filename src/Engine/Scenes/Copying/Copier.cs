@@ -113,7 +113,9 @@ sealed class Copier
             var target = CopyOf(handler.Target);
             rebound = Delegate.Combine(
                 rebound,
-                target == handler.Target ? handler : Delegate.CreateDelegate(handler.GetType(), target, handler.Method));
+                target == handler.Target
+                    ? handler
+                    : Delegate.CreateDelegate(handler.GetType(), target, handler.Method));
         }
         return rebound;
     }

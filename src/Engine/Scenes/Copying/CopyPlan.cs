@@ -53,7 +53,8 @@ sealed class CopyPlan
 
     static IEnumerable<FieldInfo> FieldsOf(Type type)
     {
-        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Own =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         return type.BaseType is { } inherited ? type.GetFields(Own).Concat(FieldsOf(inherited)) : [];
     }
 

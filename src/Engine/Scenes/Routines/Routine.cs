@@ -23,7 +23,8 @@ public sealed class Routine : IShared
 
     double Now => wait.Kind == WaitKind.UnscaledTime ? Time.Unscaled : Time.Now;
 
-    bool IsDue => WaitsForPhysics || Time.Frame > waitingSinceFrame && Now >= deadline && (wait.Condition?.Invoke() ?? true);
+    bool IsDue => WaitsForPhysics
+        || Time.Frame > waitingSinceFrame && Now >= deadline && (wait.Condition?.Invoke() ?? true);
 
     public void Stop() => IsRunning = false;
 

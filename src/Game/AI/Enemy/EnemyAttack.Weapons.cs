@@ -102,7 +102,7 @@ public sealed partial class EnemyAttack
         var shot = direction.Normalized;
         WeaponsHelper.CreateBloodFX(hit.Point - shot * BloodStandOff, Quaternion.Looking(shot), hit.Entity, bot.BloodFX);
         bot.PlayDamageAnimation();
-        bot.TakeHit(damage, attacker: null, weaponImage: null);
+        bot.TakeHit(damage, attacker: null);
         bot.GetShotFromWeapon(ShotAlarm);
     }
 

@@ -7,9 +7,6 @@ public sealed partial class EnemyController
     /// <summary>The alarm worth of a frame of flame, a blade's blow and a fist's.</summary>
     const float FlameAlarm = 0.4f, BladeAlarm = 2, FistAlarm = 3;
 
-    /// <summary>The player whose hit took the last of the health, if it was taken on this client.</summary>
-    public Controller? killer;
-
     /// <summary>The death is in this client's kill feed.</summary>
     bool hasKillRow;
 
@@ -21,13 +18,12 @@ public sealed partial class EnemyController
     bool isKillConfirmed;
 
     /// <summary>
-    /// A hit by a weapon, resolved on this client: lowers the health, tells the other clients, and answers whether this
-    /// hit killed. A kill by a player of a room is announced before the health.
+    /// A hit by a weapon, a flame or a blow, resolved on this client: lowers the health, tells the other clients, and
+    /// answers whether this hit killed. A kill by a player of a room is announced before the health.
     /// </summary>
-    public bool TakeHit(float damage, Controller? attacker, Texture? weaponImage)
+    public bool TakeHit(float damage, Controller? attacker)
     {
-        var wasAlive = EnemyHealth > 0;
-        var isKill = wasAlive && EnemyHealth - damage <= 0;
+        var isKill = EnemyHealth > 0 && EnemyHealth - damage <= 0;
         if (isKill)
             AnnounceKill(attacker);
         EnemyHealth -= damage;
@@ -64,7 +60,7 @@ public sealed partial class EnemyController
     {
         if (BotAttack(attacker) is { } attack)
         {
-            Hurt(Time.Delta * attack.Damage, attacker: null);
+            TakeHit(Time.Delta * attack.Damage, attacker: null);
             PlayDamageAnimation();
             GetShotFromWeapon(FlameAlarm);
             return true;
@@ -74,7 +70,7 @@ public sealed partial class EnemyController
         Log.Info("Local attack");
         if (player.HeldWeapon?.ActiveAttack is not { AttackType: WeaponsHelper.TypeOfAttack.Flame } flame)
             return false;
-        Hurt(Time.Delta * flame.weapon_damage, player);
+        TakeHit(Time.Delta * flame.weapon_damage, player);
         PlayDamageAnimation();
         GetShotFromWeapon(FlameAlarm);
         return true;
@@ -86,7 +82,7 @@ public sealed partial class EnemyController
         if (BotAttack(attacker) is { } attack)
         {
             meleeDamage = true;
-            Hurt(attack.Damage, attacker: null);
+            TakeHit(attack.Damage, attacker: null);
             GetShotFromWeapon(BladeAlarm);
         }
         else if (attacker.Get<Controller>() is not { } striker)
@@ -94,13 +90,13 @@ public sealed partial class EnemyController
         else if (striker.HeldWeapon?.ActiveAttack is { IsMelee: true } blade)
         {
             meleeDamage = true;
-            Hurt(blade.weapon_damage, striker);
+            TakeHit(blade.weapon_damage, striker);
             GetShotFromWeapon(BladeAlarm);
         }
         else if (striker.WeaponManager.HoldsFists)
         {
             meleeDamage = true;
-            Hurt(striker.WeaponManager.FistDamage, striker);
+            TakeHit(striker.WeaponManager.FistDamage, striker);
             GetShotFromWeapon(FistAlarm);
         }
         SyncDamage();
@@ -112,18 +108,9 @@ public sealed partial class EnemyController
     AIHelper.EnemyAttack? BotAttack(Entity attacker) =>
         IsMine && attacker.Get<EnemyController>() is { } bot && bot.Fights(this) ? bot.FirstAttack : null;
 
-    void Hurt(float damage, Controller? attacker)
-    {
-        if (EnemyHealth > 0 && EnemyHealth - damage <= 0)
-            AnnounceKill(attacker);
-        EnemyHealth -= damage;
-        SyncDamage();
-    }
-
     // The client whose hit kills knows the killer, and names it to every client before the health arrives.
     void AnnounceKill(Controller? attacker)
     {
-        killer = attacker;
         if (attacker is null)
             return;
         if (!killed)

@@ -75,6 +75,6 @@ public sealed partial class EnemyController
         roomManager.ShowKill(killerName, RandomBotName, null);
     }
 
-    static string RandomBotName =>
-        GameSystem.HasInstance && GameSystem.Instance.botNameList is [_, ..] names ? Chance.Pick(names) : "";
+    // A match without bots names no victim.
+    static string RandomBotName => GameSystem.RandomBotName("");
 }

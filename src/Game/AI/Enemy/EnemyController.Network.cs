@@ -75,7 +75,7 @@ public sealed partial class EnemyController
 
     static void PayIfKiller(Controller attacker, KillKind kind, string killerName)
     {
-        if (attacker.Exists && attacker.CharacterName == killerName)
+        if (attacker.CharacterName == killerName)
             WeaponsHelper.PayKill(attacker, kind);
     }
 

@@ -10,8 +10,8 @@ public sealed partial class GameManager
     /// <summary>The arc's two high points lie above the characters by this share of the distance between them.</summary>
     const float ArcRise = 1 / 3f;
 
-    /// <summary>How close the camera must be to the end of a leg, and to the new view, in metres and in degrees.</summary>
-    const float LegTolerance = 0.1f, ArrivalTolerance = 0.2f;
+    /// <summary>How close the camera must come to the new view, in metres and in degrees.</summary>
+    const float ArrivalTolerance = 0.2f;
 
     /// <summary>The arc's first and its second high point have been reached.</summary>
     public bool cameraFlyingStep1, cameraFlyingStep2;
@@ -65,15 +65,8 @@ public sealed partial class GameManager
     {
         camera.Position = Helper.MoveObjInNewPosition(camera.Position, view.Position, 5 * Time.Delta);
         camera.Rotation = camera.Rotation.SlerpTo(view.Rotation, turnFactor * Time.Delta);
-        return HasArrived(camera, view);
-    }
-
-    /// <summary>Within the tolerance on each axis and each angle, the short way round: 359.9 and 0.1 degrees are near.</summary>
-    internal static bool HasArrived(Entity camera, Entity view)
-    {
-        var turn = view.EulerAngles - camera.EulerAngles;
-        var shortest = new Vector3(Angle.Signed(turn.X), Angle.Signed(turn.Y), Angle.Signed(turn.Z));
-        return Helper.IsWithin(camera.Position, view.Position, ArrivalTolerance)
-            && Helper.IsWithin(shortest, Vector3.Zero, ArrivalTolerance);
+        // The short way round, or a view that faces north would be out of reach from one side of it.
+        return Helper.IsNearPose(
+            camera.Position, view.Position, camera.EulerAngles, view.EulerAngles, ArrivalTolerance, ArrivalTolerance);
     }
 }

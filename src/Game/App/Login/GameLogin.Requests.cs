@@ -4,9 +4,6 @@ namespace Skirmish.Game;
 
 public sealed partial class GameLogin
 {
-    /// <summary>The longest that the server accepts.</summary>
-    public const int LongestName = 24;
-
     const string Rejected = "Check Credentials, Retry";
     const string Unreachable = "Error occurred Retry";
 
@@ -39,11 +36,14 @@ public sealed partial class GameLogin
 
     public void GuestLogin() => Attempt(ProcessGuestLogin());
 
-    /// <summary>As much of the stem as fits, and five random digits.</summary>
+    /// <summary>
+    /// As much of the stem as fits in the longest name that anywhere takes, which a whole address would not, and five
+    /// random digits.
+    /// </summary>
     static string GenerateUsername(string stem)
     {
         var digits = $"{Chance.Whole(0, 9)}{Chance.Whole(19, 98)}{Chance.Whole(29, 48)}";
-        return stem[..Math.Min(stem.Length, LongestName - digits.Length)] + digits;
+        return RoomLimits.Cut(stem, PlayerNames.Longest - digits.Length) + digits;
     }
 
     void Attempt(IEnumerable<Wait> request)
@@ -126,6 +126,8 @@ public sealed partial class GameLogin
         Enter(loginType, profile);
     }
 
+    // The login type is written once a login has succeeded, never before: else a try that failed would have the next
+    // start replay another account than the stored one, such as a new guest in place of an e-mail account.
     void Enter(string loginType, ProfileReply profile)
     {
         GameSystem.Instance.PlayerDataRetrieve(profile);

@@ -35,6 +35,10 @@ public sealed partial class GameSystem : PersistentService<GameSystem>
 
     public List<string> botNameList { get; } = [];
 
+    /// <summary>One of <see cref="botNameList"/>, each as likely; <paramref name="none"/> when it is empty.</summary>
+    public static string RandomBotName(string none) =>
+        HasInstance && Instance.botNameList is [_, ..] names ? Chance.Pick(names) : none;
+
     /// <summary>Takes the profile that a login brought. Nothing is posted.</summary>
     public void PlayerDataRetrieve(ProfileReply profile)
     {

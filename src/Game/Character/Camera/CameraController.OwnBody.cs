@@ -16,9 +16,6 @@ public sealed partial class CameraController
 
     OwnMeshes head, trunk, limbs;
 
-    /// <summary>The camera is so near the character that its head is not drawn.</summary>
-    public bool IsOwnHeadHidden => head.IsHidden;
-
     void FindOwnMeshes()
     {
         var meshes = Character.GetAllBelow<SkinnedRenderer>(includeInactive: true);

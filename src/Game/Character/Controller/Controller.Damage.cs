@@ -33,9 +33,6 @@ public sealed partial class Controller
 
     int LethalDamage => (int)PlayerHealth + OneShotOverkill;
 
-    static string RandomBotName =>
-        GameSystem.HasInstance && GameSystem.Instance.botNameList is [_, ..] names ? Chance.Pick(names) : EnemyName;
-
     /// <summary>A bullet's hit. The team rules, the hit box's multiplier and the reward are the caller's.</summary>
     /// <param name="killerName">The attacking player's name, or <see cref="EnemyName"/>.</param>
     public void Damage(int damage, string killerName, Texture? weaponImage, bool oneShot)
@@ -74,8 +71,9 @@ public sealed partial class Controller
 
     void TakeEnemyHit(float damage, Texture? weaponImage = null)
     {
+        // Outside a match with bots, some enemy did it.
         if (LoseHealth(damage))
-            (KillerName, KilledWeaponImage) = (RandomBotName, weaponImage ?? KilledWeaponImage);
+            (KillerName, KilledWeaponImage) = (GameSystem.RandomBotName(EnemyName), weaponImage ?? KilledWeaponImage);
     }
 
     bool TakePlayerHit(float damage, string attackerName, Texture? weaponImage)

@@ -11,11 +11,16 @@ public static partial class Helper
 
     /// <summary>Within a centimetre and a degree on every axis.</summary>
     public static bool ReachedPositionAndRotationAccurate(
-        Vector3 position, Vector3 target, Vector3 angles, Vector3 targetAngles)
+        Vector3 position, Vector3 target, Vector3 angles, Vector3 targetAngles) =>
+        IsNearPose(position, target, angles, targetAngles, metres: 0.01f, degrees: 1);
+
+    /// <summary>Within the tolerances on every axis, the angles the short way round: 359.9 and 0.1 are near.</summary>
+    public static bool IsNearPose(
+        Vector3 position, Vector3 target, Vector3 angles, Vector3 targetAngles, float metres, float degrees)
     {
         var turn = targetAngles - angles;
         var shortest = new Vector3(Angle.Signed(turn.X), Angle.Signed(turn.Y), Angle.Signed(turn.Z));
-        return IsWithin(position, target, 0.01f) && IsWithin(shortest, Vector3.Zero, 1);
+        return IsWithin(position, target, metres) && IsWithin(shortest, Vector3.Zero, degrees);
     }
 
     /// <summary>Less than the tolerance apart on every axis.</summary>

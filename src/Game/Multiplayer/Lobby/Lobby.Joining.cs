@@ -20,12 +20,12 @@ public sealed partial class Lobby
         Scene.Load(map.Name);
     }
 
-    // Kills are credited by name. The player's number is one that nobody else in the room can arrive at.
+    // Kills are credited by name. The relay has settled a clash in the same way already: this tells the player's world.
     static void SettleNameClash(Room room)
     {
-        var name = GameSystem.Instance.Player_Name;
-        while (room.Players.Any(player => !player.IsLocal && player.Name == name) && name.Length < RoomLimits.NameLength)
-            name += $" #{room.LocalPlayer.Number}";
+        var name = PlayerNames.Visible(GameSystem.Instance.Player_Name);
+        var others = room.Players.Where(player => !player.IsLocal).Select(player => player.Name);
+        name = PlayerNames.InRoom(name, room.LocalPlayer.Number, others) ?? name;
         if (name != Network.PlayerName)
             Network.PlayerName = name;
     }

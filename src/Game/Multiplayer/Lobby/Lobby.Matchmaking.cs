@@ -16,12 +16,18 @@ public sealed partial class Lobby
     /// <summary>The room that quick play has asked to join.</summary>
     string? quickPlayRoom;
 
-    int ArenaCount => currentMaps.Count > UndrawnMaps ? currentMaps.Count - UndrawnMaps : currentMaps.Count;
+    static int ArenaCount(IReadOnlyList<MultiplayerLevel> maps) =>
+        maps.Count > UndrawnMaps ? maps.Count - UndrawnMaps : maps.Count;
+
+    GameMode PrivateRoomMode => GameModes[GameModeNumbers.FreeForAll];
+
+    IReadOnlyList<MultiplayerLevel> PrivateRoomMaps => MapsOf(PrivateRoomMode);
 
     /// <summary>
     /// A private room is made on the map its menu names, night and island maps too, which quick play never draws.
     /// </summary>
-    bool IsSelectedMapPlayable => MapIndex < currentMaps.Count && CanBePlayed(currentMaps[MapIndex]);
+    int? PrivateRoomMap =>
+        MapIndex < PrivateRoomMaps.Count && CanBePlayed(PrivateRoomMaps[MapIndex]) ? MapIndex : null;
 
     /// <summary>Quick play: joins the first public room of the stored mode that has a place, or else creates one.</summary>
     public void RandomRoomClick()
@@ -54,9 +60,9 @@ public sealed partial class Lobby
         var title = menu.GameName?.Text.Trim() is { Length: > 0 } typed
             ? typed
             : $"Game {Helper.GenerateRandomString(GeneratedTitleLength)}";
-        SetMode(GameModeNumbers.FreeForAll);
-        var map = IsSelectedMapPlayable ? MapIndex : DrawMap();
-        Network.CreateRoom(RoomTable.For(SelectedMode, GameModeIndex, map, capacity: players, minPlayers: players)
+        var map = PrivateRoomMap ?? Chance.Pick(QuickPlayMaps(GameModeNumbers.FreeForAll, PrivateRoomMaps));
+        var table = RoomTable.For(PrivateRoomMode, GameModeNumbers.FreeForAll, map, players, minPlayers: players);
+        Network.CreateRoom(table
             .Set(RoomKeys.GameName, title)
             .Set(RoomKeys.Password, menu.Password?.Text ?? ""));
     }
@@ -91,20 +97,21 @@ public sealed partial class Lobby
         Network.CreateRoom(RoomTable.For(mode, GameModeIndex, DrawMap(), mode.Capacity, mode.minPlayerCount).Set(RoomKeys.Bots, 0));
     }
 
-    int DrawMap() => Chance.Pick(QuickPlayMaps());
+    int DrawMap() => Chance.Pick(QuickPlayMaps(GameModeIndex, currentMaps));
 
     /// <summary>What quick play in the selected mode plays: its one map, or else "Random map".</summary>
-    string QuickPlayMapName => QuickPlayMaps() is [var only] && currentMaps.ElementAtOrDefault(only) is { } map ? map.Name : RandomMapName;
+    string QuickPlayMapName => QuickPlayMaps(GameModeIndex, currentMaps) is [var only]
+        && currentMaps.ElementAtOrDefault(only) is { } map ? map.Name : RandomMapName;
 
     // A map that is still being made has no scene yet; a battle royale without its own map plays on an arena.
-    List<int> QuickPlayMaps()
+    static List<int> QuickPlayMaps(int mode, IReadOnlyList<MultiplayerLevel> maps)
     {
-        if (currentMaps is [])
+        if (maps is [])
             return [0];
-        var royaleMap = Math.Max(currentMaps.Count - RoyaleMapFromEnd, 0);
-        if (GameModeIndex == GameModeNumbers.BattleRoyale && CanBePlayed(currentMaps[royaleMap]))
+        var royaleMap = Math.Max(maps.Count - RoyaleMapFromEnd, 0);
+        if (mode == GameModeNumbers.BattleRoyale && CanBePlayed(maps[royaleMap]))
             return [royaleMap];
-        var arenas = Enumerable.Range(0, ArenaCount).Where(map => CanBePlayed(currentMaps[map])).ToList();
+        var arenas = Enumerable.Range(0, ArenaCount(maps)).Where(map => CanBePlayed(maps[map])).ToList();
         return arenas is [] ? [royaleMap] : arenas;
     }
 

@@ -67,11 +67,14 @@ public sealed partial class Lobby
         DescribePrivateRoom();
     }
 
-    /// <summary>Has the create-room menu say what its room would play.</summary>
+    /// <summary>
+    /// Has the create-room menu say what its room would play, which leaves the mode that the player chose for quick
+    /// play as it is.
+    /// </summary>
     public void DescribePrivateRoom()
     {
-        SetMode(GameModeNumbers.FreeForAll);
-        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{SelectedMode.Name} | {(IsSelectedMapPlayable ? SelectedMapName : RandomMapName)}";
+        var map = PrivateRoomMap is { } chosen ? PrivateRoomMaps[chosen].Name : RandomMapName;
+        Menus.CreateRoomMenu.CurrentModeAndMap?.Text = $"{PrivateRoomMode.Name} | {map}";
     }
 
     void UpdateMainMenu()

@@ -20,6 +20,8 @@ public sealed partial class RoomManager
 
     void ShowGameOverMenu()
     {
+        // By now the master has cut a score that went past the target to the target, and every label says so.
+        ShowStandings();
         var menu = Menus.GameOverMenu;
         if (!HasTarget)
         {

@@ -12,12 +12,18 @@ public sealed partial class CharacterSync
     KillKind? claimedKill;
 
     /// <summary>Credits the local player, whose character this is, with a kill's reward.</summary>
-    public void AddScore(int score, KillKind type)
+    public void AddScore(int score, KillKind type) => Credit(RoomManager, score, type, controller.MyTeam);
+
+    /// <summary>
+    /// Credits the local player with a kill's reward. The player is paid whether or not their character is still
+    /// there: the owner of a victim may confirm a trade kill after the killer's body has been cleared away.
+    /// </summary>
+    internal static void Credit(RoomManager match, int score, KillKind type, Teams team)
     {
-        if (!RoomManager.GameStarted)
+        if (!match.GameStarted)
             return;
-        RoomManager.Play(RoomManager.KillSound);
-        RoomManager.ShowScoreGain(score, type switch
+        match.Play(match.KillSound);
+        match.ShowScoreGain(score, type switch
         {
             KillKind.Headshot => "Headshot",
             KillKind.Fire => "Toasted",
@@ -26,7 +32,7 @@ public sealed partial class CharacterSync
             _ => "Normal Kill",
         });
         Network.LocalPlayer.Add(PlayerKeys.MatchScore, score);
-        if (RoomManager.MatchTarget == MatchTarget.Points && Side.Of(controller.MyTeam) is { } side)
+        if (match.MatchTarget == MatchTarget.Points && Side.Of(team) is { } side)
             Network.Room.Add(side.Score, score);
     }
 
@@ -41,9 +47,10 @@ public sealed partial class CharacterSync
         if (claimedKill is not { } kind)
             return;
         claimedKill = null;
-        if (RoomManager.controller.OrNull is not { CharacterSync: { } killer } local || local.CharacterName != controller.KillerName)
+        var local = Network.LocalPlayer;
+        if (local.Name != controller.KillerName)
             return;
-        killer.AddScore(Rewards.For(kind), kind);
+        Credit(RoomManager, Rewards.For(kind), kind, local.Get(PlayerKeys.Team));
         AddScoreToAssistants();
     }
 

@@ -87,7 +87,7 @@ public sealed partial class WeaponController
         if (!isMultiplayerWeapon && Rig.CameraAim != isAiming)
             Rig.Aim();
         if (announce)
-            Announcer?.Aim();
+            WeaponManager.Announcer?.Aim();
         isAimEnabled = isAiming;
         aimWasSetBeforeAttack &= isAiming;
         aimWhileJumping |= !Anim[AnimParams.OnFloor];

@@ -30,7 +30,7 @@ public sealed partial class WeaponController
     bool MayAttackAgain => IsRested || isMultiplayerWeapon;
 
     // The fire button doubles as a finger on the pick-up prompt, so nothing fires while that shows.
-    bool IsOccupied => isReloadEnabled || IsPaused || WeaponManager.isPickUp;
+    bool IsOccupied => isReloadEnabled || WeaponManager.IsPaused || WeaponManager.isPickUp;
 
     bool IsReadyToAttack => canAttack && !IsOccupied && ActiveAttack.curAmmo > 0;
 
@@ -209,7 +209,8 @@ public sealed partial class WeaponController
 
     void SpinBarrel()
     {
-        if (ActiveAttack is { AttackType: TypeOfAttack.Minigun, Barrel: { } barrel } && (isMultiplayerWeapon || !IsPaused))
+        var isTurning = isMultiplayerWeapon || !WeaponManager.IsPaused;
+        if (ActiveAttack is { AttackType: TypeOfAttack.Minigun, Barrel: { } barrel } && isTurning)
             barrel.Turn(Quaternion.Around(ActiveAttack.barrelRotationAxes.Direction(), BarrelRotationSpeed));
     }
 }

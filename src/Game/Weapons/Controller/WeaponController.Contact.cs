@@ -44,7 +44,7 @@ public sealed partial class WeaponController
         ActiveAttack.AttackCollider?.Enabled = false;
         activateMeleeTimer = false;
         Anim[AnimParams.Attack] = Anim[AnimParams.Pause] = false;
-        Announcer?.MeleeAttack(false, 0, 0);
+        WeaponManager.Announcer?.MeleeAttack(false, 0, 0);
     }
 
     /// <summary>The sight and sound of one frame of flame, which is all that a remote copy replays.</summary>
@@ -77,7 +77,7 @@ public sealed partial class WeaponController
         animationIndex = GetRandomIndex(IsFullBody ? attack.WeaponAttacksFullBody : attack.WeaponAttacks, ref lastAttackAnimationIndex);
         if (IsFullBody)
             crouchAnimationIndex = GetRandomIndex(attack.WeaponAttacksFullBodyCrouch, ref lastCrouchAttackAnimationIndex);
-        Announcer?.MeleeAttack(true, animationIndex, crouchAnimationIndex);
+        WeaponManager.Announcer?.MeleeAttack(true, animationIndex, crouchAnimationIndex);
     }
 
     /// <returns>How long the swing lasts.</returns>

@@ -44,7 +44,7 @@ public sealed partial class WeaponController
         if (!ActiveAttack.IsHandGrenade || !MayAttackAgain || isThrowing)
             return;
         isThrowing = true;
-        Announcer?.ThrowGrenade(fullBody);
+        WeaponManager.Announcer?.ThrowGrenade(fullBody);
         if (!fullBody)
             BeginAttack();
         Start(FlyGrenade(fullBody));

@@ -25,9 +25,18 @@ public sealed partial class WeaponController
     /// <summary>The crouch pose stands in for the normal one.</summary>
     public bool ActiveCrouchHands;
 
-    /// <summary>In the adjustment scene: the hands stay in the pose of <see cref="DebugMode"/>.</summary>
+    /// <summary>
+    /// In the adjustment scene: the hands stay in the pose of <see cref="DebugMode"/>, on the targets that show it,
+    /// while the live targets keep the normal pose.
+    /// </summary>
     public bool ActiveDebug;
     public IKHelper.IkDebugMode DebugMode;
+
+    /// <summary>The targets have been placed, so the adjustment view may pull the hands to them.</summary>
+    public bool canUseValuesInAdjustment;
+
+    /// <summary>The adjustment view has held the hands in that pose, which may have been edited since.</summary>
+    public bool hasAimIKChanged, hasWallIKChanged, hasCrouchIKChanged;
 
     [Transient] public IKObjects? IkObjects;
 
@@ -63,7 +72,7 @@ public sealed partial class WeaponController
 
     /// <summary>The pose that the hands are in, or on their way to.</summary>
     public IKHelper.IkDebugMode WantedPose =>
-        ActiveDebug ? DebugMode
+        ActiveDebug ? IKHelper.IkDebugMode.Norm
         : DetectObject && CanUseWallIK ? IKHelper.IkDebugMode.Wall
         : (isAimEnabled || Controller.IsTopDown) && CanUseAimIK ? IKHelper.IkDebugMode.Aim
         : ActiveCrouchHands && CanUseCrouchIK ? IKHelper.IkDebugMode.Crouch
@@ -106,6 +115,7 @@ public sealed partial class WeaponController
             SetHandsSettingsSlot(this);
         lastSettingsSlotIndex = settingsSlotIndex;
         SetWeaponPositions(this);
+        canUseValuesInAdjustment = true;
     }
 
     void MoveHands()

@@ -44,7 +44,8 @@ public sealed partial class WeaponController
     bool IsCrouchWalking => Controller.isCrouch && Controller.IsThirdPerson
         && !Anim.IsIn(AnimLayers.Base, AnimStates.CrouchIdle, AnimStates.CrouchAimIdle);
 
-    bool OwnerMayReload => HasRoundsToLoad && !IsPaused && !DetectObject && !IsCrouchWalking && !Plays(AnimStates.Attack);
+    bool OwnerMayReload => HasRoundsToLoad && !WeaponManager.IsPaused && !DetectObject && !IsCrouchWalking
+        && !Plays(AnimStates.Attack);
 
     public void Reload()
     {

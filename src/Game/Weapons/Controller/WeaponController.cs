@@ -43,13 +43,7 @@ public sealed partial class WeaponController : Behaviour
 
     AudioSource Speaker => Entity.GetOrAdd<AudioSource>();
 
-    /// <summary>The game or the weapon wheel holds the character still.</summary>
-    bool IsPaused => Controller.isPause || Rig.cameraPause;
-
     bool TakesInput => !isMultiplayerWeapon && Controller.ActiveCharacter && !Controller.AdjustmentScene;
-
-    /// <summary>Whom to tell what this weapon does: nobody for a replay, or outside a room.</summary>
-    CharacterSync? Announcer => isMultiplayerWeapon ? null : Controller.CharacterSync;
 
     /// <summary>A skin that the weapon does not have changes nothing.</summary>
     public void Wear(WeaponSkin skin)

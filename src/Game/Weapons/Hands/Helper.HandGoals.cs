@@ -8,7 +8,11 @@ public static partial class Helper
     const int BonesPerFinger = 3, BonesPerHand = 5 * BonesPerFinger;
 
     /// <summary>Pulls the hands to a weapon's targets, moved by its sway and by whatever its clips are doing.</summary>
-    public static void HandsIK(WeaponController weapon, float weight)
+    public static void HandsIK(WeaponController weapon, float weight) =>
+        HandsIK(weapon, weapon.IkObjects![IKHelper.IkDebugMode.Norm], weight);
+
+    /// <summary>Pulls the hands to a pair of the weapon's targets.</summary>
+    public static void HandsIK(WeaponController weapon, (Entity Right, Entity Left) hands, float weight)
     {
         var (anim, targets) = (weapon.Controller.anim, weapon.IkObjects!);
         var (right, left) = (anim.Goal(Limb.RightHand), anim.Goal(Limb.LeftHand));
@@ -21,7 +25,7 @@ public static partial class Helper
         var bones = weapon.Controller.BodyObjects;
         var body = Placement.Of(bones.TopBody);
         var (rightGoal, leftGoal) = GoalsOf(
-            weapon, body.Inverted * Placement.Of(bones.RightHand), body.Inverted * Placement.Of(bones.LeftHand));
+            weapon, hands, body.Inverted * Placement.Of(bones.RightHand), body.Inverted * Placement.Of(bones.LeftHand));
         Pull(right, body * rightGoal, weight);
         Pull(left, body * leftGoal, weight);
     }
@@ -38,12 +42,13 @@ public static partial class Helper
     }
 
     /// <summary>Takes and gives placements in the space of the upper body.</summary>
-    static (Placement Right, Placement Left) GoalsOf(WeaponController weapon, Placement animatedRight, Placement animatedLeft)
+    static (Placement Right, Placement Left) GoalsOf(
+        WeaponController weapon, (Entity Right, Entity Left) hands, Placement animatedRight, Placement animatedLeft)
     {
-        var (targets, rest) = (weapon.IkObjects!, weapon.characterAnimations.RestOn(weapon.Controller.currentAnimatorLayer));
+        var rest = weapon.characterAnimations.RestOn(weapon.Controller.currentAnimatorLayer);
         var (restRight, restLeft) = rest.IsSet ? (rest.Right, rest.Left) : (animatedRight, animatedLeft);
-        var right = weapon.RightHandPositions.Sway(Placement.LocalOf(targets.RightObject)) * restRight.Inverted * animatedRight;
-        var left = Placement.LocalOf(targets.LeftObject);
+        var right = weapon.RightHandPositions.Sway(Placement.LocalOf(hands.Right)) * restRight.Inverted * animatedRight;
+        var left = Placement.LocalOf(hands.Left);
         if (weapon.numberOfUsedHands == 1)
             return (right, weapon.LeftHandPositions.Sway(left) * restLeft.Inverted * animatedLeft);
 

@@ -21,20 +21,27 @@ public static partial class IKHelper
     /// <summary>Whether either vector is set.</summary>
     public static bool CheckIKPosition(Vector3 first, Vector3 second) => !first.IsTiny || !second.IsTiny;
 
-    /// <summary>Puts the hand and elbow targets where they are wanted at once, which ends every transition.</summary>
+    /// <summary>
+    /// Puts the hand and elbow targets where they are wanted at once, which ends every transition, and the targets of
+    /// the other poses in those poses.
+    /// </summary>
     public static void PlaceAllIKObjects(WeaponController weapon)
     {
-        var topBody = weapon.Controller.BodyObjects.TopBody;
+        var bearer = weapon.Controller;
+        var topBody = bearer.BodyObjects.TopBody;
         if (weapon.IkObjects?.HangUnder(topBody) != true)
         {
             weapon.IkObjects?.Destroy();
-            weapon.IkObjects = new(topBody);
+            weapon.IkObjects = Helper.CreateObjects(
+                topBody, bearer.AdjustmentScene, hide: true, bearer.projectSettings.CubesSize);
         }
         weapon.ActiveCrouchHands = weapon.WantsCrouchHands;
         weapon.setHandsPositionsAim = weapon.setHandsPositionsObjectDetection = weapon.setHandsPositionsCrouch = true;
-        weapon.IkObjects.RightElbowObject.LocalPosition = weapon.Hold.RightElbowPosition;
-        weapon.IkObjects.LeftElbowObject.LocalPosition = weapon.Hold.LeftElbowPosition;
+        PlaceElbow(weapon.IkObjects.RightElbowObject, weapon.Hold.RightElbowPosition, bearer.BodyObjects.RightHand);
+        PlaceElbow(weapon.IkObjects.LeftElbowObject, weapon.Hold.LeftElbowPosition, bearer.BodyObjects.LeftHand);
         PlaceHands(weapon);
+        foreach (var pose in (ReadOnlySpan<IkDebugMode>)[IkDebugMode.Aim, IkDebugMode.Wall, IkDebugMode.Crouch])
+            PlaceHands(weapon, weapon.IkObjects[pose], weapon.Hold[pose]);
     }
 
     /// <summary>One frame of the transition that is running, if any is.</summary>
@@ -122,16 +129,27 @@ public static partial class IKHelper
         target.LocalPosition.MoveTowards(to.Position, speed * Time.Delta),
         target.LocalRotation.SlerpTo(to.Rotation, turnRate * Time.Delta));
 
+    static void PlaceHands(WeaponController weapon) =>
+        PlaceHands(weapon, weapon.IkObjects![IkDebugMode.Norm], weapon.Hold[weapon.WantedPose]);
+
     // On a two-handed weapon the left target rides on the right one.
-    static void PlaceHands(WeaponController weapon)
+    static void PlaceHands(WeaponController weapon, (Entity Right, Entity Left) targets, HandsPose pose)
     {
-        var (targets, pose) = (weapon.IkObjects!, weapon.Hold[weapon.WantedPose]);
         var isFree = weapon.numberOfUsedHands == 1;
-        PlaceIKObject(targets.RightObject, targets.RightObject.Parent!, pose.Right);
+        PlaceIKObject(targets.Right, targets.Right.Parent!, pose.Right);
         PlaceIKObject(
-            targets.LeftObject,
-            isFree ? targets.RightObject.Parent! : targets.RightObject,
+            targets.Left,
+            isFree ? targets.Right.Parent! : targets.Right,
             isFree ? pose.Left : pose.Right.Inverted * pose.Left);
+    }
+
+    // A hint that the hold leaves unset starts on the elbow, where the designer can take it from.
+    static void PlaceElbow(Entity hint, Vector3 position, Entity hand)
+    {
+        if (position.IsTiny)
+            hint.Position = hand.Parent!.Position;
+        else
+            hint.LocalPosition = position;
     }
 
     static void PlaceIKObject(Entity target, Entity parent, Placement placement)

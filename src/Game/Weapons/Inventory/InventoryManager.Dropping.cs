@@ -55,15 +55,19 @@ public sealed partial class InventoryManager
         DropDirection = (Controller.IsFirstPerson ? Controller.thisCamera : Controller.DirectionObject).Forward * ThrowSpeed;
     }
 
+    // The cursor stays on the dropped entry's place, where the next one has slid, or past the end: the search for
+    // the next weapon starts there.
     void Remove(WeaponController weapon)
     {
         foreach (var slot in slots)
         {
-            if (slot.weaponSlotInGame.Find(entry => entry.weapon == weapon.Entity) is not { } entry)
+            var index = slot.weaponSlotInGame.FindIndex(entry => entry.weapon == weapon.Entity);
+            if (index < 0)
                 continue;
-            ReserveAmmo.AddRange(entry.WeaponAmmoKits);
-            slot.weaponSlotInGame.Remove(entry);
-            slot.currentWeaponInSlot = Math.Clamp(slot.currentWeaponInSlot, 0, Math.Max(slot.weaponSlotInGame.Count - 1, 0));
+            ReserveAmmo.AddRange(slot.weaponSlotInGame[index].WeaponAmmoKits);
+            slot.weaponSlotInGame.RemoveAt(index);
+            if (index < slot.currentWeaponInSlot)
+                slot.currentWeaponInSlot--;
         }
         (WeaponController, hasAnyWeapon) = (null, false);
     }

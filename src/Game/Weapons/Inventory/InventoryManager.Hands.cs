@@ -119,15 +119,39 @@ public sealed partial class InventoryManager
         Anim.LookAtPosition = weapon.Entity.Position + Controller.DirectionObject.Forward * HeadLookDistance;
     }
 
+    // A pose that leaves the hands to the clips is shown by the clips under every camera.
     void HoldForAdjustment(WeaponController weapon)
     {
-        var isLeftToClips = weapon.DebugMode is IKHelper.IkDebugMode.Norm or IKHelper.IkDebugMode.Crouch
-            && weapon.Hold.DisablesIk(weapon.DebugMode == IKHelper.IkDebugMode.Crouch);
-        if (!Controller.IsFirstPerson)
+        if (!weapon.canUseValuesInAdjustment)
+            return;
+        var (hold, targets, mode) = (weapon.Hold, weapon.IkObjects!, weapon.DebugMode);
+        var elbowWeight = hold.disableElbowIK ? 0 : 1;
+        var (right, left) = (Anim.Goal(Limb.RightHand), Anim.Goal(Limb.LeftHand));
+        (right.HintPosition, right.HintWeight) = (targets.RightElbowObject.Position, elbowWeight);
+        (left.HintPosition, left.HintWeight) = (targets.LeftElbowObject.Position, elbowWeight);
+        if (!Enum.IsDefined(mode))
+            return;
+
+        var isLeftToClips = mode switch
         {
-            Anim.SetLayerWeight(AnimLayers.Weapon, isLeftToClips ? 0 : 1);
-            Anim.SetLayerWeight(AnimLayers.Unarmed, isLeftToClips ? 1 : 0);
+            IKHelper.IkDebugMode.Norm => hold.disableIkInNormalState,
+            IKHelper.IkDebugMode.Crouch => hold.disableIkInCrouchState,
+            _ => false,
+        };
+        if (isLeftToClips)
+        {
+            Anim.SetLayerWeight(AnimLayers.Weapon, 0);
+            Anim.SetLayerWeight(AnimLayers.Unarmed, 1);
         }
-        Helper.HandsIK(weapon, isLeftToClips ? 0 : DebugIKValue);
+        else if (!Controller.IsFirstPerson)
+        {
+            Anim.SetLayerWeight(AnimLayers.Weapon, 1);
+            if (mode is IKHelper.IkDebugMode.Norm or IKHelper.IkDebugMode.Crouch)
+                Anim.SetLayerWeight(AnimLayers.Unarmed, 0);
+        }
+        weapon.hasAimIKChanged |= mode == IKHelper.IkDebugMode.Aim;
+        weapon.hasWallIKChanged |= mode == IKHelper.IkDebugMode.Wall;
+        weapon.hasCrouchIKChanged |= mode == IKHelper.IkDebugMode.Crouch && !isLeftToClips;
+        Helper.HandsIK(weapon, targets[mode], isLeftToClips ? 0 : DebugIKValue);
     }
 }

@@ -79,6 +79,8 @@ public sealed partial class InventoryManager
     {
         var isFound = SelectIn(currentSlot, slots[currentSlot].currentWeaponInSlot + (plus ? 1 : -1), plus);
         var from = currentSlot;
+        if (!isFound)
+            slots[from].currentWeaponInSlot = 0;
         for (var turn = 1; turn <= SlotCount && !isFound; turn++)
         {
             var slot = (from + (plus ? turn : SlotCount - turn)) % SlotCount;

@@ -12,7 +12,10 @@ public sealed partial class InventoryManager : Behaviour
 
     public InventorySlot[] slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new InventorySlot())];
 
-    /// <summary>While the wheel is open, this is the slot that it points at.</summary>
+    /// <summary>
+    /// The slot whose entry is in the hand. While the wheel is open, the slot that it points at, which the hand takes
+    /// up when the wheel closes.
+    /// </summary>
     public int currentSlot;
 
     /// <summary>How many entries the loadout has had in all. The on-screen buttons go by it.</summary>
@@ -57,13 +60,16 @@ public sealed partial class InventoryManager : Behaviour
     bool IsRemote => Controller.isMultiplayerCharacter;
 
     /// <summary>The game or the weapon wheel holds the character still.</summary>
-    bool IsPaused => Controller.isPause || Rig.cameraPause;
+    internal bool IsPaused => Controller.isPause || Rig.cameraPause;
 
     /// <summary>The weapon in the hand is being drawn or reloaded.</summary>
     bool IsWeaponBusy => HeldWeapon is { } weapon && (weapon.isReloadEnabled || !hasWeaponTaken);
 
-    /// <summary>Whom to tell what this inventory does: nobody for a remote copy, or outside a room.</summary>
-    CharacterSync? Announcer => IsRemote ? null : Controller.CharacterSync;
+    /// <summary>
+    /// Whom to tell what this character does with its inventory and weapons: nobody for a remote copy, whose weapons
+    /// replay what they are told, or outside a room.
+    /// </summary>
+    internal CharacterSync? Announcer => IsRemote ? null : Controller.CharacterSync;
 
     /// <summary>Copies a weapon's template into a slot, with full magazines.</summary>
     public WeaponController InstantiateWeapon(Template template, int slot, WeaponSkin skin = WeaponSkin.Original)
@@ -77,19 +83,6 @@ public sealed partial class InventoryManager : Behaviour
         slots[slot].weaponSlotInGame.Add(new() { weapon = weapon.Entity });
         allWeaponsCount++;
         return weapon;
-    }
-
-    /// <summary>Destroys every weapon and empties the slots, before a new round builds them again.</summary>
-    public void EmptySlots()
-    {
-        NullWeapons();
-        foreach (var slot in slots)
-        {
-            slot.weaponSlotInGame.ForEach(entry => entry.weapon.OrNull?.Destroy());
-            slot.weaponSlotInGame.Clear();
-            slot.currentWeaponInSlot = 0;
-        }
-        (WeaponController, hasAnyWeapon) = (null, false);
     }
 
     internal void Play(Sound? sound) => Entity.GetOrAdd<AudioSource>().PlayOnce(sound);

@@ -50,7 +50,7 @@ public sealed class Explosion : Behaviour
         switch (victim)
         {
             case EnemyController enemy:
-                WeaponsHelper.Hurt(enemy, damage, owner, weaponImage, KillKind.Explosion);
+                WeaponsHelper.Hurt(enemy, damage, owner, KillKind.Explosion);
                 enemy.GetShotFromWeapon(Alarm);
                 enemy.PlayDamageAnimation();
                 break;

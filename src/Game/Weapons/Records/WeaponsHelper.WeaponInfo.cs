@@ -5,7 +5,7 @@ namespace Skirmish.Game;
 public static partial class WeaponsHelper
 {
     /// <summary>How a weapon is held under one camera. Hands and elbows are in the space of the upper body.</summary>
-    public sealed class WeaponInfo
+    public sealed partial class WeaponInfo
     {
         /// <summary>In that stance the hands follow the clips alone, unless they aim.</summary>
         public bool disableIkInNormalState, disableIkInCrouchState;

@@ -33,12 +33,12 @@ public static partial class WeaponsHelper
     /// Hurts an enemy, and credits the attacker if that kills it. One that another client has announced as killed pays
     /// nothing, though its health may not have reached this client yet.
     /// </summary>
-    internal static void Hurt(EnemyController enemy, float damage, Controller? attacker, Texture? weaponImage, KillKind kind)
+    internal static void Hurt(EnemyController enemy, float damage, Controller? attacker, KillKind kind)
     {
         if (enemy.EnemyHealth > 0)
             attacker?.CharacterSync?.ConfirmHit();
         var wasKilled = enemy.killed;
-        if (!enemy.TakeHit(damage, attacker, weaponImage) || wasKilled || attacker?.CharacterSync is null)
+        if (!enemy.TakeHit(damage, attacker) || wasKilled || attacker?.CharacterSync is null)
             return;
         Log.Info("Killed by real player");
         enemy.ClaimKill(attacker, kind);
@@ -47,8 +47,23 @@ public static partial class WeaponsHelper
     /// <summary>Credits the local player with a kill of a bot: the reward, and one more kill.</summary>
     internal static void PayKill(Controller attacker, KillKind kind)
     {
+        if (!attacker.Exists)
+        {
+            PayGoneKiller(kind);
+            return;
+        }
         attacker.CharacterSync?.AddScore(Rewards.For(kind), kind);
         attacker.body?.UpdateKills();
+    }
+
+    // The owner's word on a kill may arrive after the killer's character has been cleared away.
+    static void PayGoneKiller(KillKind kind)
+    {
+        if (!Network.IsInRoom || Scene.Find<RoomManager>() is not { } match)
+            return;
+        var player = Network.LocalPlayer;
+        CharacterSync.Credit(match, Rewards.For(kind), kind, player.Get(PlayerKeys.Team));
+        player.Set(PlayerKeys.Kills, player.Get(PlayerKeys.Kills) + 1);
     }
 
     static void Wound(BodyPartCollider hitBox, Hit hit, WeaponController weapon)
@@ -72,7 +87,7 @@ public static partial class WeaponsHelper
     {
         enemy.PlayDamageAnimation();
         if (!weapon.isMultiplayerWeapon)
-            Hurt(enemy, damage, weapon.Controller, weapon.weaponImage, kind);
+            Hurt(enemy, damage, weapon.Controller, kind);
         enemy.GetShotFromWeapon(weapon.ActiveAttack.IsContinuous ? AutomaticAlarm : SingleShotAlarm);
     }
 

@@ -42,12 +42,13 @@ public sealed class AccountStore(string? path) : IDisposable
     /// <summary>How many sessions are open, on every account together.</summary>
     public Task<long> CountSessions() => database.Run(sql => sql.ExecuteScalar<long>("SELECT COUNT(*) FROM Sessions"));
 
-    /// <returns>The new account's id, or null when its address or device already has one.</returns>
+    /// <returns>The new account's id, or null when its address, device or name is another account's.</returns>
     internal Task<long?> Add(Account account) => database.Run(sql => sql.QuerySingleOrDefault<long?>(
         """
-        INSERT INTO Accounts VALUES (
+        INSERT INTO Accounts SELECT
             NULL, @Email, @PasswordHash, @DeviceHash, @Name, @Coins, @Diamonds, @RemoveAds, @Inventory,
-            @Matches, @Wins, @Kills, @Weapons)
+            @Matches, @Wins, @Kills, @Weapons
+        WHERE NOT EXISTS (SELECT 1 FROM Accounts WHERE Name = @Name)
         ON CONFLICT DO NOTHING RETURNING Id
         """,
         account));

@@ -1,6 +1,7 @@
 using System.Data;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
@@ -17,10 +18,20 @@ sealed class Database : IDisposable
 
     public Database(string? path, string schema)
     {
+        if (path is not null)
+            MakePrivate(path);
         var settings = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false };
         connection = new(settings.ToString());
         connection.Open();
         connection.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; {schema}");
+    }
+
+    // SQLite gives its log and shared memory the database's mode, and a database that it makes is readable by all.
+    static void MakePrivate(string path)
+    {
+        PrivateFiles.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        PrivateFiles.Close(path + "-wal");
+        PrivateFiles.Close(path + "-shm");
     }
 
     /// <summary>Completes once whatever the work wrote is on the disk.</summary>

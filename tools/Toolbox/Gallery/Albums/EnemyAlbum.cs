@@ -22,7 +22,8 @@ sealed class EnemyAlbum : IAlbum
     {
         gallery.Add("enemies/guards", film => LineUp(film, [.. Enemies.Templates]), columns: 3);
         gallery.Add("enemies/bots", film => LineUp(film, [.. Bots.Templates]), columns: 3);
-        gallery.Add("enemies/rifleman-poses", film => ThroughPoses(film, Enemies.Rifleman.Template, height: 1.1f), columns: 3);
+        gallery.Add(
+            "enemies/rifleman-poses", film => ThroughPoses(film, Enemies.Rifleman.Template, height: 1.1f), columns: 3);
         gallery.Add("enemies/sentry-poses", film => ThroughPoses(film, Sentry.Template, height: 0.6f), columns: 3);
         gallery.Add("enemies/deaths", Deaths, columns: 4);
         gallery.Add("enemies/cover", Cover, columns: 2);
@@ -41,8 +42,11 @@ sealed class EnemyAlbum : IAlbum
             new Entity("Navigation").Add(new NavigationArea { Bounds = new(new(-15, -1, -15), new(15, 4, 40)) });
             Props.Sacks.At(0, 20).AddToScene();
             var zone = new Entity("Start") { LocalScale = Vector3.Zero }.Add<SpawnZone>();
-            new Entity("Game Manager").Add(new GameManager { UIManager = Screens.SinglePlayer, Characters = [new(Soldiers.Ranger, zone)] });
-            marksman = Enemies.Marksman.Template.Instantiate(new(6, 0, 27), Quaternion.Euler(0, 200, 0)).Require<EnemyController>();
+            new Entity("Game Manager")
+                .Add(new GameManager { UIManager = Screens.SinglePlayer, Characters = [new(Soldiers.Ranger, zone)] });
+            marksman = Enemies.Marksman.Template
+                .Instantiate(new(6, 0, 27), Quaternion.Euler(0, 200, 0))
+                .Require<EnemyController>();
         });
         foreach (var seconds in (float[])[3, 3, 4])
         {

@@ -1,6 +1,8 @@
 namespace Skirmish.Toolbox;
 
-/// <summary>Each map from above, from its spectator cameras, and as a player sees it wherever the rules send one.</summary>
+/// <summary>
+/// Each map from above, from its spectator cameras, and as a player sees it wherever the rules send one.
+/// </summary>
 sealed class MapAlbum : IAlbum
 {
     /// <summary>The raid's valley is no match's map, yet it is looked at as closely.</summary>
@@ -15,10 +17,12 @@ sealed class MapAlbum : IAlbum
             var (name, layout) = ($"maps/{map.Name.ToLowerInvariant().Replace(' ', '-')}", map.Layout);
             var (centre, reach) = (layout.Bounds.Centre.Flat, layout.Bounds.Size.Z);
             Add("postcard", map.Postcard);
-            Add("above", new Viewpoint(centre + new Vector3(0.3f, 0.72f, -0.58f) * reach, centre - Vector3.Forward * reach * 0.08f));
+            Add("above", new Viewpoint(
+                centre + new Vector3(0.3f, 0.72f, -0.58f) * reach, centre - Vector3.Forward * reach * 0.08f));
             Add("spectators", layout.Spectators);
             Add("spawns", [.. layout.Spawns.Select(area => Facing(area.Centre))]);
-            Add("points", [.. layout.HardPoints.Select(area => area.Centre).Concat(layout.Weapons).SelectMany(BothWays)]);
+            Add("points",
+                [.. layout.HardPoints.Select(area => area.Centre).Concat(layout.Weapons).SelectMany(BothWays)]);
             gallery.Textures($"{name}-minimap", () => [map.Minimap]);
 
             void Add(string view, params Viewpoint[] viewpoints)

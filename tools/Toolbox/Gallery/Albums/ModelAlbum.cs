@@ -8,9 +8,17 @@ sealed class ModelAlbum : IAlbum
     public void AddTo(Gallery gallery)
     {
         foreach (var team in Enum.GetValues<Teams>())
-            gallery.Add($"models/soldiers-{(team == Teams.Null ? "plain" : $"{team}".ToLowerInvariant())}", film => LineUp(film, team));
+        {
+            gallery.Add(
+                $"models/soldiers-{(team == Teams.Null ? "plain" : $"{team}".ToLowerInvariant())}",
+                film => LineUp(film, team));
+        }
         foreach (var skin in Enum.GetValues<WeaponSkin>())
-            gallery.Textures($"models/weapons-{skin}".ToLowerInvariant(), () => Weapons.All.Select(weapon => SideView(weapon, skin)));
+        {
+            gallery.Textures(
+                $"models/weapons-{skin}".ToLowerInvariant(),
+                () => Weapons.All.Select(weapon => SideView(weapon, skin)));
+        }
         gallery.Add("models/effects", Effects, columns: 5);
         gallery.Add("models/poses", Poses, columns: 2);
     }
@@ -19,7 +27,8 @@ sealed class ModelAlbum : IAlbum
     static void Poses(Film film)
     {
         var running = new MannequinPose(
-            "Running", Gaits.Run.FigureAt(0.42f).WithUpperBodyOf(WeaponStance.Figure), Grip: new(0.12f, 0.24f, 0.3f), Turn: new(0, -8, 0));
+            "Running", Gaits.Run.FigureAt(0.42f).WithUpperBodyOf(WeaponStance.Figure),
+            Grip: new(0.12f, 0.24f, 0.3f), Turn: new(0, -8, 0));
         (SoldierModel Soldier, WeaponDesign Weapon, MannequinPose Pose, float Yaw)[] cast =
         [
             (SoldierModels.Ranger, Weapons.AssaultRifle, MannequinPose.AtEase, 165),
@@ -73,8 +82,12 @@ sealed class ModelAlbum : IAlbum
     {
         (Template Effect, float Distance, float Seconds)[] shows =
         [
-            (Content.Effects.MuzzleFlash, 2, 0.017f), (Content.Effects.ConcreteImpact, 2, 0.08f), (Content.Effects.MetalImpact, 2, 0.034f),
-            (Content.Effects.Blood, 2, 0.05f), (Content.Effects.Explosion, 12, 0.2f), (Content.Effects.Flashbang, 9, 0.05f),
+            (Content.Effects.MuzzleFlash, 2, 0.017f),
+            (Content.Effects.ConcreteImpact, 2, 0.08f),
+            (Content.Effects.MetalImpact, 2, 0.034f),
+            (Content.Effects.Blood, 2, 0.05f),
+            (Content.Effects.Explosion, 12, 0.2f),
+            (Content.Effects.Flashbang, 9, 0.05f),
         ];
         foreach (var (effect, distance, seconds) in shows)
         {

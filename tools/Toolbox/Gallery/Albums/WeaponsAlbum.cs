@@ -9,7 +9,9 @@ sealed class WeaponsAlbum : IAlbum
 
     public void AddTo(Gallery gallery)
     {
-        gallery.Textures("weapons/icons", () => [.. Weapons.All.SelectMany(weapon => weapon.Icons.Append(weapon.Silhouette))], columns: 4);
+        gallery.Textures(
+            "weapons/icons", () => [.. Weapons.All.SelectMany(weapon => weapon.Icons.Append(weapon.Silhouette))],
+            columns: 4);
         gallery.Add("weapons/range", Range, columns: 2);
         foreach (var weapon in Weapons.All)
         {
@@ -20,7 +22,9 @@ sealed class WeaponsAlbum : IAlbum
         gallery.Add("weapons/first-person/fists", Fists, columns: 3);
     }
 
-    /// <summary>Bare hands in first person, then the right fist from close by, across the knuckles and from below.</summary>
+    /// <summary>
+    /// Bare hands in first person, then the right fist from close by, across the knuckles and from below.
+    /// </summary>
     static void Fists(Film film)
     {
         using var play = Play.Carrying(CameraType.FirstPerson);
@@ -37,8 +41,10 @@ sealed class WeaponsAlbum : IAlbum
     {
         using var play = Play.OnRange();
         film.Snap(shrink: 2);
-        film.Snap(RangeScene.Bench + new Vector3(-2.2f, 2.2f, 0), RangeScene.Bench + new Vector3(0, 0.8f, 3.5f), shrink: 2);
-        film.Snap(RangeScene.Bench + new Vector3(-2.2f, 2.2f, 11), RangeScene.Bench + new Vector3(0, 0.8f, 14.5f), shrink: 2);
+        film.Snap(
+            RangeScene.Bench + new Vector3(-2.2f, 2.2f, 0), RangeScene.Bench + new Vector3(0, 0.8f, 3.5f), shrink: 2);
+        film.Snap(
+            RangeScene.Bench + new Vector3(-2.2f, 2.2f, 11), RangeScene.Bench + new Vector3(0, 0.8f, 14.5f), shrink: 2);
         play.Hold(Key.Tab);
         play.Wait(0.3f);
         film.Snap(shrink: 2);
@@ -112,7 +118,9 @@ sealed class WeaponsAlbum : IAlbum
         void SnapFrom(float yaw)
         {
             var chest = play.Soldier.BodyObjects.Chest.Position + play.Soldier.Entity.Forward * 0.15f;
-            film.Snap(chest + play.Soldier.Entity.Rotation * Quaternion.Euler(-8, yaw, 0) * Vector3.Forward * 2.6f, chest, 26, shrink: 3);
+            film.Snap(
+                chest + play.Soldier.Entity.Rotation * Quaternion.Euler(-8, yaw, 0) * Vector3.Forward * 2.6f, chest, 26,
+                shrink: 3);
         }
     }
 
