@@ -22,8 +22,20 @@ public sealed class PacketSeal(Ticket ticket, bool isRelay) : IDisposable
     const int NumberBytes = sizeof(ulong);
     const int TagBytes = 16;
     const int NonceBytes = 12;
+    const int MostOnStack = 2048;
+
+    /// <summary>
+    /// A reliable packet comes again after it was opened when its acknowledgement was lost, and has to be let through
+    /// to be acknowledged again. One from further back than this is a replay that the library's sequence numbers, which
+    /// wrap around, could take for a new one.
+    /// </summary>
+    const ulong ResendReach = 16_384;
 
     readonly AesGcm cipher = new(ticket.Key, TagBytes);
+
+    /// <summary>The receiving thread's own: a cipher serves one thread at a time.</summary>
+    readonly AesGcm tester = new(ticket.Key, TagBytes);
+    readonly Lock testing = new();
     readonly ulong[] lastSealed = new ulong[2];
     readonly ulong[] lastOpened = new ulong[2];
     byte[] sealedBuffer = [];
@@ -64,11 +76,45 @@ public sealed class PacketSeal(Ticket ticket, bool isRelay) : IDisposable
         // The reliable channel loses nothing, so a gap in it is someone's doing.
         if (reliability == Reliability.Reliable && number != last + 1)
             return SealCheck.Forged;
-        (last, packet) = (number, opened);
+        Volatile.Write(ref last, number);
+        packet = opened;
         return SealCheck.Genuine;
     }
 
-    public void Dispose() => cipher.Dispose();
+    /// <summary>
+    /// Whether a received packet is genuine and may still be new, without opening it. Safe to call from other threads
+    /// while packets are sealed and opened.
+    /// </summary>
+    public bool Admits(ReadOnlySpan<byte> received, Reliability reliability)
+    {
+        if (received.Length < Overhead)
+            return false;
+        var number = BinaryPrimitives.ReadUInt64LittleEndian(received);
+        var last = Volatile.Read(ref lastOpened[(int)reliability]);
+        if (reliability == Reliability.Reliable ? number + ResendReach <= last : number <= last)
+            return false;
+        var nonce = Nonce(stackalloc byte[NonceBytes], number, reliability, isFromRelay: !isRelay);
+        var length = received.Length - Overhead;
+        Span<byte> opened = length <= MostOnStack ? stackalloc byte[length] : new byte[length];
+        lock (testing)
+        {
+            try
+            {
+                tester.Decrypt(nonce, received[NumberBytes..^TagBytes], received[^TagBytes..], opened);
+                return true;
+            }
+            catch (AuthenticationTagMismatchException)
+            {
+                return false;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        cipher.Dispose();
+        tester.Dispose();
+    }
 
     static Memory<byte> Fit(ref byte[] buffer, int length)
     {

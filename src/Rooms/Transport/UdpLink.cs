@@ -10,6 +10,7 @@ sealed class UdpLink : IClientLink
 {
     readonly CancellationTokenSource closing = new();
     readonly EventBasedLiteNetListener listener = new();
+    readonly SealGuard guard = new();
     readonly Task<Destination?> located;
     readonly bool usesThreads;
     readonly List<byte[]> sentEarly = [];
@@ -65,7 +66,8 @@ sealed class UdpLink : IClientLink
     {
         if (destination is not var (address, ticket))
             return false;
-        manager = SealedPeer.NewManager(listener, usesIPv6: address.AddressFamily == AddressFamily.InterNetworkV6);
+        manager = SealedPeer.NewManager(
+            listener, usesIPv6: address.AddressFamily == AddressFamily.InterNetworkV6, guard);
         var (local, localV6) = IPAddress.IsLoopback(address.Address)
             ? (IPAddress.Loopback, IPAddress.IPv6Loopback)
             : (IPAddress.Any, IPAddress.IPv6Any);
@@ -75,7 +77,7 @@ sealed class UdpLink : IClientLink
         // The request names the ticket, and proves that its key is known by sealing an empty packet.
         var seal = new PacketSeal(ticket, isRelay: false);
         byte[] request = [.. ticket.Id.ToByteArray(), .. seal.Seal([], Reliability.Reliable)];
-        peer = new(manager.Connect(address, request), seal);
+        peer = new(manager.Connect(address, request), seal, guard);
         return true;
     }
 

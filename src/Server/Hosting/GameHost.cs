@@ -69,7 +69,7 @@ public sealed partial class GameHost : IAsyncDisposable
         var certificate = ServerCertificate.Load(folder.Location, settings);
         store = new(Path.Combine(folder.Location, DatabaseFile));
         refusals = new(logger, TimeProvider.System);
-        relay = new(listen, tickets, logger);
+        relay = new(listen, tickets, logger, settings.RelaySessionsPerAddress, refusals);
         web = BuildWeb(listen, certificate, logger);
         MapRoutes(web, new(store, TimeProvider.System, Passwords));
         await web.StartAsync();

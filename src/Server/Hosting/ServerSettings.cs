@@ -36,6 +36,11 @@ public sealed record ServerSettings
     public int ConnectionsPerMinute { get; init; } = 120;
 
     /// <summary>
+    /// Held at once on the relay from one network address, or from one IPv6 subscriber's /64. Each player holds one.
+    /// </summary>
+    public int RelaySessionsPerAddress { get; init; } = UdpRelay.DefaultSessionsPerAddress;
+
+    /// <summary>
     /// To the account endpoints other than the sign-ins, from one network address. A player makes a few in a match.
     /// </summary>
     public int RequestsPerMinute { get; init; } = 600;
@@ -64,6 +69,8 @@ public sealed record ServerSettings
             if (!ServerAddress.TryParse(address, out _))
                 return $"\"{address}\", given for the region \"{region}\", is not a server's address.";
         }
+        if (RelaySessionsPerAddress <= 0)
+            return "The relay's sessions per address must be above 0.";
         return LoginsPerMinute > 0 && ConnectionsPerMinute > 0 && RequestsPerMinute > 0
             ? null
             : "The limits per minute must be above 0.";

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging;
 using Skirmish.Rooms;
 
@@ -7,7 +8,9 @@ namespace Skirmish.Server;
 /// The rooms of all regions, for whatever transport feeds it. It knows who may say what, and nothing of what it means.
 /// Used from one thread.
 /// </summary>
-public sealed class Relay(TimeProvider time, ILogger logger)
+/// <param name="refusals">Where the clients that were sent away for what they sent are counted; without it, each one
+/// is logged.</param>
+public sealed class Relay(TimeProvider time, ILogger logger, RefusalLog? refusals = null)
 {
     readonly long started = time.GetTimestamp();
     readonly Dictionary<string, RelayRegion> regions = Regions.Codes.ToDictionary(code => code, _ => new RelayRegion());
@@ -24,6 +27,8 @@ public sealed class Relay(TimeProvider time, ILogger logger)
 
     internal ILogger Logger => logger;
 
+    internal RefusalLog? Refusals => refusals;
+
     internal MessageReader Reader { get; } = new();
 
     MessageWriter Writer { get; } = new();
@@ -31,9 +36,11 @@ public sealed class Relay(TimeProvider time, ILogger logger)
     /// <summary>
     /// Takes in a client that was reached over the link, and gives what its packets are to be handed to.
     /// </summary>
-    public IPacketReceiver Admit(IPacketLink link)
+    public IPacketReceiver Admit(IPacketLink link) => Admit(link, from: null);
+
+    internal RelaySession Admit(IPacketLink link, IPAddress? from)
     {
-        var session = new RelaySession(this, link);
+        var session = new RelaySession(this, link, from);
         sessions.Add(session);
         return session;
     }

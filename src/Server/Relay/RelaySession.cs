@@ -1,10 +1,12 @@
+using System.Net;
 using Microsoft.Extensions.Logging;
 using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
 /// <summary>One connected client. Whatever it sends wrong ends this session and touches no other.</summary>
-sealed partial class RelaySession(Relay relay, IPacketLink link) : IPacketReceiver
+/// <param name="from">Where the client is, as far as the transport knows.</param>
+sealed partial class RelaySession(Relay relay, IPacketLink link, IPAddress? from) : IPacketReceiver
 {
     // Several times what a master needs to drive a room full of bots.
     const double BytesPerSecond = 256 * 1024;
@@ -43,6 +45,17 @@ sealed partial class RelaySession(Relay relay, IPacketLink link) : IPacketReceiv
             Expel(verdict);
     }
 
+    /// <summary>The link has gone, for a reason that only the transport knows.</summary>
+    /// <param name="isFault">Whether the reason is worth an operator's notice.</param>
+    public void End(string cause, bool isFault)
+    {
+        if (HasEnded)
+            return;
+        var level = isFault ? LogLevel.Warning : LogLevel.Information;
+        relay.Logger.Log(level, "The session of a client at {Address} ended: {Cause}.", Subscriber.Of(from), cause);
+        LinkLost();
+    }
+
     public void LinkLost()
     {
         HasEnded = true;
@@ -79,7 +92,10 @@ sealed partial class RelaySession(Relay relay, IPacketLink link) : IPacketReceiv
     {
         if (HasEnded)
             return;
-        relay.Logger.LogInformation("A client was disconnected: {Verdict}.", verdict);
+        if (relay.Refusals is { } refusals)
+            refusals.Note(verdict.Cause(), from);
+        else
+            relay.Logger.LogInformation("A client was disconnected: {Verdict}.", verdict);
         LinkLost();
         link.Close();
     }

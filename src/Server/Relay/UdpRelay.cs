@@ -12,6 +12,9 @@ namespace Skirmish.Server;
 /// </summary>
 public sealed class UdpRelay : IDisposable
 {
+    /// <summary>Enough for a household, or for a LAN party behind one address.</summary>
+    public const int DefaultSessionsPerAddress = 64;
+
     const int MostClients = 4096;
     const int MostDatagramsInTurn = 4096;
 
@@ -27,21 +30,39 @@ public sealed class UdpRelay : IDisposable
     readonly LiteNetManager manager;
     readonly Thread thread;
     readonly ManualResetEventSlim stopping = new(initialState: false, spinCount: 0);
+    readonly RefusalLog refusals;
+    readonly bool ownsRefusals;
+    readonly SealGuard guard = new();
+    readonly int sessionsPerAddress;
+
+    /// <summary>The sessions open from each subscriber's addresses.</summary>
+    readonly Dictionary<string, int> held = [];
     long busyTicks;
 
     /// <param name="listen">Port 0 picks a free one.</param>
+    /// <param name="sessionsPerAddress">How many sessions an address, or an IPv6 subscriber, may hold at once.</param>
+    /// <param name="refusalLog">Shared with the rest of the host; without it, the relay keeps its own.</param>
     /// <exception cref="IOException">The port cannot be had.</exception>
-    public UdpRelay(IPEndPoint listen, TicketStore tickets, ILogger logger)
+    public UdpRelay(
+        IPEndPoint listen,
+        TicketStore tickets,
+        ILogger logger,
+        int sessionsPerAddress = DefaultSessionsPerAddress,
+        RefusalLog? refusalLog = null)
     {
-        (this.tickets, this.logger, relay) = (tickets, logger, new(TimeProvider.System, logger));
+        (this.tickets, this.logger, this.sessionsPerAddress) = (tickets, logger, sessionsPerAddress);
+        (refusals, ownsRefusals) = (refusalLog ?? new(logger, TimeProvider.System), refusalLog is null);
+        relay = new(TimeProvider.System, logger, refusals);
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Consider;
         listener.NetworkReceiveEvent += Receive;
-        listener.PeerDisconnectedEvent += (peer, _) => Part(peer);
+        listener.PeerDisconnectedEvent += Part;
+        guard.Dropped += link => refusals.Note("datagrams that failed their seal or came again", link.Address.Address);
+        guard.StrayArrived += from => refusals.Note("datagrams from outside any connection", from.Address);
 
         var isV6 = listen.AddressFamily == AddressFamily.InterNetworkV6;
         var v4 = !isV6 ? listen.Address : listen.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
-        manager = SealedPeer.NewManager(listener, usesIPv6: isV6);
+        manager = SealedPeer.NewManager(listener, usesIPv6: isV6, guard);
         manager.MaxPacketPerManualReceive = MostDatagramsInTurn;
         if (!manager.StartInManualMode(v4, isV6 ? listen.Address : IPAddress.IPv6Loopback, listen.Port))
             throw new IOException($"The relay cannot listen on UDP {listen}.");
@@ -58,6 +79,10 @@ public sealed class UdpRelay : IDisposable
     {
         stopping.Set();
         thread.Join();
+        if (relay.SessionCount > 0)
+            logger.LogInformation("The relay stopped, and with it {Count} clients' sessions.", relay.SessionCount);
+        if (ownsRefusals)
+            refusals.Dispose();
     }
 
     void Run()
@@ -91,16 +116,26 @@ public sealed class UdpRelay : IDisposable
         }
     }
 
+    // A request that is turned away for room uses up no ticket, so that it can be tried again.
     void Consider(LiteConnectionRequest request)
     {
-        if (relay.SessionCount >= MostClients || tickets.Redeem(request.Data.GetRemainingBytesSpan()) is not { } seal)
+        var from = request.RemoteEndPoint.Address;
+        var subscriber = Subscriber.Of(from);
+        var objection =
+            relay.SessionCount >= MostClients ? "connections while the relay was full"
+            : held.GetValueOrDefault(subscriber) >= sessionsPerAddress ? "connections beyond an address's share"
+            : null;
+        var seal = objection is null ? tickets.Redeem(request.Data.GetRemainingBytesSpan()) : null;
+        if (seal is null)
         {
+            refusals.Note(objection ?? "connections without a valid ticket", from);
             request.RejectForce();
             return;
         }
         var peer = request.Accept();
-        var link = new SealedPeer(peer, seal);
-        peer.Tag = new Client(link, relay.Admit(link));
+        var link = new SealedPeer(peer, seal, guard);
+        held[subscriber] = held.GetValueOrDefault(subscriber) + 1;
+        peer.Tag = new Client(link, relay.Admit(link, from), subscriber);
     }
 
     void Receive(LiteNetPeer peer, NetPacketReader received, DeliveryMethod method)
@@ -117,14 +152,27 @@ public sealed class UdpRelay : IDisposable
         }
     }
 
-    static void Part(LiteNetPeer peer)
+    void Part(LiteNetPeer peer, DisconnectInfo parting)
     {
         if (peer.Tag is not Client client)
             return;
         peer.Tag = null;
-        client.Session.LinkLost();
+        if (--held[client.Subscriber] == 0)
+            held.Remove(client.Subscriber);
+        if (client.Link.Fault is { } fault)
+            client.Session.End(fault, isFault: true);
+        else
+            client.Session.End(Describe(parting.Reason), isFault: false);
         client.Link.Dispose();
     }
 
-    sealed record Client(SealedPeer Link, IPacketReceiver Session);
+    static string Describe(DisconnectReason reason) => reason switch
+    {
+        DisconnectReason.RemoteConnectionClose => "it left",
+        DisconnectReason.Timeout => "it stopped answering",
+        DisconnectReason.DisconnectPeerCalled => "the relay closed its connection",
+        _ => $"{reason}",
+    };
+
+    sealed record Client(SealedPeer Link, RelaySession Session, string Subscriber);
 }

@@ -52,6 +52,8 @@ public class HostileClientTests
 
         rig.Until(() => !intruder.IsConnected && host.Room.Players.Count == 1);
         Assert.False(host.Room.Has(new RoomKey<int>("rs")));
+        if (wire == Wire.Udp)
+            rig.Until(() => rig.HasWarned("ended"));
         AssertStillWorks(rig, host);
     }
 

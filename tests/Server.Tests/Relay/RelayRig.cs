@@ -21,10 +21,12 @@ sealed class RelayRig : ITicketSource, IDisposable
 
     /// <param name="wire">How clients reach the relay.</param>
     /// <param name="isBad">Whether every line loses a tenth of its packets and takes 150 ms each way.</param>
-    public RelayRig(Wire wire = Wire.Memory, bool isBad = false)
+    /// <param name="sessionsPerAddress">How many sessions the relay on real sockets takes from one address.</param>
+    public RelayRig(
+        Wire wire = Wire.Memory, bool isBad = false, int sessionsPerAddress = UdpRelay.DefaultSessionsPerAddress)
     {
         this.isBad = isBad;
-        udp = wire == Wire.Udp ? new(new(IPAddress.Loopback, 0), Tickets, log) : null;
+        udp = wire == Wire.Udp ? new(new(IPAddress.Loopback, 0), Tickets, log, sessionsPerAddress) : null;
         Connector = udp is null ? simulation.Relay.Connector : new UdpConnector(this);
         if (isBad && Connector is MemoryConnector line)
             (line.Loss, line.Delay) = (BadLoss, BadDelay);
@@ -36,14 +38,31 @@ sealed class RelayRig : ITicketSource, IDisposable
 
     public IPEndPoint Address => new(IPAddress.Loopback, udp!.Port);
 
+    /// <summary>Whether the relay has warned of something with this text in it.</summary>
+    public bool HasWarned(string text)
+    {
+        lock (log.Warnings)
+            return log.Warnings.Any(line => line.Contains(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>Where the next client to connect over real sockets is to send, instead of to the relay.</summary>
+    public Forwarder? Through { get; set; }
+
     TimeProvider Time => udp is null ? simulation.Calendar : TimeProvider.System;
 
     public Visitor Connect(string name, string region = Regions.Default)
     {
+        var visitor = Open(name, region);
+        Until(() => visitor.Client.Stage == ClientStage.Connected);
+        return visitor;
+    }
+
+    /// <summary>A client that has begun to connect.</summary>
+    public Visitor Open(string name, string region = Regions.Default)
+    {
         var visitor = new Visitor(new(Connector, Time, region) { PlayerName = name });
         visitors.Add(visitor);
         visitor.Client.Connect();
-        Until(() => visitor.Client.Stage == ClientStage.Connected);
         return visitor;
     }
 
@@ -84,7 +103,8 @@ sealed class RelayRig : ITicketSource, IDisposable
 
     public Task<RelayAccess> FetchAsync(string region, CancellationToken cancellation)
     {
-        var port = isBad ? BadLine.Start(Address, BadLoss, BadDelay, ending.Token) : Address.Port;
+        var port = Through?.Port ?? (isBad ? BadLine.Start(Address, BadLoss, BadDelay, ending.Token) : Address.Port);
+        Through = null;
         return Task.FromResult(new RelayAccess("127.0.0.1", port, Tickets.Issue()!));
     }
 
