@@ -3,14 +3,16 @@ namespace Skirmish.Harness;
 public sealed partial class Play
 {
     /// <summary>The weapon in the soldier's hand.</summary>
-    public WeaponController Weapon => Inventory.HeldWeapon ?? throw new InvalidOperationException("The hands are empty.");
+    public WeaponController Weapon =>
+        Inventory.HeldWeapon ?? throw new InvalidOperationException("The hands are empty.");
 
     /// <summary>Starts on the Range with these weapons and the fists, and the one in the lowest slot drawn.</summary>
     public static Play Carrying(CharacterHelper.CameraType camera, params WeaponDesign[] weapons) =>
         Carrying(camera, onPhone: false, weapons);
 
     /// <inheritdoc cref="Carrying(CharacterHelper.CameraType, WeaponDesign[])"/>
-    public static Play Carrying(CharacterHelper.CameraType camera, bool onPhone, params WeaponDesign[] weapons) => OnRange(camera, soldier =>
+    public static Play Carrying(
+        CharacterHelper.CameraType camera, bool onPhone, params WeaponDesign[] weapons) => OnRange(camera, soldier =>
     {
         var slots = soldier.Entity.Require<InventoryManager>().slots;
         foreach (var slot in slots)

@@ -19,11 +19,15 @@ public sealed class RecordingLogger : ILogger
     public void ThrowIfAnyError()
     {
         if (Errors.Count > 0)
-            throw new InvalidOperationException($"{Errors.Count} errors were logged:\n{string.Join('\n', Errors.Distinct().Take(3))}");
+        {
+            throw new InvalidOperationException(
+                $"{Errors.Count} errors were logged:\n{string.Join('\n', Errors.Distinct().Take(3))}");
+        }
     }
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel, EventId eventId, TState state,
+        Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var lines = logLevel >= LogLevel.Error ? Errors : Warnings;
         lock (lines)

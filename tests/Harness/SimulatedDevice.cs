@@ -1,6 +1,8 @@
 namespace Skirmish.Harness;
 
-/// <summary>One player's machine: what stays from one run of the game to the next, and its lines to the servers.</summary>
+/// <summary>
+/// One player's machine: what stays from one run of the game to the next, and its lines to the servers.
+/// </summary>
 public sealed class SimulatedDevice
 {
     readonly int number;

@@ -18,7 +18,8 @@ public partial class TestPlayer : TestWorld
 
     public GameSystem Profile => World.Scene.Find<GameSystem>()!;
 
-    public Lobby Lobby => World.Scene.Find<Lobby>() ?? throw new InvalidOperationException($"This is {World.Scene.Name}.");
+    public Lobby Lobby =>
+        World.Scene.Find<Lobby>() ?? throw new InvalidOperationException($"This is {World.Scene.Name}.");
 
     public Room Room => World.Network.Room;
 

@@ -17,7 +17,9 @@ public static class Layers
     public static readonly Layer NoiseCollider = new(12);
     public static readonly Layer Smoke = new(13);
 
-    /// <summary>Stops whoever walks, but neither bullets nor cameras: railings, wire fences, the edge of a map.</summary>
+    /// <summary>
+    /// Stops whoever walks, but neither bullets nor cameras: railings, wire fences, the edge of a map.
+    /// </summary>
     public static readonly Layer Barrier = new(14);
 
     /// <summary>What can stand in the way of a camera or a muzzle.</summary>

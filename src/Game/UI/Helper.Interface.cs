@@ -16,7 +16,9 @@ public static partial class Helper
     /// </summary>
     const float BarsFullSizeWithin = 6;
 
-    /// <summary>Turns a bar over someone's head to the viewer, at the scale it was made with or less when he is near.</summary>
+    /// <summary>
+    /// Turns a bar over someone's head to the viewer, at the scale it was made with or less when he is near.
+    /// </summary>
     public static void FaceViewer(Entity bar, Vector3 scale, Entity viewer)
     {
         bar.Rotation = viewer.Rotation;

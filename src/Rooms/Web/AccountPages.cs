@@ -30,7 +30,8 @@ public static class AccountFields
     /// <summary>What a guest gives as its <see cref="Email"/>.</summary>
     public const string GuestEmail = "NULL";
 
-    public const string Password = "password", DeviceId = "deviceID", PlayerName = "playername", NewInventory = "inventory";
+    public const string Password = "password", DeviceId = "deviceID", PlayerName = "playername",
+        NewInventory = "inventory";
 
     public const string NewName = "username", Coins = "playerCoins", Diamonds = "playerDiamonds", Wins = "playerWins",
         Kills = "playerKills", Weapons = "weaponPurchased", Inventory = "playerInventory";

@@ -59,7 +59,10 @@ public sealed class HttpsClient : IDisposable
         var handler = new SocketsHttpHandler { CookieContainer = cookies, AllowAutoRedirect = false, UseProxy = false };
         if (server.Fingerprint is { } pinned)
             handler.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, _) => shown?.Fingerprint == pinned;
-        return new(handler) { BaseAddress = server.Root, Timeout = Timeout, MaxResponseContentBufferSize = LongestReply };
+        return new(handler)
+        {
+            BaseAddress = server.Root, Timeout = Timeout, MaxResponseContentBufferSize = LongestReply,
+        };
     }
 }
 

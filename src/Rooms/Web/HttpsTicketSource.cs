@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Skirmish.Rooms;
 
-/// <summary>Asks the player's server which server has a region's rooms, and that one for a ticket to its relay.</summary>
+/// <summary>
+/// Asks the player's server which server has a region's rooms, and that one for a ticket to its relay.
+/// </summary>
 /// <param name="locate">Finds the player's server. It is called on the thread pool.</param>
 public sealed class HttpsTicketSource(HttpsClient https, Func<Task<ServerAddress>> locate) : ITicketSource
 {

@@ -21,14 +21,20 @@ public sealed partial class AccountService
     }
 
     Task<AccountReply> SaveCoins(AccountRequest request) =>
-        Save(request, Valid.Number(request[AccountFields.Coins], out var coins), account => account with { Coins = coins });
+        Save(
+            request,
+            Valid.Number(request[AccountFields.Coins], out var coins),
+            account => account with { Coins = coins });
 
     Task<AccountReply> SaveDiamonds(AccountRequest request) => Save(
-        request, Valid.Number(request[AccountFields.Diamonds], out var diamonds), account => account with { Diamonds = diamonds });
+        request,
+        Valid.Number(request[AccountFields.Diamonds], out var diamonds),
+        account => account with { Diamonds = diamonds });
 
     Task<AccountReply> SaveScore(AccountRequest request) => Save(
         request,
-        Valid.Number(request[AccountFields.Wins], out var wins) & Valid.Number(request[AccountFields.Kills], out var kills),
+        Valid.Number(request[AccountFields.Wins], out var wins)
+            & Valid.Number(request[AccountFields.Kills], out var kills),
         account => account with { Wins = wins, Kills = kills });
 
     Task<AccountReply> SaveWeapons(AccountRequest request)

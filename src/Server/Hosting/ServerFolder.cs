@@ -63,7 +63,9 @@ public sealed class ServerFolder : IDisposable
     {
         try
         {
-            return ServerAddress.TryParse(File.ReadAllText(Path.Combine(location, AddressFile)), out var address) ? address : null;
+            return ServerAddress.TryParse(File.ReadAllText(Path.Combine(location, AddressFile)), out var address)
+                ? address
+                : null;
         }
         catch (IOException)
         {

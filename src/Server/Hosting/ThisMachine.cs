@@ -13,7 +13,8 @@ static class ThisMachine
             .Select(card => card.GetIPProperties())
             .OrderByDescending(card => card.GatewayAddresses.Count)
             .SelectMany(card => card.UnicastAddresses, (_, entry) => entry.Address)
-            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address))
+            .FirstOrDefault(address =>
+                address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address))
             ?.ToString()
         ?? Dns.GetHostName();
 }

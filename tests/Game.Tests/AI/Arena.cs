@@ -46,7 +46,10 @@ static class Arena
     public static Entity Block(string name, Vector3 foot, Vector3 size, Surface? surface = null)
     {
         var entity = new Entity(name) { Position = foot };
-        entity.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size, IsTrigger = surface is { Grass: true } });
+        entity.Add(new BoxCollider
+        {
+            Centre = Vector3.Up * size.Y / 2, Size = size, IsTrigger = surface is { Grass: true },
+        });
         if (surface is not null)
             entity.Add(surface);
         return entity;

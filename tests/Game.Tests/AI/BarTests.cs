@@ -33,7 +33,10 @@ public class BarTests
         other.Wait(1);
         other.QuickPlay(GameModeNumbers.FreeRoam);
         foreach (var player in new[] { watcher, other })
-            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 90);
+        {
+            player.WaitUntil(
+                () => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 90);
+        }
         watcher.Wait(2);
         Controller copy;
         using (watcher.World.Enter())
@@ -54,7 +57,8 @@ public class BarTests
         AssertHeldNear(widths);
     }
 
-    static Vector3 Ahead(Entity view, float metres) => (view.Position + view.Forward.Flat.Normalized * metres) with { Y = 0 };
+    static Vector3 Ahead(Entity view, float metres) =>
+        (view.Position + view.Forward.Flat.Normalized * metres) with { Y = 0 };
 
     static void AssertHeldNear(Dictionary<float, float> widths)
     {

@@ -17,7 +17,8 @@ public class BotCrowdTests(ITestOutputHelper output)
         var report = run.Play();
         var fighter = run.Fighters[0];
         var lives = fighter.Lives;
-        output.WriteLine($"{lives.Count} lives ended, lasting {string.Join(", ", lives.Select(life => $"{life:F0}"))} s; "
+        output.WriteLine($"{lives.Count} lives ended, "
+            + $"lasting {string.Join(", ", lives.Select(life => $"{life:F0}"))} s; "
             + $"{report.Kills} kills; at most {fighter.MostBotsOnMe} bots on him at once.");
         Assert.True(report.Started, string.Join("; ", report.Faults));
         // Only lives that ended are counted, which if anything makes them look shorter than they are.

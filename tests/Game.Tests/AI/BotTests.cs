@@ -43,7 +43,9 @@ public class BotTests
         // Alarmed at first sight, so that the fight starts at once.
         east.UseStates = west.UseStates = false;
         var (eastHealth, westHealth) = (east.EnemyHealth, west.EnemyHealth);
-        for (var waited = 0f; waited < 5 && (east.EnemyHealth >= eastHealth || west.EnemyHealth >= westHealth); waited += Clock.PacedFrame)
+        for (var waited = 0f;
+            waited < 5 && (east.EnemyHealth >= eastHealth || west.EnemyHealth >= westHealth);
+            waited += Clock.PacedFrame)
             player.Wait(Clock.PacedFrame, invulnerable: true);
         Assert.True(east.EnemyHealth < eastHealth, $"the east bot kept {east.EnemyHealth} of {eastHealth}");
         Assert.True(west.EnemyHealth < westHealth, $"the west bot kept {west.EnemyHealth} of {westHealth}");
@@ -81,7 +83,9 @@ public class BotTests
     [Fact]
     public void Bots_are_numbered_from_one_to_nine_and_have_fifteen_pictures()
     {
-        Assert.Equal([.. Enumerable.Range(1, 9).Select(number => $"{number}")], Bots.Templates.Select(template => template.Name));
+        Assert.Equal(
+            [.. Enumerable.Range(1, 9).Select(number => $"{number}")],
+            Bots.Templates.Select(template => template.Name));
         Assert.All(Enumerable.Range(1, 15), number => Assert.NotNull(GameCatalogue.Assets.Find<Texture>($"{number}")));
     }
 }

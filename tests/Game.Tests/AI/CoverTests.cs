@@ -2,7 +2,9 @@ namespace Skirmish.Game.Tests;
 
 public class CoverTests
 {
-    /// <summary>Eighteen metres north of the player: too far to be no shelter, and within the marksman's reach.</summary>
+    /// <summary>
+    /// Eighteen metres north of the player: too far to be no shelter, and within the marksman's reach.
+    /// </summary>
     static readonly Vector3 Cover = Arena.Start + Vector3.Forward * 18;
 
     [Fact]

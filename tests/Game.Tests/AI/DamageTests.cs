@@ -64,7 +64,8 @@ public class DamageTests
     // On the Range's lane, 8 m ahead of the player and facing him, doing nothing by itself.
     static EnemyController Asleep(Play player, Template template)
     {
-        var guard = template.Instantiate(player.Position + Vector3.Forward * 8, Quaternion.Euler(0, 180, 0)).Require<EnemyController>();
+        var guard = template.Instantiate(player.Position + Vector3.Forward * 8, Quaternion.Euler(0, 180, 0))
+            .Require<EnemyController>();
         guard.Enabled = false;
         player.Step();
         return guard;
@@ -73,6 +74,7 @@ public class DamageTests
     static void Shoot(Play player, Collider collider)
     {
         var point = collider.Bounds.Centre;
-        WeaponsHelper.CheckBulletRaycast(new(collider, point, Vector3.Back, player.Position.DistanceTo(point)), player.Weapon);
+        WeaponsHelper.CheckBulletRaycast(
+            new(collider, point, Vector3.Back, player.Position.DistanceTo(point)), player.Weapon);
     }
 }

@@ -10,7 +10,8 @@ sealed class Newcomer(Play player, IReadOnlyList<EnemyController> foes, Newcomer
 {
     public enum Moves { StandStill, Strafe, Cover }
 
-    public Newcomer(Play player, EnemyController enemy, Moves moves, bool fires = true) : this(player, [enemy], moves, fires) { }
+    public Newcomer(Play player, EnemyController enemy, Moves moves, bool fires = true)
+        : this(player, [enemy], moves, fires) { }
 
     const float ChestHeight = 1.2f, ShareOfTheWay = 0.06f, OnTarget = 3, ReactionSeconds = 0.45f, UnawareSeconds = 3;
     const float MissDegrees = 4, StrafeSeconds = 0.9f, OutSeconds = 1.8f, InSeconds = 1.1f;
@@ -32,7 +33,8 @@ sealed class Newcomer(Play player, IReadOnlyList<EnemyController> foes, Newcomer
         phase += Clock.PacedFrame;
         Feet();
         var chest = foe.Entity.Position + Vector3.Up * ChestHeight;
-        var error = Helper.AngleBetween(chest - soldier.thisCamera.Position, soldier.thisCamera) + new Vector2(offPitch, offYaw);
+        var error = Helper.AngleBetween(chest - soldier.thisCamera.Position, soldier.thisCamera)
+            + new Vector2(offPitch, offYaw);
         var degreesPerPixel = player.Rig.Sensitivity * (soldier.IsFirstPerson ? 0.05f : 0.1f);
         // Reported without a step of its own, so that every frame of the duel is one decision and one frame of time.
         player.World.Input.ReportMouseMovement(new Vector2(-error.Y, error.X) * ShareOfTheWay / degreesPerPixel);
@@ -51,7 +53,8 @@ sealed class Newcomer(Play player, IReadOnlyList<EnemyController> foes, Newcomer
         if (ready && MathF.Max(MathF.Abs(error.X), MathF.Abs(error.Y)) < OnTarget)
         {
             player.Hold(Key.MouseLeft);
-            (offYaw, offPitch) = (Chance.Between(-MissDegrees, MissDegrees), Chance.Between(-MissDegrees, MissDegrees) / 2);
+            (offYaw, offPitch) =
+                (Chance.Between(-MissDegrees, MissDegrees), Chance.Between(-MissDegrees, MissDegrees) / 2);
         }
     }
 
@@ -76,13 +79,21 @@ sealed class Newcomer(Play player, IReadOnlyList<EnemyController> foes, Newcomer
         }
     }
 
-    /// <summary>Keeps to the enemy he fights until it falls; then turns to the nearest one he sees, or else the nearest.</summary>
+    /// <summary>
+    /// Keeps to the enemy he fights until it falls; then turns to the nearest one he sees, or else the nearest.
+    /// </summary>
     EnemyController? Choose()
     {
         if (enemy is { EnemyHealth: > 0 })
             return enemy;
-        var living = foes.Where(foe => foe.EnemyHealth > 0).OrderBy(foe => foe.Entity.Position.DistanceTo(player.Position)).ToList();
-        (enemy, seen) = (living.FirstOrDefault(foe => InSight(foe, foe.Entity.Position + Vector3.Up * ChestHeight)) ?? living.FirstOrDefault(), 0);
+        var living = foes
+            .Where(foe => foe.EnemyHealth > 0)
+            .OrderBy(foe => foe.Entity.Position.DistanceTo(player.Position))
+            .ToList();
+        (enemy, seen) = (
+            living.FirstOrDefault(foe => InSight(foe, foe.Entity.Position + Vector3.Up * ChestHeight))
+                ?? living.FirstOrDefault(),
+            0);
         return enemy;
     }
 

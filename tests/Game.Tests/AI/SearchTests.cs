@@ -78,7 +78,9 @@ public class SearchTests
         var guard = SearchingGuard(player);
         guard.Players.Clear();
         player.Step();
-        Assert.Equal((AIHelper.EnemyStates.Waypoints, false, 0), (guard.State, guard.createPointsForCheck, guard.checkPositions.Count));
+        Assert.Equal(
+            (AIHelper.EnemyStates.Waypoints, false, 0),
+            (guard.State, guard.createPointsForCheck, guard.checkPositions.Count));
     }
 
     [Fact]
@@ -119,6 +121,11 @@ public class SearchTests
     {
         var path = new Entity("Patrol") { Tag = Tags.Waypoint }.Add<MovementBehavior>();
         foreach (var (at, wait) in points)
-            path.points.Add(new() { point = new("Waypoint", path.Entity) { Position = at }, waitTime = wait, action = action });
+        {
+            path.points.Add(new()
+            {
+                point = new("Waypoint", path.Entity) { Position = at }, waitTime = wait, action = action,
+            });
+        }
     }
 }

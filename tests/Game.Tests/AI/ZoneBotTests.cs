@@ -24,8 +24,10 @@ public class ZoneBotTests(ITestOutputHelper output)
                 watch.Look();
             };
             var report = run.Play();
-            output.WriteLine($"Seed {seed}: {watch.Deaths} bots died, {watch.ZoneDeaths} of them outside the safe circle; "
-                + $"{watch.LastAlive} alive at the end, {watch.BotsInsideSafeCircle} of {watch.BotsAlive} bots inside the safe circle; "
+            output.WriteLine($"Seed {seed}: {watch.Deaths} bots died, "
+                + $"{watch.ZoneDeaths} of them outside the safe circle; "
+                + $"{watch.LastAlive} alive at the end, "
+                + $"{watch.BotsInsideSafeCircle} of {watch.BotsAlive} bots inside the safe circle; "
                 + $"{report.GameSeconds:F0} s.");
 
             Assert.True(report.Passed, string.Join('\n', report.Faults));
@@ -37,8 +39,9 @@ public class ZoneBotTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Counts, on the master, the bots that die outside the safe circle, and who is alive, and where, in the last frame.
-    /// A round won by a fight ends before the zone has closed, so the winner is held to the circle of that moment.
+    /// Counts, on the master, the bots that die outside the safe circle, and who
+    /// is alive, and where, in the last frame. A round won by a fight ends before
+    /// the zone has closed, so the winner is held to the circle of that moment.
     /// </summary>
     sealed class DeathWatch
     {

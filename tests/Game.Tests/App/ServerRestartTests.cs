@@ -46,7 +46,8 @@ public sealed class ServerRestartTests
             player.Simulation.RestartServer();
             player.WaitForLobby(withinSeconds: 30);
         }
-        AssertWorkingLobby(device, (NewAccount.Coins - weapon.Item.Price, NewAccount.Diamonds, Owned(weapon.Index), 1, 4));
+        AssertWorkingLobby(
+            device, (NewAccount.Coins - weapon.Item.Price, NewAccount.Diamonds, Owned(weapon.Index), 1, 4));
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public sealed class ServerRestartTests
             player.Simulation.RestartServer();
             player.WaitForLobby(withinSeconds: 30);
         }
-        AssertWorkingLobby(device, (NewAccount.Coins, NewAccount.Diamonds - GameSystem.EntryFee, NewAccount.Weapons, 0, 0));
+        AssertWorkingLobby(
+            device, (NewAccount.Coins, NewAccount.Diamonds - GameSystem.EntryFee, NewAccount.Weapons, 0, 0));
     }
 
     [Theory]
@@ -102,7 +104,9 @@ public sealed class ServerRestartTests
         AssertWorkingLobby(player.Device, kept);
     }
 
-    /// <summary>Kills the server and waits until the player is told, in the lobby that a lost match leads back to.</summary>
+    /// <summary>
+    /// Kills the server and waits until the player is told, in the lobby that a lost match leads back to.
+    /// </summary>
     static void Outage(TestPlayer player)
     {
         player.Simulation.KillServer();
@@ -113,7 +117,8 @@ public sealed class ServerRestartTests
 
     /// <summary>The lobby's status line says so, and goes on trying.</summary>
     static bool IsToldOfOutage(TestPlayer player) =>
-        player.World.Scene.Name == Lobby.SceneName && (player.Shows("No Internet Connection") || player.Shows("Trying to reconnect"));
+        player.World.Scene.Name == Lobby.SceneName
+        && (player.Shows("No Internet Connection") || player.Shows("Trying to reconnect"));
 
     /// <summary>A later run of the game on the device shows what the server kept, and can go into a match.</summary>
     static void AssertWorkingLobby(SimulatedDevice device, (int, int, string, int, int) kept)
@@ -135,7 +140,8 @@ public sealed class ServerRestartTests
     static (int Coins, int Diamonds, string Weapons, int Wins, int Kills) Profile(TestPlayer player)
     {
         var profile = player.Profile;
-        return (profile.Player_Coins, profile.Player_Diamonds, profile.boughtWeapons, profile.Player_Wins, profile.Player_Kills);
+        return (profile.Player_Coins, profile.Player_Diamonds, profile.boughtWeapons,
+            profile.Player_Wins, profile.Player_Kills);
     }
 
     static string Owned(int weapon)
@@ -145,7 +151,9 @@ public sealed class ServerRestartTests
         return string.Join(',', flags);
     }
 
-    /// <summary>Kills the server a second after the results are shown, when their prize has been posted, for a while.</summary>
+    /// <summary>
+    /// Kills the server a second after the results are shown, when their prize has been posted, for a while.
+    /// </summary>
     sealed class OutageAtResults
     {
         /// <summary>Short enough for the match tool, which waits that long for the lobby.</summary>

@@ -12,8 +12,14 @@ public class FootingTests
         { "up the slope", RangeScene.SlopeFoot + Vector3.Back, 0, false },
         { "down the slope", RangeScene.SlopeFoot with { Y = RangeScene.DeckHeight, Z = DeckSouth + 1.5f }, 180, false },
         { "up the stairs", RangeScene.StairsFoot + Vector3.Back * 1.5f, 0, false },
-        { "down the stairs", RangeScene.StairsFoot with { Y = RangeScene.DeckHeight, Z = DeckSouth + 1.5f }, 180, false },
-        { "down the stairs crouched", RangeScene.StairsFoot with { Y = RangeScene.DeckHeight, Z = DeckSouth + 1.5f }, 180, true },
+        {
+            "down the stairs",
+            RangeScene.StairsFoot with { Y = RangeScene.DeckHeight, Z = DeckSouth + 1.5f }, 180, false
+        },
+        {
+            "down the stairs crouched",
+            RangeScene.StairsFoot with { Y = RangeScene.DeckHeight, Z = DeckSouth + 1.5f }, 180, true
+        },
     };
 
     [Theory]

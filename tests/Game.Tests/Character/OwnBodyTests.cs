@@ -33,8 +33,13 @@ public class OwnBodyTests
             foreach (var camera in player.Rig.Entity.GetAllBelow<Camera>().Where(camera => camera.IsLive))
             {
                 sawAWall |= camera.Entity == player.Rig.LayerCamera;
-                foreach (var mesh in player.Soldier.Entity.GetAllBelow<SkinnedRenderer>().Where(mesh => Draws(camera, mesh)))
-                    Assert.True(NearestPoint(mesh, camera.Entity.Position) > Clearance, $"{camera.Entity.Name} is in {mesh.Entity.Name}");
+                foreach (var mesh in player.Soldier.Entity.GetAllBelow<SkinnedRenderer>()
+                    .Where(mesh => Draws(camera, mesh)))
+                {
+                    Assert.True(
+                        NearestPoint(mesh, camera.Entity.Position) > Clearance,
+                        $"{camera.Entity.Name} is in {mesh.Entity.Name}");
+                }
             }
         }
         // Crouched, looking down puts the muzzle into the ground, and the overlay camera draws the soldier.
@@ -71,7 +76,10 @@ public class OwnBodyTests
         var indices = mesh.Mesh.Indices;
         var nearest = float.MaxValue;
         for (var i = 0; i < indices.Length; i += 3)
-            nearest = MathF.Min(nearest, DistanceToTriangle(point, placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]]));
+        {
+            nearest = MathF.Min(
+                nearest, DistanceToTriangle(point, placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]]));
+        }
         return nearest;
     }
 

@@ -66,7 +66,8 @@ public class TouchTests
     [Fact]
     public void One_thumb_walks_while_the_other_fires_then_reloads_and_switches()
     {
-        using var player = Play.Carrying(CharacterHelper.CameraType.ThirdPerson, onPhone: true, Weapons.AssaultRifle, Weapons.Pistol);
+        using var player = Play.Carrying(
+            CharacterHelper.CameraType.ThirdPerson, onPhone: true, Weapons.AssaultRifle, Weapons.Pistol);
         var (buttons, rifle, start) = (player.Soldier.UIManager.uiButtons, player.Weapon, player.Position);
         Drag(player, 0, LeftThumb, new(0, 100));
         var trigger = buttons[TouchButton.Attack]!.Element.ScreenArea.Centre;
@@ -82,7 +83,8 @@ public class TouchTests
         player.Wait(3);
         Assert.Equal(rifle.ActiveAttack.maxAmmo, rifle.ActiveAttack.curAmmo);
         player.Tap(buttons[TouchButton.WeaponUp]!);
-        player.WaitUntil(() => player.Inventory.HeldWeapon is { canAttack: true } held && held != rifle, withinSeconds: 4);
+        player.WaitUntil(
+            () => player.Inventory.HeldWeapon is { canAttack: true } held && held != rifle, withinSeconds: 4);
     }
 
     static void Drag(Play player, int finger, Vector2 from, Vector2 by)

@@ -8,7 +8,8 @@ public class ArtTests
 
     [Fact]
     public void Soldiers_keep_to_their_triangle_budget() => Assert.All(SoldierModels.All, model =>
-        Assert.InRange(model.Body.Own.TriangleCount + model.Head.Own.TriangleCount + model.Arms.Own.TriangleCount, 1, 2400));
+        Assert.InRange(
+            model.Body.Own.TriangleCount + model.Head.Own.TriangleCount + model.Arms.Own.TriangleCount, 1, 2400));
 
     [Theory]
     [MemberData(nameof(Weapons))]
@@ -20,7 +21,8 @@ public class ArtTests
         var hasOpenSights = model.Sight != default && model.LensRadius == 0;
 
         Assert.InRange(model.Assembled().TriangleCount, 1, 700);
-        Assert.False(hasOpenSights && Physics.CastRay(new(model.Sight + new Vector3(0, 0.001f, -0.3f), Vector3.Forward), out _, 2));
+        Assert.False(hasOpenSights
+            && Physics.CastRay(new(model.Sight + new Vector3(0, 0.001f, -0.3f), Vector3.Forward), out _, 2));
     }
 
     [Fact]

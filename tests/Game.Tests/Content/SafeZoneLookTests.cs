@@ -23,8 +23,13 @@ public class SafeZoneLookTests
             from last in lasts
             from step in Enumerable.Range(1, StepsToEnd - 2)
             let share = step / (float)StepsToEnd
-            select (Centre: first.Centre.Position.LerpTo(last.Centre.Position, share) with { Y = 0 }, Radius: first.Radius.LerpTo(last.Radius, share));
-        var circles = firsts.Concat(lasts).Select(circle => (Centre: circle.Centre.Position, circle.Radius)).Concat(between).ToList();
+            select (
+                Centre: first.Centre.Position.LerpTo(last.Centre.Position, share) with { Y = 0 },
+                Radius: first.Radius.LerpTo(last.Radius, share));
+        var circles = firsts.Concat(lasts)
+            .Select(circle => (Centre: circle.Centre.Position, circle.Radius))
+            .Concat(between)
+            .ToList();
 
         Assert.All(circles, circle =>
         {

@@ -1,16 +1,29 @@
 namespace Skirmish.Game.Tests;
 
-/// <summary>The game's sounds as the mixer puts them out, with no device: a fire fight at its worst, and each sound alone.</summary>
+/// <summary>
+/// The game's sounds as the mixer puts them out, with no device: a fire fight at its worst, and each sound alone.
+/// </summary>
 public sealed class SoundLevelTests : IDisposable
 {
     const int FrameSamples = Sound.SampleRate / 60;
 
     /// <summary>What goes bang: the blade's swish, the throw and the flame's roar are not gunfire.</summary>
     static readonly Sound[] Guns =
-        [.. Weapons.All.Select(weapon => weapon.Sound).Except([WeaponSounds.Swing, WeaponSounds.Throw, WeaponSounds.Flame]).Distinct()];
+    [
+        .. Weapons.All
+            .Select(weapon => weapon.Sound)
+            .Except([WeaponSounds.Swing, WeaponSounds.Throw, WeaponSounds.Flame])
+            .Distinct(),
+    ];
 
     static readonly Sound[] Steps =
-        [.. new[] { SurfaceSounds.Concrete, SurfaceSounds.Metal, SurfaceSounds.Wood, SurfaceSounds.Earth, SurfaceSounds.Grass, SurfaceSounds.Snow }.SelectMany(surface => surface.Footsteps)];
+    [
+        .. new[]
+        {
+            SurfaceSounds.Concrete, SurfaceSounds.Metal, SurfaceSounds.Wood,
+            SurfaceSounds.Earth, SurfaceSounds.Grass, SurfaceSounds.Snow,
+        }.SelectMany(surface => surface.Footsteps),
+    ];
 
     readonly TestWorld world = new();
     readonly Mixer mixer = new();
@@ -32,9 +45,16 @@ public sealed class SoundLevelTests : IDisposable
         {
             var place = Quaternion.Euler(0, player * 36, 0) * new Vector3(0, 0, 1.5f + player * 0.6f);
             foreach (var weapon in shooters)
-                barrels.Add((SourceAt(place, minDistance: 7, maxDistance: 160), weapon.Sound, MathF.Max(weapon.Attack().RateOfAttack, 0.06f)));
+            {
+                barrels.Add((
+                    SourceAt(place, minDistance: 7, maxDistance: 160),
+                    weapon.Sound,
+                    MathF.Max(weapon.Attack().RateOfAttack, 0.06f)));
+            }
         }
-        var blasts = Enumerable.Range(0, 3).Select(i => SourceAt(new(i * 6 - 6, 0, 8), minDistance: 14, maxDistance: 220)).ToList();
+        var blasts = Enumerable.Range(0, 3)
+            .Select(i => SourceAt(new(i * 6 - 6, 0, 8), minDistance: 14, maxDistance: 220))
+            .ToList();
         foreach (var weapon in shooters)
             _ = weapon.Sound.Samples;
         _ = WeaponSounds.Explosion.Samples;
@@ -54,11 +74,17 @@ public sealed class SoundLevelTests : IDisposable
         Assert.InRange(Loudness(heard), 0.25, 0.98);
     }
 
-    /// <summary>Each pair is heard alone, the first quieter than the second, by their loudest twentieth of a second.</summary>
+    /// <summary>
+    /// Each pair is heard alone, the first quieter than the second, by their loudest twentieth of a second.
+    /// </summary>
     [Fact]
     public void A_pistol_is_quieter_than_a_rocket_steps_are_below_gunfire_and_the_interface_is_heard()
     {
-        var levels = new[] { WeaponSounds.Pistol, WeaponSounds.Smg, WeaponSounds.RocketLauncher, WeaponSounds.SniperRifle, WeaponSounds.Shotgun, WeaponSounds.Explosion, InterfaceSounds.Click, Ambience.Harbour }
+        var levels = new[]
+            {
+                WeaponSounds.Pistol, WeaponSounds.Smg, WeaponSounds.RocketLauncher, WeaponSounds.SniperRifle,
+                WeaponSounds.Shotgun, WeaponSounds.Explosion, InterfaceSounds.Click, Ambience.Harbour,
+            }
             .Concat(Guns).Concat(Steps).Distinct().ToDictionary(sound => sound, LoudnessAlone);
         var quietestGun = Guns.Min(gun => levels[gun]);
 
@@ -84,9 +110,12 @@ public sealed class SoundLevelTests : IDisposable
     }
 
     static AudioSource SourceAt(Vector3 place, float minDistance, float maxDistance) =>
-        new Entity("Source") { Position = place }.Add(new AudioSource { MinDistance = minDistance, MaxDistance = maxDistance });
+        new Entity("Source") { Position = place }
+            .Add(new AudioSource { MinDistance = minDistance, MaxDistance = maxDistance });
 
-    /// <summary>Both channels of what the mixer puts out, frame by frame, with something done before each frame.</summary>
+    /// <summary>
+    /// Both channels of what the mixer puts out, frame by frame, with something done before each frame.
+    /// </summary>
     float[] Listen(float seconds, Action<int> before)
     {
         var frames = (int)(seconds * 60);
@@ -102,7 +131,8 @@ public sealed class SoundLevelTests : IDisposable
 
     /// <summary>The root mean square of the loudest twentieth of a second, on both channels.</summary>
     static double Loudness(float[] heard) =>
-        heard.Chunk(2 * Sound.SampleRate / 20).Max(slice => Math.Sqrt(slice.Average(sample => (double)sample * sample)));
+        heard.Chunk(2 * Sound.SampleRate / 20)
+            .Max(slice => Math.Sqrt(slice.Average(sample => (double)sample * sample)));
 
     static string Describe(Dictionary<Sound, double> levels) =>
         string.Join(", ", levels.Select(level => $"{level.Key.Name} {level.Value:F3}"));

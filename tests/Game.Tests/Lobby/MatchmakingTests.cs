@@ -27,7 +27,8 @@ public sealed class MatchmakingTests : IDisposable
     [InlineData(3, MatchTarget.Survive, false, 1, 3)]
     [InlineData(5, MatchTarget.Domination, true, 1, 1)]
     [InlineData(6, MatchTarget.Survive, true, 3, 3)]
-    public void Quick_play_creates_a_room_with_the_modes_rules(int mode, MatchTarget target, bool teams, int rounds, int points)
+    public void Quick_play_creates_a_room_with_the_modes_rules(
+        int mode, MatchTarget target, bool teams, int rounds, int points)
     {
         var player = Arrive();
         player.QuickPlay(mode);
@@ -35,9 +36,11 @@ public sealed class MatchmakingTests : IDisposable
         var room = player.Room;
         Assert.Equal(
             (mode, target, teams, rounds, points),
-            (room.Get(RoomKeys.GameMode), room.Get(RoomKeys.Target), room.Get(RoomKeys.UseTeams), room.Get(RoomKeys.Rounds), room.Get(RoomKeys.PointCount)));
+            (room.Get(RoomKeys.GameMode), room.Get(RoomKeys.Target), room.Get(RoomKeys.UseTeams),
+                room.Get(RoomKeys.Rounds), room.Get(RoomKeys.PointCount)));
         Assert.Equal((10, 10), (room.Capacity, room.Get(RoomKeys.MaxPlayers)));
-        Assert.Contains(Scene.Name, (mode == 3 ? MapList.All.Skip(4).Take(1) : MapList.All.Take(3)).Select(map => map.Name));
+        Assert.Contains(
+            Scene.Name, (mode == 3 ? MapList.All.Skip(4).Take(1) : MapList.All.Take(3)).Select(map => map.Name));
     }
 
     // Quick play draws an arena for most modes, but a battle royale always plays its own map.
@@ -108,10 +111,13 @@ public sealed class MatchmakingTests : IDisposable
         guest.Press(Key.Enter);
         guest.WaitForMap();
 
-        Assert.Equal((MapList.All[NightHarbour].Name, MapList.All[NightHarbour].Name), (host.World.Scene.Name, Scene.Name));
+        Assert.Equal(
+            (MapList.All[NightHarbour].Name, MapList.All[NightHarbour].Name), (host.World.Scene.Name, Scene.Name));
         Assert.Equal(GameModeNumbers.FreeForAll, Prefs.Get(LobbyPrefs.GameModeIndex));
         Assert.Equal(2, host.Room.Players.DistinctBy(player => player.Name).Count());
-        Assert.Equal(("0,8", "0,0"), (host.Room.Players[1].Get(PlayerKeys.Weapons), host.Room.Players[1].Get(PlayerKeys.WeaponSkins)));
+        Assert.Equal(
+            ("0,8", "0,0"),
+            (host.Room.Players[1].Get(PlayerKeys.Weapons), host.Room.Players[1].Get(PlayerKeys.WeaponSkins)));
     }
 
     // A private room always plays Free For All, yet looking at one leaves the mode that quick play will play alone.
@@ -139,7 +145,8 @@ public sealed class MatchmakingTests : IDisposable
         Assert.True(teamMatch.SelectionIndicator!.Entity.ActiveSelf);
         Assert.Equal(
             (GameModeNumbers.TeamMatch, GameModeNumbers.TeamMatch, "Game Mode - Team Match"),
-            (player.Lobby.GameModeIndex, Prefs.Get(LobbyPrefs.GameModeIndex), menus.MapsMenu.GameModesButtonText!.Text));
+            (player.Lobby.GameModeIndex, Prefs.Get(LobbyPrefs.GameModeIndex),
+                menus.MapsMenu.GameModesButtonText!.Text));
     }
 
     [Theory]

@@ -30,7 +30,8 @@ public class ModeCardTests
             var shown = camera.ToScreen(face);
             Assert.InRange(shown.X / card.Width, 0.05f, 0.95f);
             Assert.InRange(shown.Y / card.Height, TitleShare, 1 - CroppedShare);
-            foreach (var part in (Vector3[])[face, bones[(int)HumanBone.Chest].Position, bones[(int)HumanBone.Hips].Position])
+            foreach (var part in
+                (Vector3[])[face, bones[(int)HumanBone.Chest].Position, bones[(int)HumanBone.Hips].Position])
             {
                 Assert.False(
                     Physics.CastLine(camera.Entity.Position, part, out var hit),

@@ -96,7 +96,8 @@ public class ShopTests
         var device = new SimulatedDevice();
         Preference<int>[] choices =
         [
-            LobbyPrefs.GameModeIndex, LobbyPrefs.MapIndex, LobbyPrefs.AvatarIndex, LobbyPrefs.WeaponIndex, LobbyPrefs.CurrentCharacter,
+            LobbyPrefs.GameModeIndex, LobbyPrefs.MapIndex, LobbyPrefs.AvatarIndex, LobbyPrefs.WeaponIndex,
+            LobbyPrefs.CurrentCharacter,
         ];
         foreach (var (i, key) in choices.Append(LobbyPrefs.WeaponSkin1).Index())
             device.Preferences.Set(key, i % 2 == 0 ? 99 : -1);

@@ -1,18 +1,23 @@
 namespace Skirmish.Game.Tests;
 
 /// <summary>
-/// An island's edge is its shore, well inside its boundary: from all round the beach, and from the top of whatever stands
-/// near the water, soldiers charge at the sea, and none may end up in it.
+/// An island's edge is its shore, well inside its boundary: from all round the beach, and from the top of whatever
+/// stands near the water, soldiers charge at the sea, and none may end up in it.
 /// </summary>
 public sealed partial class EdgeTests
 {
-    /// <summary>How far inland of the water the tops of rocks, tents and crates are looked for, and every how far along the shore.</summary>
+    /// <summary>
+    /// How far inland of the water the tops of rocks, tents and
+    /// crates are looked for, and every how far along the shore.
+    /// </summary>
     const float NearTheWater = 15, AlongTheShore = 1;
 
     /// <summary>Long enough to run from that far inland to the water, jumping all the way.</summary>
     const float RunOffSeconds = 3.6f;
 
-    /// <summary>Which ways a soldier runs off the top of something near the water: straight out, and slanting either way.</summary>
+    /// <summary>
+    /// Which ways a soldier runs off the top of something near the water: straight out, and slanting either way.
+    /// </summary>
     static readonly float[] Slants = [-30, -15, 0, 15, 30];
 
     public static TheoryData<string> Islands => [.. Maps.Islands.Select(map => map.Name)];
@@ -27,7 +32,10 @@ public sealed partial class EdgeTests
         var beach =
             from shore in Shore(bounds, IslandSpacing)
             from inset in Insets
-            select (HighestFloor(Towards(bounds, shore.Bearing, shore.Waterline - inset), bounds), shore.Bearing, OutwardSeconds);
+            select (
+                HighestFloor(Towards(bounds, shore.Bearing, shore.Waterline - inset), bounds),
+                shore.Bearing,
+                OutwardSeconds);
         var tops =
             from top in TopsNearTheWater(bounds)
             from slant in Slants
@@ -47,7 +55,9 @@ public sealed partial class EdgeTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    /// <summary>Bearings from the middle of the island about that far apart along its shore, and how far the water is on each.</summary>
+    /// <summary>
+    /// Bearings from the middle of the island about that far apart along its shore, and how far the water is on each.
+    /// </summary>
     static IEnumerable<(float Bearing, float Waterline)> Shore(Bounds bounds, float spacing)
     {
         for (var bearing = 0f; bearing < 360;)
@@ -58,7 +68,9 @@ public sealed partial class EdgeTests
         }
     }
 
-    /// <summary>Every metre or so of the tops of the things that stand on the ground near the water: rocks, tents, crates.</summary>
+    /// <summary>
+    /// Every metre or so of the tops of the things that stand on the ground near the water: rocks, tents, crates.
+    /// </summary>
     static IEnumerable<Vector3> TopsNearTheWater(Bounds bounds) =>
         from shore in Shore(bounds, AlongTheShore)
         from inland in Enumerable.Range(1, (int)NearTheWater)
@@ -73,7 +85,10 @@ public sealed partial class EdgeTests
         return position.Flat.DistanceTo(bounds.Centre.Flat) > Waterline(bounds, BearingOf(position, bounds)) + Slack;
     }
 
-    /// <summary>How far from the middle of the island the shore is on a bearing: where, coming in from the sea, land first rises out of it.</summary>
+    /// <summary>
+    /// How far from the middle of the island the shore is on a bearing:
+    /// where, coming in from the sea, land first rises out of it.
+    /// </summary>
     static float Waterline(Bounds bounds, float bearing)
     {
         const float Step = 0.5f, SeaLevel = 0.25f;

@@ -6,7 +6,9 @@ namespace Skirmish.Game.Tests;
 /// </summary>
 public sealed partial class EdgeTests
 {
-    /// <summary>How far inside the boundary the rings of starts lie, and how far apart two starts are along a ring.</summary>
+    /// <summary>
+    /// How far inside the boundary the rings of starts lie, and how far apart two starts are along a ring.
+    /// </summary>
     static readonly float[] Insets = [1.2f, 5];
 
     const float ArenaSpacing = 6, IslandSpacing = 24;
@@ -14,7 +16,8 @@ public sealed partial class EdgeTests
     /// <summary>How long a soldier throws himself outward, then along the edge each way.</summary>
     const float OutwardSeconds = 2.4f, AlongSeconds = 1.2f, JumpEvery = 0.45f, SettleSeconds = 0.8f;
 
-    public static TheoryData<string> Names => [.. Maps.All.Select(map => map.Name), RaidScene.Design.Name, RangeScene.Design.Name];
+    public static TheoryData<string> Names =>
+        [.. Maps.All.Select(map => map.Name), RaidScene.Design.Name, RangeScene.Design.Name];
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -26,8 +29,8 @@ public sealed partial class EdgeTests
         var faults = new List<string>();
         foreach (var (start, outward) in Insets.SelectMany(inset => StartsAlong(bounds, inset, spacing)))
         {
-            // Ground that no way leads to is out of play, as the sea is beyond a wall along the shore. A roof that no way
-            // leads up to is not: a player may find one, and must be able to get down but need not get back.
+            // Ground that no way leads to is out of play, as the sea is beyond a wall along the shore. A roof that no
+            // way leads up to is not: a player may find one, and must be able to get down but need not get back.
             var reachable = Navigation.FindPath(start, spawn, []);
             if (!reachable && !IsRaised(start, bounds))
                 continue;
@@ -42,7 +45,9 @@ public sealed partial class EdgeTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    /// <summary>The scene with a soldier in it, what bounds it, and how far apart the starts along its edge are.</summary>
+    /// <summary>
+    /// The scene with a soldier in it, what bounds it, and how far apart the starts along its edge are.
+    /// </summary>
     static (SceneDesign Scene, Bounds Bounds, float Spacing) Find(string name)
     {
         if (name == RaidScene.Design.Name)
@@ -58,12 +63,17 @@ public sealed partial class EdgeTests
     static SceneDesign SceneOf(MapDesign map) => new(map.Name, () =>
     {
         map.Build();
-        var zone = new Entity("Start") { LocalPosition = map.Layout.Spawns[0].Centre.Position, LocalScale = Vector3.Zero }.Add<SpawnZone>();
+        var zone = new Entity("Start")
+        {
+            LocalPosition = map.Layout.Spawns[0].Centre.Position, LocalScale = Vector3.Zero,
+        }.Add<SpawnZone>();
         new Entity("Game Manager")
             .Add(new GameManager { UIManager = Screens.SinglePlayer, Characters = [new(Soldiers.Ranger, zone)] });
     });
 
-    /// <summary>Points round a ring inside the boundary, each on the highest floor there, and the yaw that faces out.</summary>
+    /// <summary>
+    /// Points round a ring inside the boundary, each on the highest floor there, and the yaw that faces out.
+    /// </summary>
     static IEnumerable<(Vector3 Start, float Outward)> StartsAlong(Bounds bounds, float inset, float spacing)
     {
         var (min, max) = (bounds.Min + new Vector3(inset), bounds.Max - new Vector3(inset));
@@ -90,13 +100,15 @@ public sealed partial class EdgeTests
     static Vector3? HighestFloor(Vector3 point, Bounds bounds)
     {
         var top = bounds.Max.Y + 1;
-        var found = Physics.CastRay(new(point with { Y = top }, Vector3.Down), out var hit, top - bounds.Min.Y + 1, QueryFilter.Scenery);
+        var found = Physics.CastRay(
+            new(point with { Y = top }, Vector3.Down), out var hit, top - bounds.Min.Y + 1, QueryFilter.Scenery);
         return found && hit.Normal.Y > 0.7f ? hit.Point + Vector3.Up * 0.05f : null;
     }
 
     /// <summary>Whether there is more floor below a floor, as there is under a roof or a stack of crates.</summary>
     static bool IsRaised(Vector3 floor, Bounds bounds) =>
-        Physics.CastRay(new(floor + Vector3.Down * 0.2f, Vector3.Down), out _, floor.Y - bounds.Min.Y, QueryFilter.Scenery);
+        Physics.CastRay(
+            new(floor + Vector3.Down * 0.2f, Vector3.Down), out _, floor.Y - bounds.Min.Y, QueryFilter.Scenery);
 
     /// <summary>Sprints one way, jumping again and again, crouched or not between the jumps.</summary>
     static void Charge(Play player, float yaw, float seconds, bool crouching)
@@ -127,10 +139,14 @@ public sealed partial class EdgeTests
             return $"got out, to {position}";
         if (IsFalling(player))
             return $"fell through the ground, to {position}";
-        return spawn is not { } home || CanGetBack(player, home) ? null : $"is stuck at {position}, with no way back to a spawn";
+        return spawn is not { } home || CanGetBack(player, home)
+            ? null
+            : $"is stuck at {position}, with no way back to a spawn";
     }
 
-    /// <summary>Whether the soldier is still going down with nothing under him, rather than perched on an edge.</summary>
+    /// <summary>
+    /// Whether the soldier is still going down with nothing under him, rather than perched on an edge.
+    /// </summary>
     static bool IsFalling(Play player)
     {
         const float Watch = 0.5f, Drop = 0.3f;

@@ -14,7 +14,8 @@ public sealed class BlastTests(ITestOutputHelper output)
     static readonly Vector3 ThrowerSpot = new(6.5f, 0, -35);
     const float ThrowerYaw = 180;
 
-    // Metres to the side of where a level shot comes down: first where the blast of radius 2 must miss, then where it must hit.
+    // Metres to the side of where a level shot comes down: first
+    // where the blast of radius 2 must miss, then where it must hit.
     public static TheoryData<string, float[], float[]> Shots => new()
     {
         { nameof(Weapons.FragGrenade), [3, 2.8f], [0] },
@@ -24,7 +25,8 @@ public sealed class BlastTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Shots))]
-    public void A_blast_hurts_the_victim_on_its_own_screen_once_and_only_within_its_reach(string weaponName, float[] missAt, float[] hitAt)
+    public void A_blast_hurts_the_victim_on_its_own_screen_once_and_only_within_its_reach(
+        string weaponName, float[] missAt, float[] hitAt)
     {
         var design = (WeaponDesign)typeof(Weapons).GetField(weaponName)!.GetValue(null)!;
         var damage = design.Attack().weapon_damage;
@@ -32,12 +34,18 @@ public sealed class BlastTests(ITestOutputHelper output)
         using var thrower = TestPlayer.InLobby(new SimulatedDevice(simulation));
         using var victim = TestPlayer.InLobby(new SimulatedDevice(simulation));
         using (thrower.World.Enter())
-            GunSlots.Put(thrower.Lobby.AllWeapons.FindIndex(weapon => weapon.weapon == design.Template), GunSlots.First);
+        {
+            GunSlots.Put(
+                thrower.Lobby.AllWeapons.FindIndex(weapon => weapon.weapon == design.Template), GunSlots.First);
+        }
         thrower.QuickPlay(GameModeNumbers.TeamMatch);
         victim.Wait(1);
         victim.QuickPlay(GameModeNumbers.TeamMatch);
         foreach (var player in new[] { thrower, victim })
-            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 90);
+        {
+            player.WaitUntil(
+                () => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 90);
+        }
         for (var tries = 0; !Holds(thrower, damage); tries++)
         {
             Assert.True(tries < 8, $"The thrower cannot draw the {weaponName}.");
@@ -51,15 +59,18 @@ public sealed class BlastTests(ITestOutputHelper output)
         // With the victim well away, where does a level shot come down?
         Place(victim, ThrowerSpot + new Vector3(-10, 0, 0), yaw: 0);
         var landing = Fire(thrower, victim).Centre;
-        output.WriteLine($"{weaponName}: comes down {Vector3.Distance(landing with { Y = 0 }, ThrowerSpot):0.00} m ahead");
+        output.WriteLine(
+            $"{weaponName}: comes down {Vector3.Distance(landing with { Y = 0 }, ThrowerSpot):0.00} m ahead");
 
-        foreach (var (offset, isHit) in missAt.Select(offset => (offset, false)).Concat(hitAt.Select(offset => (offset, true))))
+        foreach (var (offset, isHit) in
+            missAt.Select(offset => (offset, false)).Concat(hitAt.Select(offset => (offset, true))))
         {
             var victimAt = new Vector3(landing.X + offset, ThrowerSpot.Y, landing.Z);
             Place(victim, victimAt, yaw: 0);
             var blast = Fire(thrower, victim);
             output.WriteLine($"{weaponName} {offset} m aside: {blast.Reach:0.00} m from the victim, " +
-                $"victim's screen {blast.Before} -> {blast.SeenByVictim}, thrower's screen {blast.SeenByThrower}, marks {blast.Marks}, " +
+                $"victim's screen {blast.Before} -> {blast.SeenByVictim}, " +
+                $"thrower's screen {blast.SeenByThrower}, marks {blast.Marks}, " +
                 $"reward {blast.ScoreGain}, kills {blast.Kills}, '{blast.Popup}'");
             var expected = isHit ? blast.Before - damage : blast.Before;
             Assert.Equal((expected, expected), (blast.SeenByVictim, blast.SeenByThrower));
@@ -80,12 +91,19 @@ public sealed class BlastTests(ITestOutputHelper output)
             {
                 // The mark points from the victim back to where the thrower stood.
                 Assert.NotNull(blast.MarkedTowards);
-                Assert.InRange(Vector3.Normalize(blast.MarkedTowards.Value - victimAt).Dot(Vector3.Normalize(ThrowerSpot - victimAt)), 0.99f, 1);
+                Assert.InRange(
+                    Vector3.Normalize(blast.MarkedTowards.Value - victimAt)
+                        .Dot(Vector3.Normalize(ThrowerSpot - victimAt)),
+                    0.99f,
+                    1);
             }
         }
     }
 
-    sealed record Blast(Vector3? MarkedTowards, Vector3 Centre, float Reach, float Before, float SeenByVictim, float SeenByThrower, int Marks, int ScoreGain, int Kills, string Popup, float ThrowerHealth);
+    sealed record Blast(
+        Vector3? MarkedTowards, Vector3 Centre, float Reach,
+        float Before, float SeenByVictim, float SeenByThrower,
+        int Marks, int ScoreGain, int Kills, string Popup, float ThrowerHealth);
 
     /// <summary>Fires once from the thrower's spot, looking level, and reads both screens after the blast.</summary>
     static Blast Fire(TestPlayer thrower, TestPlayer victim)
@@ -136,7 +154,8 @@ public sealed class BlastTests(ITestOutputHelper output)
             seenByThrower = CopyOf(victim, thrower).PlayerHealth;
             var popup = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats.AddScorePopup;
             return new(marked, centre, reach, before, seenByVictim, seenByThrower, newMarks,
-                thrower.Room.LocalPlayer.Get(PlayerKeys.MatchScore) - score, thrower.Room.LocalPlayer.Get(PlayerKeys.Kills),
+                thrower.Room.LocalPlayer.Get(PlayerKeys.MatchScore) - score,
+                thrower.Room.LocalPlayer.Get(PlayerKeys.Kills),
                 popup is { IsShown: true } ? popup.Text : "", Own(thrower).PlayerHealth);
         }
     }
@@ -144,7 +163,8 @@ public sealed class BlastTests(ITestOutputHelper output)
     static List<(string Killer, string Victim)> Feed(TestPlayer player)
     {
         using var inside = player.World.Enter();
-        var rows = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent!.GetAllBelow<UIPlaceholder>();
+        var rows = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent!
+            .GetAllBelow<UIPlaceholder>();
         return [.. rows.Select(row => (row.KillerName!.Text, row.VictimName!.Text))];
     }
 
@@ -162,7 +182,10 @@ public sealed class BlastTests(ITestOutputHelper output)
         using (owner.World.Enter())
             id = Own(owner).Entity.Get<NetworkView>()!.Id;
         using (seenBy.World.Enter())
-            return Listing.Every<Controller>().Single(other => other.isMultiplayerCharacter && other.Entity.Get<NetworkView>()?.Id == id);
+        {
+            return Listing.Every<Controller>()
+                .Single(other => other.isMultiplayerCharacter && other.Entity.Get<NetworkView>()?.Id == id);
+        }
     }
 
     static void Place(TestPlayer player, Vector3 position, float yaw)

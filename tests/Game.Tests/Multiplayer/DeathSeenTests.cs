@@ -1,6 +1,8 @@
 namespace Skirmish.Game.Tests;
 
-/// <summary>A kill as both players see it: the fall, the line in the feed, the wait, the respawn and the score.</summary>
+/// <summary>
+/// A kill as both players see it: the fall, the line in the feed, the wait, the respawn and the score.
+/// </summary>
 public sealed class DeathSeenTests
 {
     /// <summary>Every mode's: the body lies this long, and then the wait to come back counts down this long.</summary>
@@ -19,7 +21,10 @@ public sealed class DeathSeenTests
         victim.Wait(1);
         victim.QuickPlay(GameModeNumbers.TeamMatch);
         foreach (var player in new[] { killer, victim })
-            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 90);
+        {
+            player.WaitUntil(
+                () => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 90);
+        }
         Place(victim, new(6.5f, 0, -28), yaw: 180);
         Place(killer, new(6.5f, 0, -35), yaw: 0);
         killer.Wait(1);
@@ -27,7 +32,9 @@ public sealed class DeathSeenTests
 
         var shooter = new Fighter(killer);
         double? diedAt = null;
-        for (var frame = 0; frame < 20 / Clock.PacedFrame && victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) == 0; frame++)
+        for (var frame = 0;
+            frame < 20 / Clock.PacedFrame && victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) == 0;
+            frame++)
         {
             using (killer.World.Enter())
                 shooter.Act();
@@ -49,12 +56,17 @@ public sealed class DeathSeenTests
         foreach (var player in new[] { killer, victim })
             Assert.Contains(line, Feed(player));
         // The body lies a while before the victim is shown the wait, and the victim comes back as the wait ends.
-        victim.WaitUntil(() => Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.TimerAfterDeath.MainObject.IsShown, withinSeconds: 8);
+        victim.WaitUntil(
+            () => Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.TimerAfterDeath.MainObject.IsShown,
+            withinSeconds: 8);
         Assert.InRange(victim.World.Time.Now - diedAt.Value, CorpseSeconds, CorpseSeconds + Lateness);
-        victim.WaitUntil(() => Scene.Find<RoomManager>() is { controller: { Exists: true, PlayerHealth: > 0 } }, withinSeconds: 15);
+        victim.WaitUntil(
+            () => Scene.Find<RoomManager>() is { controller: { Exists: true, PlayerHealth: > 0 } }, withinSeconds: 15);
         var backAfter = CorpseSeconds + RespawnSeconds;
         Assert.InRange(victim.World.Time.Now - diedAt.Value, backAfter, backAfter + Lateness);
-        killer.WaitUntil(() => Listing.Every<Controller>().Any(other => other.isMultiplayerCharacter && other.PlayerHealth > 0), withinSeconds: 5);
+        killer.WaitUntil(
+            () => Listing.Every<Controller>().Any(other => other.isMultiplayerCharacter && other.PlayerHealth > 0),
+            withinSeconds: 5);
     }
 
     static bool IsDown(TestPlayer player)
@@ -66,7 +78,8 @@ public sealed class DeathSeenTests
     static List<(string Killer, string Victim)> Feed(TestPlayer player)
     {
         using var inside = player.World.Enter();
-        var rows = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent!.GetAllBelow<UIPlaceholder>();
+        var rows = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent!
+            .GetAllBelow<UIPlaceholder>();
         return [.. rows.Select(row => (row.KillerName!.Text, row.VictimName!.Text))];
     }
 
@@ -76,7 +89,10 @@ public sealed class DeathSeenTests
         using (owner.World.Enter())
             id = Scene.Find<RoomManager>()!.controller!.Entity.Get<NetworkView>()!.Id;
         using (seenBy.World.Enter())
-            return Listing.Every<Controller>().Single(other => other.isMultiplayerCharacter && other.Entity.Get<NetworkView>()?.Id == id);
+        {
+            return Listing.Every<Controller>()
+                .Single(other => other.isMultiplayerCharacter && other.Entity.Get<NetworkView>()?.Id == id);
+        }
     }
 
     static void Place(TestPlayer player, Vector3 position, float yaw)

@@ -31,7 +31,9 @@ public sealed class DrawnMatchTests
         Assert.True(guest.Shows("YOU ARE #2"));
         // The winner's share of the fees: three quarters of two players' fees, with no bots in a private room.
         var (afterFee, winnersDiamonds) = (NewAccount.Diamonds - GameSystem.EntryFee, 2 * GameSystem.EntryFee * 3 / 4);
-        Assert.Equal((NewAccount.Coins + 1000, afterFee + winnersDiamonds), (host.Profile.Player_Coins, host.Profile.Player_Diamonds));
+        Assert.Equal(
+            (NewAccount.Coins + 1000, afterFee + winnersDiamonds),
+            (host.Profile.Player_Coins, host.Profile.Player_Diamonds));
         Assert.Equal((NewAccount.Coins, afterFee), (guest.Profile.Player_Coins, guest.Profile.Player_Diamonds));
     }
 }

@@ -6,7 +6,9 @@ namespace Skirmish.Game.Tests;
 /// </summary>
 public sealed class FacingTests
 {
-    /// <summary>Both follow the same clips; the copy only runs a little behind, and has settled by the time it is looked at.</summary>
+    /// <summary>
+    /// Both follow the same clips; the copy only runs a little behind, and has settled by the time it is looked at.
+    /// </summary>
     const float ToleranceDegrees = 8, SettlingSeconds = 1.5f;
 
     [Fact]
@@ -21,7 +23,8 @@ public sealed class FacingTests
         owner.QuickPlay(GameModeNumbers.TeamMatch);
         watcher.Wait(1);
         watcher.QuickPlay(GameModeNumbers.TeamMatch);
-        owner.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 60);
+        owner.WaitUntil(
+            () => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 60);
         owner.Wait(3);
 
         // With the angle between the owner's body and view that shows the move was made, where it is known.
@@ -51,13 +54,17 @@ public sealed class FacingTests
             owner.Wait(SettlingSeconds);
             if (bodyToView is { } expected && MathF.Abs(BodyToView(owner) - expected) > 20)
                 faults.Add($"{name}: the owner's body is {BodyToView(owner):F0}° from its view");
-            faults.AddRange(Compare(owner, watcher).Where(apart => apart.Degrees > ToleranceDegrees).Select(apart => $"{name}: the copy's {apart.Part} is {apart.Degrees:F0}° off"));
+            faults.AddRange(Compare(owner, watcher)
+                .Where(apart => apart.Degrees > ToleranceDegrees)
+                .Select(apart => $"{name}: the copy's {apart.Part} is {apart.Degrees:F0}° off"));
         }
 
         Assert.Empty(faults);
     }
 
-    /// <summary>How far apart the owner's soldier and its copy on the watcher's screen are turned, part by part.</summary>
+    /// <summary>
+    /// How far apart the owner's soldier and its copy on the watcher's screen are turned, part by part.
+    /// </summary>
     static List<(string Part, float Degrees)> Compare(TestPlayer owner, TestPlayer watcher)
     {
         Controller soldier;
@@ -66,7 +73,10 @@ public sealed class FacingTests
         var id = soldier.Entity.Get<NetworkView>()!.Id;
         Controller copy;
         using (watcher.World.Enter())
-            copy = Listing.Every<Controller>().Single(other => other.isMultiplayerCharacter && other.Entity.Get<NetworkView>()?.Id == id);
+        {
+            copy = Listing.Every<Controller>()
+                .Single(other => other.isMultiplayerCharacter && other.Entity.Get<NetworkView>()?.Id == id);
+        }
 
         return
         [

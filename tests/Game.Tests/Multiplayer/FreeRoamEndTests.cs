@@ -14,11 +14,13 @@ public sealed class FreeRoamEndTests
         other.QuickPlay(GameModeNumbers.FreeRoam);
         player.WaitUntil(() => Scene.Find<RoomManager>() is { gameOver: true }, withinSeconds: 400);
         var menu = Menus(player).GameOverMenu;
-        player.WaitUntil(() => menu.ExitButton.IsShown && Menus(player).PauseMenu.NotTeamsPauseMenuMain.IsShown, withinSeconds: 10);
+        player.WaitUntil(
+            () => menu.ExitButton.IsShown && Menus(player).PauseMenu.NotTeamsPauseMenuMain.IsShown, withinSeconds: 10);
 
         using (player.World.Enter())
         {
-            Assert.True(World.Current.Interface.CanReach(menu.PlayAgainButton!), "Play again lies under the scoreboard");
+            Assert.True(
+                World.Current.Interface.CanReach(menu.PlayAgainButton!), "Play again lies under the scoreboard");
             Assert.True(World.Current.Interface.CanReach(menu.ExitButton!), "Exit lies under the scoreboard");
             player.Click(menu.ExitButton!);
         }

@@ -51,7 +51,8 @@ public sealed class HostileMemberTests
     public void A_member_who_marks_everyone_still_loading_delays_the_start_only_so_long()
     {
         // The wait for strangers, the longest wait for characters, the warm-up and the countdown, with time to spare.
-        using var run = new MatchRun(new(GameModeNumbers.TeamMatch, Clients: 2) { PlaySeconds = 1, LimitSeconds = 110 });
+        using var run =
+            new MatchRun(new(GameModeNumbers.TeamMatch, Clients: 2) { PlaySeconds = 1, LimitSeconds = 110 });
         var hostile = run.Players[1];
         var frames = 0;
         run.BeforeEachFrame = () =>
@@ -78,7 +79,8 @@ public sealed class HostileMemberTests
         foreach (var root in Scene.Roots)
         {
             broken.AddRange(root.SelfAndDescendants()
-                .Where(entity => !IsFinite(entity.Position) || !IsFinite(entity.Rotation) || entity.Position.Length() > FarOut)
+                .Where(entity =>
+                    !IsFinite(entity.Position) || !IsFinite(entity.Rotation) || entity.Position.Length() > FarOut)
                 .Select(entity => $"{entity.Name} at {entity.Position}, {entity.Rotation}"));
         }
         return broken;

@@ -18,7 +18,9 @@ public sealed class MatchTests
             // Logging in again shows what the server kept.
             using var again = new TestPlayer(player.Device);
             again.WaitForLobby();
-            Assert.Equal((NewAccount.Coins + coins, NewAccount.Diamonds - GameSystem.EntryFee + diamonds), (again.Profile.Player_Coins, again.Profile.Player_Diamonds));
+            Assert.Equal(
+                (NewAccount.Coins + coins, NewAccount.Diamonds - GameSystem.EntryFee + diamonds),
+                (again.Profile.Player_Coins, again.Profile.Player_Diamonds));
         }
         Assert.True(podium[0].Diamonds > 0, "the winner is paid diamonds");
     }
@@ -39,7 +41,8 @@ public sealed class MatchTests
         {
             var zone = Zone.Instance!;
             Assert.True(zone is { TriggerZone: true, ZoneCircles.Count: > 1 } && zone.Entity.Name == "Safe Zone");
-            Assert.Equal(zone.CurrentSafeZone.Radius, Scene.Find<CurrentSafeZoneVisualizer>()!.Entity.LocalScale.X / 2, 0.01f);
+            Assert.Equal(
+                zone.CurrentSafeZone.Radius, Scene.Find<CurrentSafeZoneVisualizer>()!.Entity.LocalScale.X / 2, 0.01f);
             Scene.Find<RoomManager>()!.LeaveMatch();
         }
         player.WaitForLobby();
@@ -62,8 +65,11 @@ public sealed class MatchTests
         player.Click(spectate.MatchStatsButton!);
         using (player.World.Enter())
         {
-            var rows = Menus(player).PauseMenu.NotTeamsScrollRect!.Content!.Children.ToArray().Select(row => row.Require<UIPlaceholder>()).ToList();
-            var mine = rows.Single(row => row.Name!.Text.StartsWith(player.Room.LocalPlayer.Name, StringComparison.Ordinal));
+            var rows = Menus(player).PauseMenu.NotTeamsScrollRect!.Content!.Children.ToArray()
+                .Select(row => row.Require<UIPlaceholder>())
+                .ToList();
+            var mine =
+                rows.Single(row => row.Name!.Text.StartsWith(player.Room.LocalPlayer.Name, StringComparison.Ordinal));
             Assert.Equal($"{place}", mine.Rank!.Text);
             Assert.Equal(GameSystem.Instance.botCount + 1, rows.Count);
         }
@@ -74,7 +80,10 @@ public sealed class MatchTests
     {
         using var player = TestPlayer.InLobby();
         player.QuickPlay(GameModeNumbers.BattleRoyale);
-        player.WaitUntil(() => Zone.Instance is { TriggerZone: true } && Scene.Find<RoomManager>() is { GameStarted: true, LivingBots: > 0 }, withinSeconds: 120);
+        player.WaitUntil(
+            () => Zone.Instance is { TriggerZone: true }
+                && Scene.Find<RoomManager>() is { GameStarted: true, LivingBots: > 0 },
+            withinSeconds: 120);
         var (soldier, bot) = Pick(player);
         using (player.World.Enter())
         {
@@ -114,7 +123,9 @@ public sealed class MatchTests
         master.QuickPlay(GameModeNumbers.FreeForAll);
         next.Wait(1);
         next.QuickPlay(GameModeNumbers.FreeForAll);
-        next.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true } && Listing.Every<EnemyController>().Count > 0, withinSeconds: 90);
+        next.WaitUntil(
+            () => Scene.Find<RoomManager>() is { GameStarted: true } && Listing.Every<EnemyController>().Count > 0,
+            withinSeconds: 90);
         next.Wait(5);
 
         using (master.World.Enter())
@@ -129,7 +140,8 @@ public sealed class MatchTests
             Assert.All(Listing.Every<EnemyController>(), bot => Assert.True(bot.IsMine));
             Assert.True(Scene.Find<RoomManager>()!.LivingBots > 0);
         }
-        var moved = BotPlaces(next).Count(bot => before.TryGetValue(bot.Key, out var place) && place.DistanceTo(bot.Value) > 1);
+        var moved = BotPlaces(next)
+            .Count(bot => before.TryGetValue(bot.Key, out var place) && place.DistanceTo(bot.Value) > 1);
         Assert.True(moved > 0, "no bot has moved since the master left");
         master.WaitForLobby();
     }
@@ -150,7 +162,11 @@ public sealed class MatchTests
         second.Wait(1);
         second.QuickPlay(GameModeNumbers.FreeForAll);
         foreach (var player in new[] { first, second })
-            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true } && Listing.Every<EnemyController>().Count > 1, withinSeconds: 90);
+        {
+            player.WaitUntil(
+                () => Scene.Find<RoomManager>() is { GameStarted: true } && Listing.Every<EnemyController>().Count > 1,
+                withinSeconds: 90);
+        }
         Assert.Single(new[] { first, second }.Select(player => player.Room.Name).Distinct());
 
         foreach (var player in new[] { first, second })
@@ -158,11 +174,15 @@ public sealed class MatchTests
             player.Press(Key.Escape);
             using (player.World.Enter())
             {
-                var rows = Menus(player).PauseMenu.NotTeamsScrollRect!.Content!.Children.ToArray().Select(row => row.Require<UIPlaceholder>()).ToList();
+                var rows = Menus(player).PauseMenu.NotTeamsScrollRect!.Content!.Children.ToArray()
+                    .Select(row => row.Require<UIPlaceholder>())
+                    .ToList();
                 var names = rows.Select(row => row.Name!.Text.Trim()).ToList();
                 Assert.Equal(2 + GameSystem.Instance.botCount, rows.Count);
                 Assert.Equal(names.Count, names.Distinct().Count());
-                Assert.Equal(GameSystem.Instance.botNameList.Order(), rows.Where(row => row.KD!.Text.Trim() == "").Select(row => row.Name!.Text.Trim()).Order());
+                Assert.Equal(
+                    GameSystem.Instance.botNameList.Order(),
+                    rows.Where(row => row.KD!.Text.Trim() == "").Select(row => row.Name!.Text.Trim()).Order());
             }
         }
     }
@@ -191,9 +211,15 @@ public sealed class MatchTests
 
         foreach (var player in new[] { host, guest })
             player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true }, withinSeconds: 60);
-        Assert.Equal((NewAccount.Diamonds - GameSystem.EntryFee, NewAccount.Diamonds - GameSystem.EntryFee), (host.Profile.Player_Diamonds, guest.Profile.Player_Diamonds));
+        Assert.Equal(
+            (NewAccount.Diamonds - GameSystem.EntryFee, NewAccount.Diamonds - GameSystem.EntryFee),
+            (host.Profile.Player_Diamonds, guest.Profile.Player_Diamonds));
         using (guest.World.Enter())
-            Assert.Equal("game name: Friends | password: sesame", Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.PauseMenu.CurrentGameAndPassword!.Text);
+        {
+            Assert.Equal(
+                "game name: Friends | password: sesame",
+                Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.PauseMenu.CurrentGameAndPassword!.Text);
+        }
         Assert.Empty(Listing.Every<EnemyController>());
     }
 
@@ -220,7 +246,8 @@ public sealed class MatchTests
         ShootUntil(simulation, new Fighter(second), () => victim.Room.LocalPlayer.Get(PlayerKeys.Deaths) > 0);
         victim.Wait(1);
 
-        Assert.Equal((0, 1), (first.Room.LocalPlayer.Get(PlayerKeys.Kills), second.Room.LocalPlayer.Get(PlayerKeys.Kills)));
+        Assert.Equal(
+            (0, 1), (first.Room.LocalPlayer.Get(PlayerKeys.Kills), second.Room.LocalPlayer.Get(PlayerKeys.Kills)));
         using (first.World.Enter())
             Assert.Equal(Prefs.Get(Rewards.KillAssist), first.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
     }
@@ -258,10 +285,13 @@ public sealed class MatchTests
             Assert.Equal(Prefs.Get(Rewards.KillAssist), other.Room.LocalPlayer.Get(PlayerKeys.MatchScore));
     }
 
-    /// <summary>Three players in one team match: the first stands in front of the other two, who are on one team.</summary>
+    /// <summary>
+    /// Three players in one team match: the first stands in front of the other two, who are on one team.
+    /// </summary>
     static Players VictimFacingTwoTeammates(Simulation simulation)
     {
-        var all = new Players(TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation));
+        var all = new Players(
+            TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation), TestPlayer.InLobby(simulation));
         var (victim, first, second) = (all[0], all[1], all[2]);
         victim.QuickPlay(GameModeNumbers.TeamMatch);
         victim.Wait(2);

@@ -1,6 +1,8 @@
 namespace Skirmish.Game.Tests;
 
-/// <summary>Every map that a room can be made on charts its minimap the same way, so it turns with the view on each.</summary>
+/// <summary>
+/// Every map that a room can be made on charts its minimap the same way, so it turns with the view on each.
+/// </summary>
 public sealed class MinimapOnMapsTests
 {
     public static TheoryData<string> RoomMaps => [.. Maps.Arenas.Select(map => map.Name)];
@@ -27,7 +29,8 @@ public sealed class MinimapOnMapsTests
         guest.WaitUntil(() => guest.Shows(name));
         guest.Click(name);
         guest.WaitForMap();
-        host.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.PlayerHealth: > 0 }, withinSeconds: 60);
+        host.WaitUntil(
+            () => Scene.Find<RoomManager>() is { GameStarted: true, controller.PlayerHealth: > 0 }, withinSeconds: 60);
         host.Wait(1);
 
         var (before, cameraBefore) = Turns(host);

@@ -17,7 +17,9 @@ public class GamepadMenuTests
     {
         using var player = TestPlayer.InLobby();
         OpenByPad(player, button);
-        Assert.True(player.Shows(inside), $"\"{button}\" opened nothing that says \"{inside}\": {string.Join(" | ", player.Shown)}");
+        Assert.True(
+            player.Shows(inside),
+            $"\"{button}\" opened nothing that says \"{inside}\": {string.Join(" | ", player.Shown)}");
 
         player.Press(MenuPad.Back);
         player.Wait(0.5f);
@@ -124,7 +126,9 @@ public class GamepadMenuTests
         Assert.False(manager.gamepadCursor.IsShown);
     }
 
-    /// <summary>A list with no tiles opens with nothing selected and nothing scrolled, and the pad still leaves it.</summary>
+    /// <summary>
+    /// A list with no tiles opens with nothing selected and nothing scrolled, and the pad still leaves it.
+    /// </summary>
     [Fact]
     public void An_empty_list_opens_by_gamepad_with_nothing_to_select()
     {
@@ -166,7 +170,8 @@ public class GamepadMenuTests
 
         player.Press(MenuPad.Back);
         player.Step();
-        Assert.Equal((MenuType.SinglePlayerPause, "Options"), (manager.currentMenuType, Caption(manager.currentButton)));
+        Assert.Equal(
+            (MenuType.SinglePlayerPause, "Options"), (manager.currentMenuType, Caption(manager.currentButton)));
         player.Press(MenuPad.Back);
         player.Wait(0.3f);
         Assert.Equal((MenuType.Null, false, 1f), (manager.currentMenuType, player.Soldier.isPause, Time.Scale));
@@ -200,7 +205,9 @@ public class GamepadMenuTests
         Assert.Empty(player.Logged.Errors);
     }
 
-    /// <summary>Off a grid the stick takes the button just beside, before one far off that happens to lie straighter.</summary>
+    /// <summary>
+    /// Off a grid the stick takes the button just beside, before one far off that happens to lie straighter.
+    /// </summary>
     [Fact]
     public void In_the_main_menu_the_stick_takes_the_nearest_button_the_way_it_is_pushed()
     {
@@ -226,7 +233,10 @@ public class GamepadMenuTests
         using var inside = player.World.Enter();
         var room = Scene.Find<RoomManager>()!;
         player.WaitUntil(
-            () => room is { GameStarted: true, controller.PlayerHealth: > 0, currentUIManager.currentMenuType: MenuType.Null },
+            () => room is
+            {
+                GameStarted: true, controller.PlayerHealth: > 0, currentUIManager.currentMenuType: MenuType.Null,
+            },
             withinSeconds: 120);
         var (first, manager) = (room.controller!, room.currentUIManager!);
 
@@ -239,7 +249,9 @@ public class GamepadMenuTests
         Assert.Empty(player.Logged.Errors);
     }
 
-    /// <summary>The pad opens the scoreboard over the results, goes back to them, and leaves the match from them.</summary>
+    /// <summary>
+    /// The pad opens the scoreboard over the results, goes back to them, and leaves the match from them.
+    /// </summary>
     [Fact]
     public void The_results_are_worked_by_gamepad_alone()
     {

@@ -16,11 +16,14 @@ public class LobbyTouchTests
         using var player = TestPlayer.InLobby();
         player.Tap(player.Find<Button>(button));
         player.Wait(0.5f);
-        Assert.True(player.Shows(inside), $"\"{button}\" opened nothing that says \"{inside}\": {string.Join(" | ", player.Shown)}");
+        Assert.True(
+            player.Shows(inside),
+            $"\"{button}\" opened nothing that says \"{inside}\": {string.Join(" | ", player.Shown)}");
 
         player.Tap(player.Find<Button>(back));
         player.Wait(0.5f);
-        Assert.True(player.Shows("Choose a mode"), $"\"{back}\" from \"{button}\" left: {string.Join(" | ", player.Shown)}");
+        Assert.True(
+            player.Shows("Choose a mode"), $"\"{back}\" from \"{button}\" left: {string.Join(" | ", player.Shown)}");
         Assert.False(player.Shows(inside), $"\"{back}\" left \"{button}\" open");
         Assert.Empty(player.Logged.Errors);
     }

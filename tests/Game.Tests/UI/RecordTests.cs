@@ -62,7 +62,8 @@ public class RecordTests : TestWorld
     {
         var main = new UIHelper.LobbyMainUI { MainObject = new("Main Menu") };
         Button Part(string name) => new Entity(name, main.MainObject).Add<Button>();
-        (main.PlayButton, main.ChooseGameModeButton, main.LoadoutButton) = (Part("Play"), Part("Modes"), Part("Loadout"));
+        (main.PlayButton, main.ChooseGameModeButton, main.LoadoutButton) =
+            (Part("Play"), Part("Modes"), Part("Loadout"));
         (main.CreateRoomButton, main.AllRoomsButton) = (Part("Create Room"), Part("Rooms"));
         (main.ChangeAvatarButton, main.ChangeCharacter) = (Part("Avatar"), Part("Character"));
         main.currentSelectedButton = Part("Elsewhere");
@@ -77,7 +78,9 @@ public class RecordTests : TestWorld
         rooms.ActivateAll();
 
         Button[] all = [.. main.MainObject.GetAllBelow<Button>(), .. rooms.MainObject.GetAllBelow<Button>()];
-        Assert.Equal(["Avatar", "Character", "Back"], all.Where(button => button.Entity.IsActive).Select(button => button.Entity.Name));
+        Assert.Equal(
+            ["Avatar", "Character", "Back"],
+            all.Where(button => button.Entity.IsActive).Select(button => button.Entity.Name));
         Assert.DoesNotContain(main.currentSelectedButton, main.GetAllButtons());
     }
 

@@ -93,7 +93,8 @@ public class ScreenLayoutTests
                     $"At {size}, \"{button.Entity.Name}\" is only {area.Size}");
         }
         AssertApartAndOnScreen(labels.Select(label => (label.Text, Seen(label, Letters(label)))));
-        AssertApartAndOnScreen(Interface.Live<Control>().Where(control => control is not ScrollView && isMeasured(control))
+        AssertApartAndOnScreen(Interface.Live<Control>()
+            .Where(control => control is not ScrollView && isMeasured(control))
             .Select(control => (control.Entity.Name, Seen(control, control.Element.ScreenArea))));
     }
 

@@ -52,7 +52,8 @@ public class TouchButtonTests
         player.Tap(wheel.WeaponsButtons[Weapons.Pistol.Slot]!);
         player.Tap(buttons[TouchButton.Inventory]!);
         player.WaitUntil(
-            () => player.Inventory is { currentSlot: var slot, HeldWeapon.canAttack: true } && slot == Weapons.Pistol.Slot,
+            () => player.Inventory is { currentSlot: var slot, HeldWeapon.canAttack: true }
+                && slot == Weapons.Pistol.Slot,
             withinSeconds: 4);
         // Unlike the rifle, the pistol has one way to fire.
         var withPistol = playing.Except([TouchButton.ChangeAttack]).ToArray();
@@ -85,7 +86,8 @@ public class TouchButtonTests
     static int[] Shown(Button?[] buttons) =>
     [
         .. buttons.Index()
-            .Where(button => button.Index is not (TouchButton.PickUp or TouchButton.StickOutline or TouchButton.StickKnob))
+            .Where(button =>
+                button.Index is not (TouchButton.PickUp or TouchButton.StickOutline or TouchButton.StickKnob))
             .Where(button => button.Item is { IsLive: true }).Select(button => button.Index),
     ];
 }

@@ -21,7 +21,8 @@ public class ExplosiveTests
         player.Wait(0.5f);
         Assert.True(lying.Entity.Exists, "The grenade went off before the blast.");
 
-        new Entity("Blast") { Position = centre + Vector3.Up }.Add(new Explosion { damage = 30, owner = player.Soldier });
+        new Entity("Blast") { Position = centre + Vector3.Up }
+            .Add(new Explosion { damage = 30, owner = player.Soldier });
         player.Wait(0.5f);
 
         Assert.Equal((TargetHealth - 30, TargetHealth - 30), (left.PlayerHealth, right.PlayerHealth));
@@ -42,7 +43,8 @@ public class ExplosiveTests
         player.Step();
         Assert.Equal(5, listener.noiseCollider!.Radius);
 
-        var grenade = Launch(RangeScene.WallFace + new Vector3(0, 1.5f, -7), Vector3.Forward * 45 + Vector3.Up * 2, damage: 0);
+        var grenade = Launch(
+            RangeScene.WallFace + new Vector3(0, 1.5f, -7), Vector3.Forward * 45 + Vector3.Up * 2, damage: 0);
         player.Step(15);
 
         Assert.InRange(grenade.Entity.Position.Z, RangeScene.WallFace.Z - 1, RangeScene.WallFace.Z);
@@ -50,8 +52,8 @@ public class ExplosiveTests
     }
 
     /// <summary>
-    /// Throwing the last grenade while its path is shown leaves nothing behind: no path line, no attack still under way,
-    /// and the next entry, the fists, in the hand, from which the pistol is drawn and fires.
+    /// Throwing the last grenade while its path is shown leaves nothing behind: no path line, no attack still under
+    /// way, and the next entry, the fists, in the hand, from which the pistol is drawn and fires.
     /// </summary>
     [Theory]
     [InlineData(CameraType.ThirdPerson)]
@@ -88,7 +90,8 @@ public class ExplosiveTests
     {
         using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
         player.StandAt(RangeScene.WallFace + new Vector3(0, 0, -3));
-        var flash = Launch(RangeScene.WallFace + new Vector3(0, 0.1f, metresNorthOfTheWall), Vector3.Zero, damage: 0, fuse: 0.5f);
+        var flash = Launch(
+            RangeScene.WallFace + new Vector3(0, 0.1f, metresNorthOfTheWall), Vector3.Zero, damage: 0, fuse: 0.5f);
         (flash.FlashExplosion, flash.explosion) = (true, null);
         player.Wait(0.6f);
 
@@ -156,7 +159,9 @@ public class ExplosiveTests
         player.WaitUntil(() => Scene.Find<FlyingProjectile>() is not null, withinSeconds: 2);
         var round = Scene.Find<FlyingProjectile>()!;
         var landing = round.Entity.Position;
-        player.WaitUntil(() => !round.Entity.Exists || (landing = round.Entity.Position).Y < player.Position.Y + 0.3f, withinSeconds: 3);
+        player.WaitUntil(
+            () => !round.Entity.Exists || (landing = round.Entity.Position).Y < player.Position.Y + 0.3f,
+            withinSeconds: 3);
 
         Assert.InRange(landing.Flat.DistanceTo(reticle), 0, 1);
     }

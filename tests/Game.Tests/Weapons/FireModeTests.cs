@@ -41,17 +41,21 @@ public class FireModeTests
         Assert.InRange(30 - player.Weapon.ActiveAttack.curAmmo, fewestShots, mostShots);
     }
 
-    /// <summary>A weapon is drawn in its chosen fire mode, or in the other when the chosen one is switched off.</summary>
+    /// <summary>
+    /// A weapon is drawn in its chosen fire mode, or in the other when the chosen one is switched off.
+    /// </summary>
     [Theory]
     [InlineData(0, false, true, 1)]
     [InlineData(1, true, false, 0)]
     [InlineData(1, true, true, 1)]
     [InlineData(0, true, true, 0)]
-    public void A_weapon_is_drawn_in_a_fire_mode_that_is_switched_on(int chosen, bool isSingleOn, bool isAutomaticOn, int drawn)
+    public void A_weapon_is_drawn_in_a_fire_mode_that_is_switched_on(
+        int chosen, bool isSingleOn, bool isAutomaticOn, int drawn)
     {
         using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
         var weapon = player.Weapon;
-        (weapon.ActiveAttack.BulletsSettings[0].Active, weapon.ActiveAttack.BulletsSettings[1].Active) = (isSingleOn, isAutomaticOn);
+        (weapon.ActiveAttack.BulletsSettings[0].Active, weapon.ActiveAttack.BulletsSettings[1].Active) =
+            (isSingleOn, isAutomaticOn);
         weapon.bulletTypeInspectorTab = chosen;
 
         weapon.Enabled = false;

@@ -76,7 +76,9 @@ public class FirstPersonHoldTests
         Assert.InRange(nearest, 0, 0.03f);
     }
 
-    /// <summary>Steps until the hands' goals come back after the clips have had the hands alone; where the sight was then.</summary>
+    /// <summary>
+    /// Steps until the hands' goals come back after the clips have had the hands alone; where the sight was then.
+    /// </summary>
     static Vector3 WhereTheGoalsTakeOver(Play player, WeaponDesign weapon)
     {
         bool HasClipsAlone() => !player.Inventory.hasWeaponTaken || player.Inventory.SmoothIKSwitch == 0;
@@ -94,7 +96,8 @@ public class FirstPersonHoldTests
     static Vector3 SightInView(Play player, WeaponDesign weapon)
     {
         var (camera, gun) = (player.Soldier.thisCamera, player.Weapon.Entity);
-        return new Placement(camera.Position, camera.Rotation).Inverted * (gun.Position + gun.Rotation * weapon.Model.Sight);
+        return new Placement(camera.Position, camera.Rotation).Inverted
+            * (gun.Position + gun.Rotation * weapon.Model.Sight);
     }
 
     static Vector3 HandAt(Pose pose, HumanBone bone = HumanBone.RightHand) =>
@@ -103,11 +106,15 @@ public class FirstPersonHoldTests
     static void AssertAt(Vector3 expected, Pose pose, HumanBone bone = HumanBone.RightHand) =>
         Assert.InRange(HandAt(pose, bone).DistanceTo(expected), 0, 1e-3f);
 
-    /// <summary>Where the middle of the magazine is when it is in, or the port for a gun loaded round by round.</summary>
+    /// <summary>
+    /// Where the middle of the magazine is when it is in, or the port for a gun loaded round by round.
+    /// </summary>
     static Vector3 Seat(Play player, WeaponDesign weapon)
     {
         var gun = player.Weapon.Entity;
         var model = weapon.Model;
-        return gun.Position + gun.Rotation * (model.Magazine is null ? model.Port : model.MagazineIn(WeaponSkin.Original).Bounds.Centre);
+        return gun.Position + gun.Rotation * (model.Magazine is null
+            ? model.Port
+            : model.MagazineIn(WeaponSkin.Original).Bounds.Centre);
     }
 }

@@ -4,14 +4,17 @@ namespace Skirmish.Game.Tests;
 
 public class KitTests
 {
-    /// <summary>The cursor moves past the kit that slides into the used one's place, and back to the first past the end.</summary>
+    /// <summary>
+    /// The cursor moves past the kit that slides into the used one's place, and back to the first past the end.
+    /// </summary>
     [Theory]
     [InlineData(new[] { 25, 50 }, 0, 65, new[] { 50 }, 0)]
     [InlineData(new[] { 10, 20, 30 }, 0, 50, new[] { 20, 30 }, 1)]
     [InlineData(new[] { 10, 20, 30 }, 2, 70, new[] { 10, 20 }, 0)]
     [InlineData(new[] { 10, 20 }, 5, 50, new[] { 20 }, 0)]
     [InlineData(new int[0], 0, 40, new int[0], 0)]
-    public void A_health_kit_heals_and_moves_the_cursor_on(int[] kits, int cursor, float healed, int[] left, int cursorAfter)
+    public void A_health_kit_heals_and_moves_the_cursor_on(
+        int[] kits, int cursor, float healed, int[] left, int cursorAfter)
     {
         using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle);
         var inventory = player.Inventory;
@@ -27,8 +30,8 @@ public class KitTests
     }
 
     /// <summary>
-    /// The rifle gains a second attack that takes other rounds than the one in use; a kit of those fills that attack, and
-    /// one pick-up that was offered to two weapons is used up from both.
+    /// The rifle gains a second attack that takes other rounds than the one in use; a kit of those fills that attack,
+    /// and one pick-up that was offered to two weapons is used up from both.
     /// </summary>
     [Fact]
     public void An_ammo_kit_fills_the_attack_it_fits_and_is_gone_from_every_weapon()

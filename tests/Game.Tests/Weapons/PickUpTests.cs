@@ -4,7 +4,9 @@ namespace Skirmish.Game.Tests;
 
 public class PickUpTests
 {
-    /// <summary>An item under the crosshair holds the fire, and looking up from it to the sky gives the trigger back.</summary>
+    /// <summary>
+    /// An item under the crosshair holds the fire, and looking up from it to the sky gives the trigger back.
+    /// </summary>
     [Fact]
     public void Looking_from_an_item_to_the_sky_lets_the_gun_fire_again()
     {
@@ -87,7 +89,9 @@ public class PickUpTests
         Assert.Same(rifle, player.Inventory.HeldWeapon);
     }
 
-    /// <summary>A dropped weapon flies ahead, the next one is drawn, and the dropped one can be taken back after a second.</summary>
+    /// <summary>
+    /// A dropped weapon flies ahead, the next one is drawn, and the dropped one can be taken back after a second.
+    /// </summary>
     [Fact]
     public void A_dropped_weapon_lands_ahead_and_is_offered_after_a_second()
     {
@@ -146,7 +150,8 @@ public class PickUpTests
     [InlineData("one was dropped just now")]
     public void No_weapon_is_dropped_when(string situation)
     {
-        using var player = Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle, Weapons.Pistol, Weapons.FragGrenade);
+        using var player =
+            Play.Carrying(CameraType.ThirdPerson, Weapons.AssaultRifle, Weapons.Pistol, Weapons.FragGrenade);
         if (situation == "it is a grenade")
         {
             player.Inventory.Switch(Weapons.FragGrenade.Slot);
@@ -159,7 +164,8 @@ public class PickUpTests
         else
         {
             player.Press(Key.G);
-            player.WaitUntil(() => player.Inventory is { HeldWeapon.canAttack: true, hasWeaponTaken: true }, withinSeconds: 0.9f);
+            player.WaitUntil(
+                () => player.Inventory is { HeldWeapon.canAttack: true, hasWeaponTaken: true }, withinSeconds: 0.9f);
         }
         var held = player.Weapon;
 

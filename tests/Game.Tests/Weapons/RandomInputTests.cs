@@ -21,7 +21,8 @@ public class RandomInputTests
     public void After_mashing_every_control_the_soldier_still_moves_aims_fires_and_switches(int seed)
     {
         using var player = Play.Carrying(CameraType.ThirdPerson,
-            Weapons.AssaultRifle, Weapons.Shotgun, Weapons.Flamethrower, Weapons.RocketLauncher, Weapons.Machete, Weapons.FragGrenade);
+            Weapons.AssaultRifle, Weapons.Shotgun, Weapons.Flamethrower,
+            Weapons.RocketLauncher, Weapons.Machete, Weapons.FragGrenade);
         var start = player.Position;
         player.Soldier.PlayerHealth = 100_000;
         Mash(player, new RandomSource(seed), seconds: 30);
@@ -77,7 +78,9 @@ public class RandomInputTests
         player.WaitUntil(() => inventory.HeldWeapon is null or { canAttack: true }, withinSeconds: 4);
         var slot = inventory.currentSlot;
         player.Press(Key.Q);
-        player.WaitUntil(() => inventory.currentSlot != slot && inventory.HeldWeapon is null or { canAttack: true }, withinSeconds: 4);
+        player.WaitUntil(
+            () => inventory.currentSlot != slot && inventory.HeldWeapon is null or { canAttack: true },
+            withinSeconds: 4);
     }
 
     static bool Walks(Play player)

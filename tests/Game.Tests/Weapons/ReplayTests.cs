@@ -2,7 +2,9 @@ using static Skirmish.Game.CharacterHelper;
 
 namespace Skirmish.Game.Tests;
 
-/// <summary>Numbers that another client sends are not trusted: one out of range changes nothing, and breaks nothing.</summary>
+/// <summary>
+/// Numbers that another client sends are not trusted: one out of range changes nothing, and breaks nothing.
+/// </summary>
 public class ReplayTests
 {
     [Theory]

@@ -70,7 +70,9 @@ public class WeaponDamageTests
     static TheoryData<string> NamesOf(Func<TypeOfAttack, bool> kind) =>
         [.. Weapons.Catalogue.Where(weapon => kind(weapon.Attack().AttackType)).Select(weapon => weapon.Name)];
 
-    /// <summary>How many hits could have taken this much, a stray one on a limb taking less and one on the head more.</summary>
+    /// <summary>
+    /// How many hits could have taken this much, a stray one on a limb taking less and one on the head more.
+    /// </summary>
     static IEnumerable<int> CountsOfHits(float lost, int perHit)
     {
         const float Limb = 0.8f, Head = 2;
@@ -83,7 +85,9 @@ public class WeaponDamageTests
             }
     }
 
-    /// <summary>A punch arms both fists, and yet one press lands one blow, however long the fists stay in the target.</summary>
+    /// <summary>
+    /// A punch arms both fists, and yet one press lands one blow, however long the fists stay in the target.
+    /// </summary>
     [Theory]
     [InlineData(CameraType.FirstPerson)]
     [InlineData(CameraType.ThirdPerson)]

@@ -34,8 +34,9 @@ public sealed class BotFight : IDisposable
             var clock = Stopwatch.StartNew();
             fight.player.QuickPlay(GameModeNumbers.FreeForAll);
             fight.MapLoadMs = clock.Elapsed.TotalMilliseconds;
-            // The room's count of bots runs one ahead, and its seats cap it. Writing both at once fills the seats before
-            // the wait is over, where the wait would add one every few seconds; the relay's limit is for people only.
+            // The room's count of bots runs one ahead, and its seats cap it. Writing
+            // both at once fills the seats before the wait is over, where the wait
+            // would add one every few seconds; the relay's limit is for people only.
             using (fight.World.Enter())
             {
                 fight.player.Room.Set(RoomKeys.MaxPlayers, (byte)(bots + 1));

@@ -7,9 +7,12 @@ namespace Skirmish.Harness;
 /// the live objects of every world, the meshes, textures and sounds that they use, the relay's sessions, rooms and
 /// watchers, and the account service's sessions.
 /// </summary>
-public sealed record Census(long HeapKilobytes, int Entities, int Components, int Assets, RelayCensus Relay, long AccountSessions)
+public sealed record Census(
+    long HeapKilobytes, int Entities, int Components, int Assets, RelayCensus Relay, long AccountSessions)
 {
-    /// <summary>What the heap may gain from one match to another, for caches that fill once and the collector's own.</summary>
+    /// <summary>
+    /// What the heap may gain from one match to another, for caches that fill once and the collector's own.
+    /// </summary>
     const long HeapSlackKilobytes = 6 * 1024;
 
     public static Census Take(Simulation simulation, IEnumerable<World> worlds)
@@ -29,7 +32,9 @@ public sealed record Census(long HeapKilobytes, int Entities, int Components, in
                 }
             }
         }
-        return new(HeapAfterCollecting(), entities, components, assets.Count, simulation.Relay.Census ?? new(0, 0, 0), simulation.AccountSessions);
+        return new(
+            HeapAfterCollecting(), entities, components, assets.Count,
+            simulation.Relay.Census ?? new(0, 0, 0), simulation.AccountSessions);
     }
 
     /// <summary>What has grown since the census of the first match, beyond the slack a heap needs.</summary>
@@ -40,9 +45,11 @@ public sealed record Census(long HeapKilobytes, int Entities, int Components, in
             grown.Add($"the heap, from {first.HeapKilobytes} KiB to {HeapKilobytes} KiB");
         foreach (var (what, then, now) in new (string, long, long)[]
         {
-            ("entities", first.Entities, Entities), ("components", first.Components, Components), ("assets", first.Assets, Assets),
+            ("entities", first.Entities, Entities), ("components", first.Components, Components),
+            ("assets", first.Assets, Assets),
             ("relay sessions", first.Relay.Sessions, Relay.Sessions), ("rooms", first.Relay.Rooms, Relay.Rooms),
-            ("watchers of the room list", first.Relay.Watchers, Relay.Watchers), ("account sessions", first.AccountSessions, AccountSessions),
+            ("watchers of the room list", first.Relay.Watchers, Relay.Watchers),
+            ("account sessions", first.AccountSessions, AccountSessions),
         })
         {
             if (now > then)

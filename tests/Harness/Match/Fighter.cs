@@ -6,13 +6,16 @@ namespace Skirmish.Harness;
 /// </summary>
 public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
 {
-    /// <summary>A newcomer turns slower, aims a few degrees off, fires a moment after a foe appears, and strafes.</summary>
+    /// <summary>
+    /// A newcomer turns slower, aims a few degrees off, fires a moment after a foe appears, and strafes.
+    /// </summary>
     const float NewcomerShare = 0.12f, NewcomerMissDegrees = 2.5f, NewcomerReaction = 0.45f, StrafeSeconds = 0.9f;
 
     float seenFor, strafedFor, offYaw, offPitch;
     bool strafesLeft;
 
-    const float ChestHeight = 1.2f, SightRange = 35, CloseEnough = 9, OnTarget = 2.5f, StuckMetres = 0.4f, StuckSeconds = 1.5f;
+    const float ChestHeight = 1.2f, SightRange = 35, CloseEnough = 9, OnTarget = 2.5f,
+        StuckMetres = 0.4f, StuckSeconds = 1.5f;
 
     Vector3 lastPlace;
     double stillSince;
@@ -82,7 +85,9 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
             player.Hold(attack.inventoryAmmo > 0 ? Key.R : Key.Q);
     }
 
-    /// <summary>Turns the view towards the nearest foe in sight, and fires nothing. True once the aim is on its chest.</summary>
+    /// <summary>
+    /// Turns the view towards the nearest foe in sight, and fires nothing. True once the aim is on its chest.
+    /// </summary>
     public bool TakeAim()
     {
         if (Scene.Find<RoomManager>() is not { controller: { Exists: true } soldier })
@@ -111,7 +116,9 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
 
     void ReleaseAll() => player.Release(Key.W, Key.A, Key.D, Key.MouseLeft, Key.R, Key.Q, Key.Space);
 
-    /// <summary>The point a few degrees off the chest that a newcomer's aim settles on, drawn afresh each second.</summary>
+    /// <summary>
+    /// The point a few degrees off the chest that a newcomer's aim settles on, drawn afresh each second.
+    /// </summary>
     Vector3 Miss(Controller soldier, Vector3 chest)
     {
         if (Chance.Happens(Time.Delta))
@@ -158,7 +165,9 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
         var soldier = manager.controller!.Entity.Position;
         ReadOnlySpan<(CapturePoint? Point, RoomKey<MultiplayerHelper.Teams> Owner)> points =
         [
-            (manager.A_Point, RoomKeys.OwnerOfA), (manager.B_Point, RoomKeys.OwnerOfB), (manager.C_Point, RoomKeys.OwnerOfC),
+            (manager.A_Point, RoomKeys.OwnerOfA),
+            (manager.B_Point, RoomKeys.OwnerOfB),
+            (manager.C_Point, RoomKeys.OwnerOfC),
         ];
         Vector3? nearest = null;
         foreach (var (point, owner) in points)
@@ -235,7 +244,9 @@ public sealed class Fighter(TestPlayer player, bool asNewcomer = false)
         return MathF.Max(MathF.Abs(error.X), MathF.Abs(error.Y));
     }
 
-    /// <summary>Moves the mouse part of the way there, as a hand would, so that the view settles over a few frames.</summary>
+    /// <summary>
+    /// Moves the mouse part of the way there, as a hand would, so that the view settles over a few frames.
+    /// </summary>
     void Face(Controller soldier, Vector3 point)
     {
         var shareOfTheWay = asNewcomer ? NewcomerShare : 0.35f;

@@ -3,20 +3,27 @@ using System.Diagnostics;
 namespace Skirmish.Harness;
 
 /// <summary>How a match is to be played without a window.</summary>
-/// <param name="PlaySeconds">Leaves this long after the start, if the match has not ended by then; null plays it out.</param>
-public sealed record MatchOptions(int Mode, int Clients = 2, int Seed = 1, double LossPercent = 0, int DelayMilliseconds = 0)
+/// <param name="PlaySeconds">
+/// Leaves this long after the start, if the match has not ended by then; null plays it out.
+/// </param>
+public sealed record MatchOptions(
+    int Mode, int Clients = 2, int Seed = 1, double LossPercent = 0, int DelayMilliseconds = 0)
 {
     public float? PlaySeconds { get; init; }
 
     /// <summary>The simulated players aim and react as a newcomer would, rather than as a practised hand.</summary>
     public bool Newcomers { get; init; }
 
-    /// <summary>The most that a match may last, from its first login or the end of the match before, to the last return to the lobby.</summary>
+    /// <summary>
+    /// The most that a match may last, from its first login or the
+    /// end of the match before, to the last return to the lobby.
+    /// </summary>
     public float LimitSeconds { get; init; } = 30 * 60;
 }
 
 /// <summary>What a played match came to.</summary>
-public sealed record MatchReport(bool Finished, bool ClientsAgree, int Kills, int Errors, double GameSeconds, double WallSeconds)
+public sealed record MatchReport(
+    bool Finished, bool ClientsAgree, int Kills, int Errors, double GameSeconds, double WallSeconds)
 {
     /// <summary>Whether the fighting began, in a match that was left before its end.</summary>
     public bool Started { get; init; }
@@ -50,7 +57,8 @@ public sealed partial class MatchRun : IDisposable
         for (var i = 0; i < options.Clients; i++)
         {
             var device = new SimulatedDevice(simulation) { Seed = options.Seed * 1000 };
-            (device.Rooms.Loss, device.Rooms.Delay) = (options.LossPercent / 100, TimeSpan.FromMilliseconds(options.DelayMilliseconds));
+            (device.Rooms.Loss, device.Rooms.Delay) =
+                (options.LossPercent / 100, TimeSpan.FromMilliseconds(options.DelayMilliseconds));
             fighters.Add(new(TestPlayer.InLobby(device), options.Newcomers));
         }
     }
@@ -66,7 +74,9 @@ public sealed partial class MatchRun : IDisposable
 
     double GameSeconds => (simulation.Calendar.Now - began).TotalSeconds;
 
-    /// <summary>Plays a match to its end, or for the time given. Several can be played in turn, by the same players.</summary>
+    /// <summary>
+    /// Plays a match to its end, or for the time given. Several can be played in turn, by the same players.
+    /// </summary>
     public MatchReport Play()
     {
         var (finished, kills) = (false, 0);
@@ -93,7 +103,8 @@ public sealed partial class MatchRun : IDisposable
         }
         var errors = Players.SelectMany(player => player.Logged.Errors).ToList();
         var agree = disagreements.Count == 0 && health.Faults.Count == 0;
-        return new(finished, agree, kills, errors.Count, Math.Round(GameSeconds, 1), Math.Round(wall.Elapsed.TotalSeconds, 1))
+        return new(
+            finished, agree, kills, errors.Count, Math.Round(GameSeconds, 1), Math.Round(wall.Elapsed.TotalSeconds, 1))
         {
             Started = startedAt > 0,
             Faults = [.. stalls, .. disagreements, .. health.Faults, .. errors],

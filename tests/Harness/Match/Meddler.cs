@@ -9,7 +9,8 @@ namespace Skirmish.Harness;
 /// </summary>
 public sealed class Meddler(TestPlayer player, int seed)
 {
-    static readonly string[] Calls = [EnemyCalls.UpdateHealth.Name, EnemyCalls.SyncKill.Name, EnemyCalls.UpdateTarget.Name, "", "Nothing"];
+    static readonly string[] Calls =
+        [EnemyCalls.UpdateHealth.Name, EnemyCalls.SyncKill.Name, EnemyCalls.UpdateTarget.Name, "", "Nothing"];
 
     // The keys that the game reads, each on its own kind of table: the relay would soon have had enough of new ones.
     static readonly string[] RoomKeyNames = KeysOf(typeof(RoomKeys)), PlayerKeyNames = KeysOf(typeof(PlayerKeys));
@@ -23,10 +24,13 @@ public sealed class Meddler(TestPlayer player, int seed)
         new Quaternion(0, 0.7071f, 0, 0.7071f), NetValue.Of(Array.Empty<byte>()), NetValue.Of(new byte[800]),
     ];
 
-    /// <summary>The items that the game expects of its events, after the view id: so that wrong values reach in deep.</summary>
+    /// <summary>
+    /// The items that the game expects of its events, after the view id: so that wrong values reach in deep.
+    /// </summary>
     static readonly (NetworkEventCodes Code, Type[] Items)[] Shapes =
     [
-        (NetworkEventCodes.ChangeHealth, [typeof(float)]), (NetworkEventCodes.ChangeHealth, [typeof(float), typeof(string)]),
+        (NetworkEventCodes.ChangeHealth, [typeof(float)]),
+        (NetworkEventCodes.ChangeHealth, [typeof(float), typeof(string)]),
         (NetworkEventCodes.ChangeWeapon, [typeof(int), typeof(int), typeof(bool)]),
         (NetworkEventCodes.DropWeapon, [typeof(string), typeof(Vector3), typeof(bool)]),
         (NetworkEventCodes.MeleeAttack, [typeof(bool), typeof(int)]),

@@ -20,9 +20,11 @@ public sealed class Monkey(RandomSource dice)
     static readonly Axis[] PadAxes =
         [Axis.LeftStickX, Axis.LeftStickY, Axis.RightStickX, Axis.RightStickY, Axis.LeftTrigger, Axis.RightTrigger];
 
-    static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(800, 600), new(2560, 1080), new(640, 960)];
+    static readonly Vector2[] WindowSizes =
+        [new(1280, 720), new(1920, 1080), new(800, 600), new(2560, 1080), new(640, 960)];
 
-    static readonly string[] Typing = ["Guest", "a", "123", "<b>bold</b>", "名前", "  ", "x@y.z", "999999999999", "\t", "-1"];
+    static readonly string[] Typing =
+        ["Guest", "a", "123", "<b>bold</b>", "名前", "  ", "x@y.z", "999999999999", "\t", "-1"];
 
     readonly HashSet<Key> held = [];
 
@@ -78,10 +80,14 @@ public sealed class Monkey(RandomSource dice)
             player.Press(key, dice.Between(0, 0.4f));
     }
 
-    /// <summary>Most often a control that can be reached, as a player aims for the buttons; now and then a covered one.</summary>
+    /// <summary>
+    /// Most often a control that can be reached, as a player aims for the buttons; now and then a covered one.
+    /// </summary>
     void ClickSomething(TestWorld player)
     {
-        var controls = dice.Happens(0.9f) ? player.World.Interface.Reachable<Control>() : player.World.Interface.Live<Control>();
+        var controls = dice.Happens(0.9f)
+            ? player.World.Interface.Reachable<Control>()
+            : player.World.Interface.Live<Control>();
         if (controls.Count == 0)
         {
             player.ClickAt(RandomPixel(player));
@@ -123,12 +129,17 @@ public sealed class Monkey(RandomSource dice)
         var start = RandomPixel(player);
         player.Touch(finger, TouchPhase.Began, start);
         if (dice.Happens(0.6f))
-            player.Touch(finger, TouchPhase.Moved, start + new Vector2(dice.Between(-200, 200), dice.Between(-200, 200)));
+        {
+            player.Touch(
+                finger, TouchPhase.Moved, start + new Vector2(dice.Between(-200, 200), dice.Between(-200, 200)));
+        }
         if (dice.Happens(0.8f))
             player.Touch(finger, TouchPhase.Ended, start);
     }
 
-    /// <summary>A resize, or the focus lost and found, which a desktop's window reports with every key let go.</summary>
+    /// <summary>
+    /// A resize, or the focus lost and found, which a desktop's window reports with every key let go.
+    /// </summary>
     void MoveTheWindow(TestWorld player)
     {
         var screen = player.World.Screen;

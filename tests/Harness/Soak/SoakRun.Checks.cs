@@ -30,7 +30,9 @@ public sealed partial class SoakRun
         Player.Logged.Errors.Clear();
     }
 
-    /// <summary>A pose or a camera that is not a number, which would blank the screen or spread to everything it touches.</summary>
+    /// <summary>
+    /// A pose or a camera that is not a number, which would blank the screen or spread to everything it touches.
+    /// </summary>
     void LookForNonsense()
     {
         foreach (var root in Player.World.Scene.Roots)
@@ -38,13 +40,21 @@ public sealed partial class SoakRun
             foreach (var entity in root.SelfAndDescendants())
             {
                 if (!IsFinite(entity.Position) || !IsFinite(entity.Rotation))
-                    Fault($"{entity.Name} has a pose that is not a number.", $" It stands at {entity.Position}, turned {entity.Rotation}.");
+                {
+                    Fault(
+                        $"{entity.Name} has a pose that is not a number.",
+                        $" It stands at {entity.Position}, turned {entity.Rotation}.");
+                }
             }
         }
         foreach (var camera in Player.World.Scene.All<Camera>())
         {
             if (!float.IsFinite(camera.FieldOfView) || !IsFinite(camera.Entity.Forward))
-                Fault($"The camera {camera.Entity.Name} looks along {camera.Entity.Forward} with a field of view of {camera.FieldOfView}.");
+            {
+                Fault(
+                    $"The camera {camera.Entity.Name} looks along {camera.Entity.Forward} "
+                    + $"with a field of view of {camera.FieldOfView}.");
+            }
         }
         foreach (var body in Player.World.Scene.All<RigidBody>())
         {
@@ -54,7 +64,11 @@ public sealed partial class SoakRun
         foreach (var widget in Player.World.Interface.Live<Widget>())
         {
             if (widget.Element.ScreenArea is var area && (!IsFinite(area.Min) || !IsFinite(area.Max)))
-                Fault($"{widget.Entity.Name} is laid out where no number says.", $" On a screen of {Player.World.Screen.Size}.");
+            {
+                Fault(
+                    $"{widget.Entity.Name} is laid out where no number says.",
+                    $" On a screen of {Player.World.Screen.Size}.");
+            }
         }
     }
 
@@ -80,14 +94,16 @@ public sealed partial class SoakRun
     {
         var place = character.Position;
         var isInside = place.X >= map.Min.X - EdgeMargin && place.X <= map.Max.X + EdgeMargin
-            && place.Z >= map.Min.Z - EdgeMargin && place.Z <= map.Max.Z + EdgeMargin && place.Y >= map.Min.Y - FloorMargin;
+            && place.Z >= map.Min.Z - EdgeMargin && place.Z <= map.Max.Z + EdgeMargin
+            && place.Y >= map.Min.Y - FloorMargin;
         if (!isInside)
             Fault($"{character.Name} is outside the map.", $" It stands at {place.X:F0}, {place.Y:F0}, {place.Z:F0}.");
     }
 
     static bool IsFinite(Vector2 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
 
-    static bool IsFinite(Vector3 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+    static bool IsFinite(Vector3 vector) =>
+        float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
     static bool IsFinite(Quaternion turn) =>
         float.IsFinite(turn.X) && float.IsFinite(turn.Y) && float.IsFinite(turn.Z) && float.IsFinite(turn.W);

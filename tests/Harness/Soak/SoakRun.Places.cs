@@ -6,7 +6,9 @@ public sealed partial class SoakRun
 {
     const float LongestWayIn = 30;
 
-    /// <summary>Long enough for the lobby's menus to have glided into place, so that a click lands where it aims.</summary>
+    /// <summary>
+    /// Long enough for the lobby's menus to have glided into place, so that a click lands where it aims.
+    /// </summary>
     const float SettlingSeconds = 2;
 
     /// <param name="Enter">Goes there from the lobby; false if it could not, which is a fault of its own.</param>
@@ -29,8 +31,12 @@ public sealed partial class SoakRun
             new("the Raid", soak => soak.EnterScene(RaidScene.Design.Name), soak => soak.IsPlaying(), WaysOn),
             new("the Range", soak => soak.EnterScene(RangeScene.Design.Name), soak => soak.IsPlaying(), WaysOn),
             .. modes,
-            new("Harbour Night", soak => soak.EnterMap(GameModeNumbers.FreeForAll, Maps.HarbourNight.Name), soak => soak.IsInTheLobby(), WaysBack),
-            new("Island Night", soak => soak.EnterMap(GameModeNumbers.BattleRoyale, Maps.IslandNight.Name), soak => soak.IsInTheLobby(), WaysBack),
+            new("Harbour Night",
+                soak => soak.EnterMap(GameModeNumbers.FreeForAll, Maps.HarbourNight.Name),
+                soak => soak.IsInTheLobby(), WaysBack),
+            new("Island Night",
+                soak => soak.EnterMap(GameModeNumbers.BattleRoyale, Maps.IslandNight.Name),
+                soak => soak.IsInTheLobby(), WaysBack),
         ];
         return [.. all.OrderBy(_ => dice.Fraction())];
     }
@@ -101,7 +107,9 @@ public sealed partial class SoakRun
         }
         catch (TimeoutException)
         {
-            Fault($"The lobby did not take the player into {where}. The screen shows: {string.Join(" | ", Player.Shown)}");
+            Fault(
+                $"The lobby did not take the player into {where}. "
+                + $"The screen shows: {string.Join(" | ", Player.Shown)}");
             return false;
         }
     }
@@ -117,14 +125,18 @@ public sealed partial class SoakRun
     bool IsInTheLobby()
     {
         using var inside = Player.World.Enter();
-        return Scene == Lobby.SceneName && !Player.World.Scene.IsLoading && Player.World.Scene.Find<Lobby>() is { isConnected: true }
-            && Player.World.Interface.Reachable<Button>().Exists(button => button.Entity.Name.StartsWith("Play ", StringComparison.Ordinal));
+        return Scene == Lobby.SceneName
+            && !Player.World.Scene.IsLoading
+            && Player.World.Scene.Find<Lobby>() is { isConnected: true }
+            && Player.World.Interface.Reachable<Button>()
+                .Exists(button => button.Entity.Name.StartsWith("Play ", StringComparison.Ordinal));
     }
 
     /// <summary>In a single-player scene, at the controls of a living soldier with no menu in the way.</summary>
     bool IsPlaying()
     {
         using var inside = Player.World.Enter();
-        return !Player.World.Scene.IsLoading && Player.World.Scene.Find<GameManager>() is { isPause: false, CurrentController.PlayerHealth: > 0 };
+        return !Player.World.Scene.IsLoading
+            && Player.World.Scene.Find<GameManager>() is { isPause: false, CurrentController.PlayerHealth: > 0 };
     }
 }

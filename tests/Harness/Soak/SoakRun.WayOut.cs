@@ -1,14 +1,15 @@
 namespace Skirmish.Harness;
 
-// Every screen must offer a way on: the soak lets go of everything and works its way back with the buttons that a player
-// would look for, and Escape, within a bounded number of presses.
+// Every screen must offer a way on: the soak lets go of everything and works its way back with the buttons that a
+// player would look for, and Escape, within a bounded number of presses.
 public sealed partial class SoakRun
 {
     /// <summary>Long enough for a screen to settle, and for a scene to load, after a press.</summary>
     const float PressSeconds = 1.5f;
 
     /// <summary>Towards the lobby, the most decisive first.</summary>
-    static readonly string[] WaysBack = ["Exit", "Leave", "Back", "Close", "Cancel", "No thanks", "No", "OK", "Continue", "Guest"];
+    static readonly string[] WaysBack =
+        ["Exit", "Leave", "Back", "Close", "Cancel", "No thanks", "No", "OK", "Continue", "Guest"];
 
     /// <summary>Back into play, in a single-player scene.</summary>
     static readonly string[] WaysOn = ["Resume", "Restart", "Back", "Close", "Cancel", "OK", "No thanks", "No"];
@@ -37,11 +38,16 @@ public sealed partial class SoakRun
 
     bool FindTheWayOut(Place place) => FindTheWayOut(place.IsOver, place.WaysOut);
 
-    /// <summary>The buttons that promise a way out, then Escape; a press that changed nothing makes way for the next.</summary>
+    /// <summary>
+    /// The buttons that promise a way out, then Escape; a press that changed nothing makes way for the next.
+    /// </summary>
     void PressTheWayOut(string[] ways, int tries)
     {
         var reachable = Player.World.Interface.Reachable<Button>();
-        var candidates = ways.SelectMany(way => reachable.Where(button => Names(button).Contains(way))).Distinct().ToList();
+        var candidates = ways
+            .SelectMany(way => reachable.Where(button => Names(button).Contains(way)))
+            .Distinct()
+            .ToList();
         var choice = tries % (candidates.Count + 1);
         if (choice < candidates.Count)
             Player.Click(candidates[choice]);

@@ -78,9 +78,14 @@ public sealed partial class SoakRun : IDisposable
                 Restart(signedIn: true);
             }
         }
-        return new(options.Seed, Math.Round(GameSeconds), Math.Round(wall.Elapsed.TotalSeconds, 1), visits, waysOut, restarts)
+        return new(
+            options.Seed, Math.Round(GameSeconds), Math.Round(wall.Elapsed.TotalSeconds, 1), visits, waysOut, restarts)
         {
-            Faults = [.. faults.Select(fault => repeats[fault.Where] > 1 ? $"{fault.Text} (seen {repeats[fault.Where]} times)" : fault.Text)],
+            Faults =
+            [
+                .. faults.Select(fault =>
+                    repeats[fault.Where] > 1 ? $"{fault.Text} (seen {repeats[fault.Where]} times)" : fault.Text),
+            ],
             SecondsIn = secondsIn,
         };
     }
@@ -148,6 +153,7 @@ public sealed partial class SoakRun : IDisposable
         if (repeats.TryGetValue(where, out var seen))
             repeats[where] = seen + 1;
         else if (faults.Count < FaultsKept)
-            (repeats[where], faults) = (1, [.. faults, (where, $"Seed {options.Seed}, {GameSeconds:F0} s, {where}{detail}")]);
+            (repeats[where], faults) =
+                (1, [.. faults, (where, $"Seed {options.Seed}, {GameSeconds:F0} s, {where}{detail}")]);
     }
 }

@@ -16,7 +16,9 @@ public static partial class AIHelper
     [ThreadStatic] static List<Collider>? nearEnemy, nearTarget;
     [ThreadStatic] static List<Entity>? shelters;
 
-    /// <summary>The cover nearest the enemy that shelters it from its target, and a new point behind it; or none.</summary>
+    /// <summary>
+    /// The cover nearest the enemy that shelters it from its target, and a new point behind it; or none.
+    /// </summary>
     public static Entity? GetCoverPoint(EnemyController enemy)
     {
         if (enemy.Players is not [{ player: { } target }, ..])
@@ -43,7 +45,9 @@ public static partial class AIHelper
         return null;
     }
 
-    /// <summary>The cover nearest the enemy among those that stand far enough from the target, yet within its reach.</summary>
+    /// <summary>
+    /// The cover nearest the enemy among those that stand far enough from the target, yet within its reach.
+    /// </summary>
     public static Entity? FindClosestObject(IEnumerable<Entity> objects, EnemyController enemy)
     {
         if (enemy.Players is not [{ player: { } target }, ..])

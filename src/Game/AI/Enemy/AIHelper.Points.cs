@@ -8,7 +8,9 @@ public static partial class AIHelper
 
     public static readonly string PointToCheckName = "Point to check";
 
-    /// <summary>The nearest waypoint that is neither of two; the first of equals; 0 when every one is excluded.</summary>
+    /// <summary>
+    /// The nearest waypoint that is neither of two; the first of equals; 0 when every one is excluded.
+    /// </summary>
     public static int GetNearestPoint(
         IReadOnlyList<MovementBehavior.Behavior> points, Vector3 position, int excluded, int alsoExcluded)
     {

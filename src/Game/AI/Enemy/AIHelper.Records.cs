@@ -69,7 +69,9 @@ public static partial class AIHelper
         public float distanceBetween;
         public bool seePlayersHead, seePlayersHips;
 
-        /// <summary>A solid object stands between the enemy's eyes and the target, which is not heard through it.</summary>
+        /// <summary>
+        /// A solid object stands between the enemy's eyes and the target, which is not heard through it.
+        /// </summary>
         public bool isObstacle;
     }
 }

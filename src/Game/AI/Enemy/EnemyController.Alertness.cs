@@ -10,7 +10,9 @@ public sealed partial class EnemyController
     /// <summary>The share of the gap to a hit's value that the alert values close each frame.</summary>
     const float HitBlend = 0.5f;
 
-    /// <summary>Raises the warning value by one frame's worth of a rise that takes <paramref name="time"/> seconds.</summary>
+    /// <summary>
+    /// Raises the warning value by one frame's worth of a rise that takes <paramref name="time"/> seconds.
+    /// </summary>
     public void IncreaseWarningValue(float time)
     {
         if (Target is { } target)

@@ -37,7 +37,9 @@ public sealed partial class EnemyController
     /// <summary>Seek cover while attacking; never with a flame or melee attack.</summary>
     public bool useCovers;
 
-    /// <summary>Alertness grows over time, and its bars are shown. Without it, any sight or sound alerts at once.</summary>
+    /// <summary>
+    /// Alertness grows over time, and its bars are shown. Without it, any sight or sound alerts at once.
+    /// </summary>
     public bool UseStates = true;
 
     public bool UseHealthBar = true;

@@ -142,7 +142,9 @@ public sealed partial class EnemyController
         if (currentCover is not { } cover || Target is not { player: { } body } target)
             return;
         var turn = MathF.Abs(Helper.AngleBetween(currentCoverDirection, cover.Position - body.Position));
-        if (turn > MostTurnRoundCover || target.distanceBetween > FireRange || target.distanceBetween < LeastDistanceFromCover)
+        if (turn > MostTurnRoundCover
+            || target.distanceBetween > FireRange
+            || target.distanceBetween < LeastDistanceFromCover)
         {
             (reachedCoverPoint, setCoverPoint) = (false, false);
             DestroyPoint(ref CoverPoint);

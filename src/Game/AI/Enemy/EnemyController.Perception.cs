@@ -3,12 +3,16 @@ namespace Skirmish.Game;
 // Sight and hearing of the current target, turned into two alert values and the state that follows from them.
 public sealed partial class EnemyController
 {
-    /// <summary>Seconds from nothing to full alert when only the edge of sight or a quiet step gives the target away.</summary>
+    /// <summary>
+    /// Seconds from nothing to full alert when only the edge of sight or a quiet step gives the target away.
+    /// </summary>
     const float PeripheralSeconds = 4, DirectSeconds = 0.01f;
 
     const float HearFightingWarning = 0.6f, HearQuietWarning = 1.6f, HearFightingAttack = 0.4f, HearQuietAttack = 1.4f;
 
-    /// <summary>Perceives the current target, and picks the alert state. Every frame, before the state's work.</summary>
+    /// <summary>
+    /// Perceives the current target, and picks the alert state. Every frame, before the state's work.
+    /// </summary>
     public void CheckArea()
     {
         DropLostTargets();

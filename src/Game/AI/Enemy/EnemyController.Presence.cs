@@ -39,7 +39,8 @@ public sealed partial class EnemyController
     }
 
     void KeepBarScales() =>
-        (stateBarScale, healthBarScale) = (StateCanvas?.Entity.LocalScale ?? Vector3.One, HealthCanvas?.Entity.LocalScale ?? Vector3.One);
+        (stateBarScale, healthBarScale) =
+            (StateCanvas?.Entity.LocalScale ?? Vector3.One, HealthCanvas?.Entity.LocalScale ?? Vector3.One);
 
     void CreateBlip()
     {

@@ -32,7 +32,8 @@ public sealed partial class EnemyController
         }
     }
 
-    bool IsAtCheckPoint => CurrentCheckPoint is { } point && Entity.Position.DistanceTo(point.Position) < CheckPointReach;
+    bool IsAtCheckPoint =>
+        CurrentCheckPoint is { } point && Entity.Position.DistanceTo(point.Position) < CheckPointReach;
 
     /// <summary>A point at the target, then up to four round it: ahead of the enemy, right, behind and left.</summary>
     public void GenerateCheckPoints()

@@ -11,7 +11,9 @@ public sealed partial class EnemyController
 
     public AIHelper.EnemyStates State = AIHelper.EnemyStates.Waypoints;
 
-    /// <summary>Raised by the alert values; lowered only on the way back to patrol and at the end of a search.</summary>
+    /// <summary>
+    /// Raised by the alert values; lowered only on the way back to patrol and at the end of a search.
+    /// </summary>
     public bool warning, attack;
 
     /// <summary>The enemy knows where the target is without seeing or hearing it.</summary>
@@ -108,11 +110,14 @@ public sealed partial class EnemyController
     /// <summary>Every hit box of the body.</summary>
     public List<BodyPartCollider> allBodyColliders = [];
 
-    /// <summary>The placeholders of the strafing clips, in the order of <see cref="AllSidesMovementAnimations"/>.</summary>
+    /// <summary>
+    /// The placeholders of the strafing clips, in the order of <see cref="AllSidesMovementAnimations"/>.
+    /// </summary>
     public readonly ClipSlot[] allSidesMovementOverrideAnimations =
     [
-        EnemyAnimClips.MoveForward, EnemyAnimClips.MoveForwardLeft, EnemyAnimClips.MoveForwardRight, EnemyAnimClips.MoveLeft,
-        EnemyAnimClips.MoveRight, EnemyAnimClips.MoveBackwardLeft, EnemyAnimClips.MoveBackwardRight, EnemyAnimClips.MoveBackward,
+        EnemyAnimClips.MoveForward, EnemyAnimClips.MoveForwardLeft, EnemyAnimClips.MoveForwardRight,
+        EnemyAnimClips.MoveLeft, EnemyAnimClips.MoveRight,
+        EnemyAnimClips.MoveBackwardLeft, EnemyAnimClips.MoveBackwardRight, EnemyAnimClips.MoveBackward,
     ];
 
     /// <summary>The entry of the single-player spawn list that made this enemy.</summary>

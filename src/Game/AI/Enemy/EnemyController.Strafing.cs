@@ -53,7 +53,8 @@ public sealed partial class EnemyController
         addMovePointFunctionCount = 0;
         setRandomMovementPoint = true;
         var (from, direction, distance) = StrafeLeg();
-        MovementPoint = AIHelper.GeneratePointOnNavMesh(from, direction, distance, ref addMovePointFunctionCount, random: true);
+        MovementPoint = AIHelper.GeneratePointOnNavMesh(
+            from, direction, distance, ref addMovePointFunctionCount, random: true);
         if (MovementPoint is { } point)
         {
             SetDestination(point.Position);

@@ -11,7 +11,9 @@ public sealed partial class EnemyController
     /// <summary>A bot counts as outside only this far past the edge, so that it does not dither on the line.</summary>
     const float ZoneEdgeSlack = 1;
 
-    /// <summary>A fight with a target in sight, nearer than this or the bot's own near range, goes on outside.</summary>
+    /// <summary>
+    /// A fight with a target in sight, nearer than this or the bot's own near range, goes on outside.
+    /// </summary>
     const float CloseFightRange = 5;
 
     const float RoamPointReach = 3, LeastRoamPause = 2, MostRoamPause = 6;
@@ -28,13 +30,16 @@ public sealed partial class EnemyController
     void FindZone() => zone = Scene.Find<Zone>();
 
     bool IsOutsideZone(Zone closing) =>
-        !(closing.CurrentSafeZone with { Radius = closing.CurrentSafeZone.Radius + ZoneEdgeSlack }).Contains(Entity.Position);
+        !(closing.CurrentSafeZone with { Radius = closing.CurrentSafeZone.Radius + ZoneEdgeSlack })
+            .Contains(Entity.Position);
 
     // A target that is only heard, or known of, may be behind a wall for as long as the zone takes to close.
     bool FightsAtCloseRange => State == AIHelper.EnemyStates.Attack && Target is { SeePlayer: true } target
         && target.distanceBetween <= MathF.Min(NearRange, CloseFightRange);
 
-    /// <summary>A search that leads out of the safe circle is given up; the bot goes back to roaming, and so inside.</summary>
+    /// <summary>
+    /// A search that leads out of the safe circle is given up; the bot goes back to roaming, and so inside.
+    /// </summary>
     void LeaveSearchOutsideZone()
     {
         if (ClosingZone is { } closing && IsMine && IsOutsideZone(closing)

@@ -44,7 +44,10 @@ public sealed partial class EnemyController : NetworkBehaviour, IAnimationListen
         if (!bodyDirectionObject.Exists && directionObject is { } eyes)
         {
             var pivot = isHuman ? anim.Bone(HumanBone.Hips) ?? eyes : eyes;
-            bodyDirectionObject = new("body direction object", eyes.Parent) { Position = pivot.Position, Rotation = eyes.Rotation };
+            bodyDirectionObject = new("body direction object", eyes.Parent)
+            {
+                Position = pivot.Position, Rotation = eyes.Rotation,
+            };
         }
     }
 

@@ -25,7 +25,8 @@ public static partial class Helper
             if (entry.collider is not { } collider)
                 continue;
             var box = collider.Entity.Add<BodyPartCollider>();
-            (box.EnemyController, box.damageMultiplayer, box.checkColliders) = (owner, entry.damageMultiplier, boxes is []);
+            (box.EnemyController, box.damageMultiplayer, box.checkColliders) =
+                (owner, entry.damageMultiplier, boxes is []);
             boxes.Add(box);
         }
         return boxes;

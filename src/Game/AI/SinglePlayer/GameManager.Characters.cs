@@ -8,7 +8,9 @@ public static partial class Helper
 
 public sealed partial class GameManager
 {
-    /// <summary>Gives the camera of the first character time to settle before it is turned to face its zone's way.</summary>
+    /// <summary>
+    /// Gives the camera of the first character time to settle before it is turned to face its zone's way.
+    /// </summary>
     const float RotationTimeout = 0.1f;
 
     public List<Helper.CharacterInGameManager> Characters = [];

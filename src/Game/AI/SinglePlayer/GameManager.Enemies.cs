@@ -2,7 +2,9 @@ namespace Skirmish.Game;
 
 public static partial class Helper
 {
-    /// <summary>Enemies of one kind that a single-player scene spawns one by one, and its count of them so far.</summary>
+    /// <summary>
+    /// Enemies of one kind that a single-player scene spawns one by one, and its count of them so far.
+    /// </summary>
     public sealed class EnemyInGameManager
     {
         public Template? enemyPrefab;
@@ -16,14 +18,18 @@ public static partial class Helper
         /// <summary>Seconds of game time since the last was spawned.</summary>
         public float currentTime;
 
-        /// <summary>0: each is spawned in a zone drawn from the manager's; otherwise always in <see cref="spawnZone"/>.</summary>
+        /// <summary>
+        /// 0: each is spawned in a zone drawn from the manager's; otherwise always in <see cref="spawnZone"/>.
+        /// </summary>
         public int currentSpawnMethodIndex;
 
         public int currentSpawnCount;
 
         public SpawnZone? spawnZone;
 
-        /// <summary>The patrol that each of these walks, in place of any it finds itself; none leaves them their own.</summary>
+        /// <summary>
+        /// The patrol that each of these walks, in place of any it finds itself; none leaves them their own.
+        /// </summary>
         public MovementBehavior? movementBehavior;
 
         /// <summary>Kept for the scene's designer; the spawner never replaces the dead.</summary>
@@ -71,7 +77,8 @@ public sealed partial class GameManager
     void SpawnEnemy(Helper.EnemyInGameManager entry, int index, SpawnZone zone)
     {
         var template = entry.enemyPrefab!;
-        var entity = template.Instantiate(CharacterHelper.SpawnPosition(zone), Quaternion.Euler(0, zone.spawnDirection, 0));
+        var entity = template.Instantiate(
+            CharacterHelper.SpawnPosition(zone), Quaternion.Euler(0, zone.spawnDirection, 0));
         entity.Name = template.Name;
         entry.currentSpawnCount++;
         if (entity.Get<EnemyController>() is not { } enemy)

@@ -7,7 +7,9 @@ public sealed partial class GameManager
     /// <summary>Characters further apart than this, in metres, are flown between along the arc.</summary>
     const float ArcDistance = 25;
 
-    /// <summary>The arc's two high points lie above the characters by this share of the distance between them.</summary>
+    /// <summary>
+    /// The arc's two high points lie above the characters by this share of the distance between them.
+    /// </summary>
     const float ArcRise = 1 / 3f;
 
     /// <summary>How close the camera must come to the new view, in metres and in degrees.</summary>

@@ -8,7 +8,9 @@ public sealed partial class GameManager
 
     bool isRestarting;
 
-    /// <summary>The character at the controls has died: the game-over menu comes up, or the scene starts again.</summary>
+    /// <summary>
+    /// The character at the controls has died: the game-over menu comes up, or the scene starts again.
+    /// </summary>
     void EndGame()
     {
         var gameOver = Menus.SinglePlayerGameGameOver.MainObject;

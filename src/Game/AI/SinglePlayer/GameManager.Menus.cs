@@ -93,7 +93,8 @@ public sealed partial class GameManager
     void RestoreQuality()
     {
         // The file of preferences can be edited by hand: a level that does not exist is left alone.
-        if (Prefs.Has(SinglePlayerPrefs.GraphicIndex) && Enum.IsDefined((Quality)Prefs.Get(SinglePlayerPrefs.GraphicIndex)))
+        if (Prefs.Has(SinglePlayerPrefs.GraphicIndex)
+            && Enum.IsDefined((Quality)Prefs.Get(SinglePlayerPrefs.GraphicIndex)))
             SetQuality(Prefs.Get(SinglePlayerPrefs.GraphicIndex), resetButtons: false);
         CurrentQuality = (int)Graphics.Quality;
     }

@@ -31,7 +31,9 @@ public sealed partial class GameManager
 
     bool IsGameOver => CurrentController is { PlayerHealth: <= 0 };
 
-    /// <summary>The old character stands still where it is, out of its aim; its own camera goes off by itself.</summary>
+    /// <summary>
+    /// The old character stands still where it is, out of its aim; its own camera goes off by itself.
+    /// </summary>
     void LetGo(Controller character)
     {
         character.ActiveCharacter = false;

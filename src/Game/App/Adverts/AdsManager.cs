@@ -2,7 +2,9 @@ namespace Skirmish.Game;
 
 public enum RewardType { Diamonds, Coins }
 
-/// <summary>Keeps an interstitial advert and a rewarded video loaded, shows them on request and pays the rewards.</summary>
+/// <summary>
+/// Keeps an interstitial advert and a rewarded video loaded, shows them on request and pays the rewards.
+/// </summary>
 public sealed class AdsManager : PersistentService<AdsManager>
 {
     public const int DiamondReward = 20;

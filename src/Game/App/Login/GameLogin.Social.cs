@@ -88,12 +88,15 @@ public sealed partial class GameLogin
     void AuthCallback(SocialResult result)
     {
         if (result.Session is { } session)
-            Log.Info($"The current access token provided by the user {session.UserId}\n{string.Join('\n', session.Permissions)}");
+            Log.Info(
+                $"The current access token provided by the user {session.UserId}\n"
+                + $"{string.Join('\n', session.Permissions)}");
         else
             Log.Info("User cancelled login");
         ShowSocialState();
     }
 
     void ShowSocialState() =>
-        SocialCaption.OrNull?.Text = Device.Social.Session is { } session ? $"Sign out {session.UserId}" : "Social sign-in";
+        SocialCaption.OrNull?.Text =
+            Device.Social.Session is { } session ? $"Sign out {session.UserId}" : "Social sign-in";
 }

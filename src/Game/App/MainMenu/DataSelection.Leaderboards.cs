@@ -32,7 +32,8 @@ public sealed partial class DataSelection
         WinsMark.SetShown(type == Leaderboard.Wins);
         KillsMark.SetShown(type == Leaderboard.Kills);
         boardLoad?.Stop();
-        boardLoad = Start(LoadBoard(type == Leaderboard.Wins ? GameServer.GetWinsLeaderboard() : GameServer.GetKillsLeaderboard()));
+        boardLoad = Start(LoadBoard(
+            type == Leaderboard.Wins ? GameServer.GetWinsLeaderboard() : GameServer.GetKillsLeaderboard()));
     }
 
     IEnumerable<Wait> LoadBoard(Task<WebReply> request)
@@ -52,5 +53,6 @@ public sealed class LeaderboardElements : Component
 {
     public required Label Name, Rank, Score;
 
-    public void Fill(int rank, LeaderboardEntry entry) => (Rank.Text, Name.Text, Score.Text) = ($"{rank}", entry.Name, entry.Score);
+    public void Fill(int rank, LeaderboardEntry entry) =>
+        (Rank.Text, Name.Text, Score.Text) = ($"{rank}", entry.Name, entry.Score);
 }

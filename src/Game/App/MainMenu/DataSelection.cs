@@ -1,8 +1,8 @@
 namespace Skirmish.Game;
 
 /// <summary>
-/// The data side of the lobby's main menu, beside its <see cref="UIManager"/>: balances, gun slots, the way into a match,
-/// rewarded videos and the leaderboards.
+/// The data side of the lobby's main menu, beside its <see cref="UIManager"/>: balances, gun slots, the way into a
+/// match, rewarded videos and the leaderboards.
 /// </summary>
 public sealed partial class DataSelection : Behaviour
 {

@@ -2,7 +2,9 @@ using Skirmish.Rooms;
 
 namespace Skirmish.Game;
 
-/// <summary>What every account starts with. The server keeps the same balances and weapons, and does not send them.</summary>
+/// <summary>
+/// What every account starts with. The server keeps the same balances and weapons, and does not send them.
+/// </summary>
 public static class NewAccount
 {
     public const int Coins = ProfileReply.FirstCoins;

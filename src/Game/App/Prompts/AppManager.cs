@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>The errands of a lobby's start: review, update check, reminders to come back, and the diamond recharge.</summary>
+/// <summary>
+/// The errands of a lobby's start: review, update check, reminders to come back, and the diamond recharge.
+/// </summary>
 public sealed class AppManager : Behaviour
 {
     const int StartsBeforeReview = 3;

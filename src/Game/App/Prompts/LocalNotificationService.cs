@@ -1,7 +1,8 @@
 namespace Skirmish.Game;
 
 /// <summary>The texts of the reminders. Only the first entry is sent.</summary>
-public sealed record LocalNotificationsDataAsset(params IReadOnlyList<NotificationProperties> NotificationData) : IShared;
+public sealed record LocalNotificationsDataAsset(params IReadOnlyList<NotificationProperties> NotificationData)
+    : IShared;
 
 public sealed record NotificationProperties(string ChannelID, string Title, string Description, Importance Priority);
 

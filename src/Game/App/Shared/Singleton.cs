@@ -1,11 +1,15 @@
 namespace Skirmish.Game;
 
-/// <summary>A behaviour that is reached without a reference: the one in the scene, or else one made for the purpose.</summary>
+/// <summary>
+/// A behaviour that is reached without a reference: the one in the scene, or else one made for the purpose.
+/// </summary>
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
 {
     static readonly WorldLocal<T?> Known = new(() => null);
 
-    /// <summary>Null only once the game is quitting. A destroyed instance is forgotten and the next one found.</summary>
+    /// <summary>
+    /// Null only once the game is quitting. A destroyed instance is forgotten and the next one found.
+    /// </summary>
     public static T? Instance
     {
         get

@@ -16,9 +16,11 @@ public static class GameServer
     public static Task<WebReply> LogInAsGuest(string playerName) =>
         PostNewAccount(AccountPages.LogInAsGuest, "", "", playerName);
 
-    public static Task<WebReply> Rename(string name) => PostAsPlayer(AccountPages.Rename, (AccountFields.NewName, name));
+    public static Task<WebReply> Rename(string name) =>
+        PostAsPlayer(AccountPages.Rename, (AccountFields.NewName, name));
 
-    public static Task<WebReply> SaveCoins(int coins) => PostAsPlayer(AccountPages.SaveCoins, (AccountFields.Coins, $"{coins}"));
+    public static Task<WebReply> SaveCoins(int coins) =>
+        PostAsPlayer(AccountPages.SaveCoins, (AccountFields.Coins, $"{coins}"));
 
     public static Task<WebReply> SaveDiamonds(int diamonds) =>
         PostAsPlayer(AccountPages.SaveDiamonds, (AccountFields.Diamonds, $"{diamonds}"));
@@ -26,20 +28,24 @@ public static class GameServer
     public static Task<WebReply> SaveScore(int wins, int kills) =>
         PostAsPlayer(AccountPages.SaveScore, (AccountFields.Wins, $"{wins}"), (AccountFields.Kills, $"{kills}"));
 
-    public static Task<WebReply> SaveWeapons(string flags) => PostAsPlayer(AccountPages.SaveWeapons, (AccountFields.Weapons, flags));
+    public static Task<WebReply> SaveWeapons(string flags) =>
+        PostAsPlayer(AccountPages.SaveWeapons, (AccountFields.Weapons, flags));
 
     public static Task<WebReply> SaveInventory(string inventory) =>
         PostAsPlayer(AccountPages.SaveInventory, (AccountFields.Inventory, inventory));
 
     public static Task<WebReply> GetTime() => Device.Web.Get(AccountPages.AddressOf(AccountPages.Time));
 
-    public static Task<WebReply> GetWinsLeaderboard() => Device.Web.Get(AccountPages.AddressOf(AccountPages.WinsLeaderboard));
+    public static Task<WebReply> GetWinsLeaderboard() =>
+        Device.Web.Get(AccountPages.AddressOf(AccountPages.WinsLeaderboard));
 
-    public static Task<WebReply> GetKillsLeaderboard() => Device.Web.Get(AccountPages.AddressOf(AccountPages.KillsLeaderboard));
+    public static Task<WebReply> GetKillsLeaderboard() =>
+        Device.Web.Get(AccountPages.AddressOf(AccountPages.KillsLeaderboard));
 
     /// <summary>Null for anything but exactly <see cref="AccountReplies.TimePattern"/>.</summary>
     public static DateTime? ReadTime(string text) =>
-        DateTime.TryParseExact(text, AccountReplies.TimePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        DateTime.TryParseExact(
+            text, AccountReplies.TimePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
             ? time
             : null;
 
@@ -59,7 +65,9 @@ public static class GameServer
             _ => Post(page, fields),
         };
 
-    static (string, string)[] Identity(string email) => [(AccountFields.Email, email), (AccountFields.DeviceId, Device.Identifier)];
+    static (string, string)[] Identity(string email) =>
+        [(AccountFields.Email, email), (AccountFields.DeviceId, Device.Identifier)];
 
-    static Task<WebReply> Post(string page, params (string, string)[] form) => Device.Web.Post(AccountPages.AddressOf(page), form);
+    static Task<WebReply> Post(string page, params (string, string)[] form) =>
+        Device.Web.Post(AccountPages.AddressOf(page), form);
 }

@@ -4,11 +4,13 @@ namespace Skirmish.Game;
 // eye sits a few centimetres above the neck, where the overlay camera, drawn when the weapon touches a wall, would show
 // the collar and the vest from inside; so first person never draws the active character's trunk and legs, only his
 // arms. A wall behind the soldier may press the third-person camera up to the back of his head, and a flick of the
-// mouse may take it into his body; then his head and shoulders, and once the camera is within the body the rest of
-// him, are not drawn until the camera eases back. What is not drawn still casts its shadow, and other players see him whole.
+// mouse may take it into his body; then his head and shoulders, and once the camera is within the body the rest of him,
+// are not drawn until the camera eases back. What is not drawn still casts its shadow, and other players see him whole.
 public sealed partial class CameraController
 {
-    /// <summary>Nearer than this to the head bone the helmet fills the view; it is shown again a little further out.</summary>
+    /// <summary>
+    /// Nearer than this to the head bone the helmet fills the view; it is shown again a little further out.
+    /// </summary>
     const float HeadClearance = 0.6f, HeadShownAgain = 0.7f;
 
     /// <summary>Round the body's upright axis: a camera within it would see the body from inside.</summary>
@@ -52,7 +54,9 @@ public sealed partial class CameraController
             && new Vector2(eye.X - feet.X, eye.Z - feet.Z).Length() < BodyClearance;
     }
 
-    /// <summary>Some of the character's meshes, which are hidden and shown together. All of them cast a shadow.</summary>
+    /// <summary>
+    /// Some of the character's meshes, which are hidden and shown together. All of them cast a shadow.
+    /// </summary>
     struct OwnMeshes(SkinnedRenderer[] meshes)
     {
         readonly SkinnedRenderer[] meshes = meshes;

@@ -5,8 +5,8 @@ public sealed partial class Controller
 {
     /// <summary>
     /// The blade or fist whose blow has been charged, and whose it is. A swing draws it through several hit boxes, one
-    /// after another, and is charged once: nothing of the same attacker is charged again until that blade or fist has been
-    /// put away and swung anew. A punch arms both fists, and the second to land belongs to the same punch.
+    /// after another, and is charged once: nothing of the same attacker is charged again until that blade or fist has
+    /// been put away and swung anew. A punch arms both fists, and the second to land belongs to the same punch.
     /// </summary>
     Collider? chargedBlow;
 

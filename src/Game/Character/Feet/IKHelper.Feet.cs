@@ -75,8 +75,8 @@ public static partial class IKHelper
         }
     }
 
-    // The ground is looked for under the ankle and under the toes, and the higher of the two carries the foot, so that a
-    // foot on the edge of a step stands on it rather than sinking into its riser.
+    // The ground is looked for under the ankle and under the toes, and the higher of the two carries the foot, so that
+    // a foot on the edge of a step stands on it rather than sinking into its riser.
     static void FeetPositionSolver(Controller character, HumanBone bone, ref Footing footing)
     {
         if (character.anim.Bone(bone) is not { } foot)

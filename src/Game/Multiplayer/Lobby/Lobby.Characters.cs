@@ -74,7 +74,9 @@ public sealed partial class Lobby
 
     void PrepareCharactersForNetwork()
     {
-        foreach (var character in Characters.Select(template => template.Original).Where(original => !original.Has<CharacterSync>()))
+        foreach (var character in Characters
+            .Select(template => template.Original)
+            .Where(original => !original.Has<CharacterSync>()))
             CharacterHelper.AddMultiplayerScripts(character);
     }
 }

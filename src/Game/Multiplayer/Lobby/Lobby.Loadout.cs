@@ -12,7 +12,8 @@ public sealed partial class Lobby
     public Entity? WeaponSpawnPoint;
 
     /// <summary>What the information on a weapon includes.</summary>
-    public bool showWeaponName, showWeaponDamage, showWeaponAmmo, showWeaponScatter, showWeaponRateOfAttack, showWeaponWeight;
+    public bool showWeaponName, showWeaponDamage, showWeaponAmmo,
+        showWeaponScatter, showWeaponRateOfAttack, showWeaponWeight;
 
     int[] selectedWeapons = [];
 
@@ -90,7 +91,8 @@ public sealed partial class Lobby
         foreach (var (index, tile) in AllWeaponsPlaceholders.Index())
         {
             if (tile is { Background: { } background, Button.Colours: var colours })
-                background.Colour = (index == WeaponIndex ? colours.Pressed : colours.Normal).WithAlpha(background.Alpha);
+                background.Colour =
+                    (index == WeaponIndex ? colours.Pressed : colours.Normal).WithAlpha(background.Alpha);
         }
     }
 

@@ -29,7 +29,9 @@ public sealed partial class Lobby
     int? PrivateRoomMap =>
         MapIndex < PrivateRoomMaps.Count && CanBePlayed(PrivateRoomMaps[MapIndex]) ? MapIndex : null;
 
-    /// <summary>Quick play: joins the first public room of the stored mode that has a place, or else creates one.</summary>
+    /// <summary>
+    /// Quick play: joins the first public room of the stored mode that has a place, or else creates one.
+    /// </summary>
     public void RandomRoomClick()
     {
         SetMode(StoredIndex(LobbyPrefs.GameModeIndex, GameModes.Count));
@@ -50,7 +52,8 @@ public sealed partial class Lobby
     public void CreateRoomClick()
     {
         var menu = Menus.CreateRoomMenu;
-        if (!int.TryParse(menu.PlayerCount?.Text, out var players) || players is < FewestPrivatePlayers or > MostPrivatePlayers)
+        if (!int.TryParse(menu.PlayerCount?.Text, out var players)
+            || players is < FewestPrivatePlayers or > MostPrivatePlayers)
         {
             Notify($"A room takes {FewestPrivatePlayers} to {MostPrivatePlayers} players");
             return;
@@ -67,7 +70,8 @@ public sealed partial class Lobby
             .Set(RoomKeys.Password, menu.Password?.Text ?? ""));
     }
 
-    protected override void OnCreateRefused(RoomRefusal reason) => Log.Warning($"Failed create room: {(int)reason}\n{reason}");
+    protected override void OnCreateRefused(RoomRefusal reason) =>
+        Log.Warning($"Failed create room: {(int)reason}\n{reason}");
 
     protected override void OnJoinRefused(RoomRefusal reason)
     {
@@ -89,12 +93,14 @@ public sealed partial class Lobby
 
     static void Notify(string text) => Toast.Instance?.Show(text, NoticeSeconds, Toast.ToastColor.Red);
 
-    bool SuitsQuickPlay(RoomListing room) => room.Get(RoomKeys.GameMode) == GameModeIndex && HasPlace(room) && !HasPassword(room);
+    bool SuitsQuickPlay(RoomListing room) =>
+        room.Get(RoomKeys.GameMode) == GameModeIndex && HasPlace(room) && !HasPassword(room);
 
     void CreateQuickPlayRoom()
     {
         var mode = SelectedMode;
-        Network.CreateRoom(RoomTable.For(mode, GameModeIndex, DrawMap(), mode.Capacity, mode.minPlayerCount).Set(RoomKeys.Bots, 0));
+        Network.CreateRoom(
+            RoomTable.For(mode, GameModeIndex, DrawMap(), mode.Capacity, mode.minPlayerCount).Set(RoomKeys.Bots, 0));
     }
 
     int DrawMap() => Chance.Pick(QuickPlayMaps(GameModeIndex, currentMaps));

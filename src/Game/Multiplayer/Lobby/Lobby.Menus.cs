@@ -47,7 +47,9 @@ public sealed partial class Lobby
 
     /// <summary>The loadout opens on the weapon that the player came to change.</summary>
     static int? WeaponInEditedSlot =>
-        Prefs.Get(LobbyPrefs.WeaponSlot) is (GunSlots.First or GunSlots.Second) and var slot ? GunSlots.WeaponIn(slot) : null;
+        Prefs.Get(LobbyPrefs.WeaponSlot) is (GunSlots.First or GunSlots.Second) and var slot
+            ? GunSlots.WeaponIn(slot)
+            : null;
 
     void OpenCharacters()
     {
@@ -98,7 +100,8 @@ public sealed partial class Lobby
 
     void BindButtons()
     {
-        var (main, loadout, characters, rooms) = (Menus.MainMenu, Menus.LoadoutMenu, Menus.CharactersMenu, Menus.AllRoomsMenu);
+        var (main, loadout, characters, rooms) =
+            (Menus.MainMenu, Menus.LoadoutMenu, Menus.CharactersMenu, Menus.AllRoomsMenu);
         Opens(MenuType.AllRooms, main.AllRoomsButton);
         Opens(MenuType.CreateRoom, main.CreateRoomButton);
         Opens(MenuType.GameModes, main.ChooseGameModeButton, Menus.MapsMenu.GameModesButton);

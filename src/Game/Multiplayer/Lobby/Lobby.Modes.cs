@@ -56,7 +56,8 @@ public sealed partial class Lobby
     {
         foreach (var tile in AllMapsPlaceholders)
             tile.Entity.Destroy();
-        AllMapsPlaceholders = AddTiles(Menus.mapPlaceholder, Menus.MapsMenu, currentMaps.Select(map => (map.Name, map.Image)), SetMap);
+        AllMapsPlaceholders = AddTiles(
+            Menus.mapPlaceholder, Menus.MapsMenu, currentMaps.Select(map => (map.Name, map.Image)), SetMap);
     }
 
     string Describe(GameMode mode)

@@ -43,9 +43,13 @@ public sealed partial class Lobby
     RoomListing? JoinableRoom(string? name) =>
         GameSystem.Instance.CanPayEntryFee ? AllRooms.Find(room => room.Name == name && HasPlace(room)) : null;
 
-    /// <summary>Null for numbers that this game does not know, or a map it cannot load: anyone can create a room.</summary>
+    /// <summary>
+    /// Null for numbers that this game does not know, or a map it cannot load: anyone can create a room.
+    /// </summary>
     MultiplayerLevel? FindMap(int mode, int map) =>
-        GameModes.ElementAtOrDefault(mode) is { } known && MapsOf(known).ElementAtOrDefault(map) is { } level && CanBePlayed(level)
+        GameModes.ElementAtOrDefault(mode) is { } known
+            && MapsOf(known).ElementAtOrDefault(map) is { } level
+            && CanBePlayed(level)
             ? level
             : null;
 

@@ -13,16 +13,19 @@ public sealed partial class Lobby
         AllGameModesPlaceholders = AddTiles(
             Menus.gameModePlaceholder, Menus.GameModesMenu, GameModes.Select(mode => (mode.Name, mode.Image)), SetMode);
         AllWeaponsPlaceholders = AddTiles(
-            Menus.weaponPlaceholder, Menus.LoadoutMenu, AllWeapons.Select((offer, i) => (offer.weapon.Name, WeaponPicture(i))), SetWeapon);
+            Menus.weaponPlaceholder, Menus.LoadoutMenu,
+            AllWeapons.Select((offer, i) => (offer.weapon.Name, WeaponPicture(i))), SetWeapon);
         AllAvatarsPlaceholders = AddTiles(
-            Menus.avatarPlaceholder, Menus.AvatarsMenu, DefaultAvatars.Select(avatar => (avatar.Name, (Texture?)avatar)), SetAvatar);
+            Menus.avatarPlaceholder, Menus.AvatarsMenu,
+            DefaultAvatars.Select(avatar => (avatar.Name, (Texture?)avatar)), SetAvatar);
         foreach (var (tile, price) in AllWeaponsPlaceholders.Zip(MenuData.WeaponPrice))
             tile.Price?.Text = $"{price} coins";
     }
 
     /// <param name="choose">Gets the place of the tile that was clicked.</param>
     static List<UIPlaceholder> AddTiles(
-        UIPlaceholder? template, UIHelper.TileMenu menu, IEnumerable<(string Name, Texture? Picture)> items, Action<int> choose)
+        UIPlaceholder? template, UIHelper.TileMenu menu,
+        IEnumerable<(string Name, Texture? Picture)> items, Action<int> choose)
     {
         List<UIPlaceholder> tiles = [];
         foreach (var (index, item) in items.Index())

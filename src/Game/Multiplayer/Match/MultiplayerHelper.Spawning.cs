@@ -7,11 +7,14 @@ public static partial class MultiplayerHelper
     /// <summary>A spawn point is free when nobody to be avoided is nearer than this, in metres.</summary>
     const float SpawnClearance = 10;
 
-    /// <summary>A free point on the ground of any zone that has one; failing that, the least crowded that was seen.</summary>
+    /// <summary>
+    /// A free point on the ground of any zone that has one; failing that, the least crowded that was seen.
+    /// </summary>
     /// <param name="spawnZones">At least one.</param>
     /// <param name="avoided">Where those stand whom the character is to appear away from.</param>
     /// <param name="zone">The one that the point lies in.</param>
-    public static Vector3 SpawnPoint(IReadOnlyList<SpawnZone> spawnZones, IReadOnlyList<Vector3> avoided, out SpawnZone zone)
+    public static Vector3 SpawnPoint(
+        IReadOnlyList<SpawnZone> spawnZones, IReadOnlyList<Vector3> avoided, out SpawnZone zone)
     {
         var best = spawnZones.Select(candidate => CalculateSpawnPoint(candidate, avoided)).ToList();
         var free = best.FindAll(spot => spot.Clearance >= SpawnClearance);
@@ -25,7 +28,8 @@ public static partial class MultiplayerHelper
         var places = new List<Vector3>();
         foreach (var character in Scene.All<Controller>())
         {
-            if (character is { isMultiplayerCharacter: true, PlayerHealth: > 0 } && (team == Teams.Null || character.MyTeam != team))
+            if (character is { isMultiplayerCharacter: true, PlayerHealth: > 0 }
+                && (team == Teams.Null || character.MyTeam != team))
                 places.Add(character.Entity.Position);
         }
         foreach (var bot in Scene.All<EnemyController>())

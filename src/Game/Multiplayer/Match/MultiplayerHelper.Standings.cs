@@ -22,9 +22,12 @@ public static partial class MultiplayerHelper
     public static int LivePlayerCount(IReadOnlyList<RoomPlayer> players, Teams team) =>
         players.CountWhere(team, static (player, team) => IsAlive(player) && player.Get(PlayerKeys.Team) == team);
 
-    /// <summary>The order of a scoreboard. In survival the living come first, and then the others by their places.</summary>
+    /// <summary>
+    /// The order of a scoreboard. In survival the living come first, and then the others by their places.
+    /// </summary>
     public static IEnumerable<RoomPlayer> ManagePlayers(IEnumerable<RoomPlayer> players, bool isSurvive) => isSurvive
-        ? players.OrderBy(player => IsAlive(player) ? (0, -player.Get(PlayerKeys.Kills)) : (1, player.Get(PlayerKeys.Place)))
+        ? players.OrderBy(player =>
+            IsAlive(player) ? (0, -player.Get(PlayerKeys.Kills)) : (1, player.Get(PlayerKeys.Place)))
         : players.Order(Comparer<RoomPlayer>.Create(ByKills));
 
     /// <summary>Counts without allocating, so it may be used every frame.</summary>
@@ -46,7 +49,8 @@ public static partial class MultiplayerHelper
     /// <summary>Becomes text only when it is formatted, which allocates nothing.</summary>
     public readonly record struct ClockReading(int Seconds) : ISpanFormattable
     {
-        public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
+        public bool TryFormat(
+            Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
             destination.TryWrite($"{Seconds / 60:00}:{Seconds % 60:00}", out charsWritten);
 
         public string ToString(string? format, IFormatProvider? formatProvider) => ToString();

@@ -25,7 +25,9 @@ public sealed partial class RoomManager
         }
     }
 
-    /// <summary>How many bots will play. The room's count runs one ahead: it includes the one being looked for.</summary>
+    /// <summary>
+    /// How many bots will play. The room's count runs one ahead: it includes the one being looked for.
+    /// </summary>
     int botCount => Math.Clamp(room.Get(RoomKeys.Bots) - 1, 0, RoomLimits.Players);
 
     /// <summary>Replaces a dead bot, unless the match is one of survival. Only the master's call counts.</summary>

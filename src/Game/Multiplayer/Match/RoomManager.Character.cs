@@ -7,7 +7,9 @@ public sealed partial class RoomManager
 {
     const float CorpseSeconds = 3, RespawnSeconds = 5, RegroupSeconds = 1;
 
-    /// <summary>For a match without teams; and for respawning in a team match that does not keep to the bases.</summary>
+    /// <summary>
+    /// For a match without teams; and for respawning in a team match that does not keep to the bases.
+    /// </summary>
     public List<SpawnZone> PlayersSpawnAreas = [];
 
     public List<SpawnZone> RedTeamSpawnAreas = [], BlueTeamSpawnAreas = [];
@@ -105,7 +107,8 @@ public sealed partial class RoomManager
     void Spawn(Template template, List<SpawnZone> zones)
     {
         var position = SpawnPoint(zones, OpponentsOf(MyTeam), out var zone);
-        controller = Network.Spawn(template, position, Quaternion.Euler(0, zone.spawnDirection, 0)).Require<Controller>();
+        controller = Network.Spawn(template, position, Quaternion.Euler(0, zone.spawnDirection, 0))
+            .Require<Controller>();
         controller.ActiveCharacter = true;
         ShowViewpoint(null);
 

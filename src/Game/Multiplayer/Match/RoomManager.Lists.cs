@@ -13,7 +13,8 @@ public sealed partial class RoomManager
     (int Players, int Bots) listedAsWaiting = (-1, -1);
     int botsShownAlive;
 
-    bool IsScoreboardOpen => Menus.PauseMenu.TeamsPauseMenuMain.IsShown || Menus.PauseMenu.NotTeamsPauseMenuMain.IsShown;
+    bool IsScoreboardOpen =>
+        Menus.PauseMenu.TeamsPauseMenuMain.IsShown || Menus.PauseMenu.NotTeamsPauseMenuMain.IsShown;
 
     /// <summary>Someone has appeared, died or left.</summary>
     public void RefreshPlayers()
@@ -33,7 +34,8 @@ public sealed partial class RoomManager
         listedAsWaiting = present;
         EnlistBots();
         Menus.StartMenu.PlayersCount?.Text = $"Players Joined: {room.Players.Count + bots.Count}";
-        InstantiateCharactersInfo([.. room.Players.Select(Of), .. bots.Select(Of)], Menus.StartMenu.PlayersContent, startMenu: true);
+        InstantiateCharactersInfo(
+            [.. room.Players.Select(Of), .. bots.Select(Of)], Menus.StartMenu.PlayersContent, startMenu: true);
     }
 
     void ShowScoreboard(bool withButtons)
@@ -51,8 +53,11 @@ public sealed partial class RoomManager
     {
         if (!useTeams)
         {
-            var ranked = IsSurvival ? SurvivalOrder(room.Players) : [.. ManagePlayers(room.Players, isSurvive: false).Select(Of), .. bots.Select(Of)];
-            InstantiateCharactersInfo([.. ranked, .. leftPlayers.Select(Of)], Menus.PauseMenu.NotTeamsScrollRect?.Content, startMenu: false);
+            var ranked = IsSurvival
+                ? SurvivalOrder(room.Players)
+                : [.. ManagePlayers(room.Players, isSurvive: false).Select(Of), .. bots.Select(Of)];
+            InstantiateCharactersInfo(
+                [.. ranked, .. leftPlayers.Select(Of)], Menus.PauseMenu.NotTeamsScrollRect?.Content, startMenu: false);
         }
         List<RoomPlayer> everyone = [.. ManagePlayers(room.Players, IsSurvival), .. leftPlayers];
         foreach (var team in teams)

@@ -85,7 +85,8 @@ public sealed partial class RoomManager
     void BindButtons()
     {
         var (pause, results, spectate) = (Menus.PauseMenu, Menus.GameOverMenu, Menus.SpectateMenu);
-        foreach (var exit in new[] { Menus.StartMenu.ExitButton, pause.ExitButton, results.ExitButton, spectate.ExitButton })
+        foreach (var exit in
+            new[] { Menus.StartMenu.ExitButton, pause.ExitButton, results.ExitButton, spectate.ExitButton })
             exit?.Clicked += LeaveMatch;
 
         pause.ResumeButton?.Clicked += () => Pause(showUI: true);

@@ -30,7 +30,9 @@ public sealed partial class RoomManager
             yield return Of(bot);
 
         var (place, nextBot) = (inPlay.Count + livingBots + 1, livingBots);
-        foreach (var player in players.Where(player => !IsInPlay(player)).OrderBy(player => player.Get(PlayerKeys.Place)))
+        foreach (var player in players
+            .Where(player => !IsInPlay(player))
+            .OrderBy(player => player.Get(PlayerKeys.Place)))
         {
             for (; player.Get(PlayerKeys.Place) > place && nextBot < bots.Count; place++)
                 yield return Of(bots[nextBot++]);

@@ -45,7 +45,8 @@ public sealed partial class RoomManager
         var winner = finalWinner ?? Winner();
         menu.ActivateTeamsScreen(winner, MyTeam, activeButtons: IsLastRound);
         menu.TeamsStatus?.Text = winner == Teams.Null ? "DRAW" : winner == MyTeam ? "VICTORY" : "DEFEAT";
-        menu.RoundStatusText?.Text = IsLastRound ? " " : $"End of round {currentRound}\nStarting round {currentRound + 1}...";
+        menu.RoundStatusText?.Text =
+            IsLastRound ? " " : $"End of round {currentRound}\nStarting round {currentRound + 1}...";
         if (finalWinner is not null)
             return;
 
@@ -100,7 +101,8 @@ public sealed partial class RoomManager
     IEnumerable<Standing> FinalOrder()
     {
         var order = IsSurvival ? SurvivalOrder(room.Players.Union(deadPlayers)) : Ranking().Select(Of);
-        return order.Select((entrant, index) => new Standing(entrant.Name, entrant.Player?.Get(PlayerKeys.Kills), PrizeFor(index + 1)));
+        return order.Select((entrant, index) =>
+            new Standing(entrant.Name, entrant.Player?.Get(PlayerKeys.Kills), PrizeFor(index + 1)));
     }
 
     readonly record struct Prize(int Coins, float Diamonds);

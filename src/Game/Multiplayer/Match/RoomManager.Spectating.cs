@@ -11,7 +11,9 @@ public sealed partial class RoomManager
 
     int spectateCameraIndex = -1;
 
-    /// <summary>The local player's place in a survival round. It has none while it lasts, which is as good as first.</summary>
+    /// <summary>
+    /// The local player's place in a survival round. It has none while it lasts, which is as good as first.
+    /// </summary>
     int MyPlace => Math.Max(Me.Get(PlayerKeys.Place), 1);
 
     /// <param name="shown">Null leaves the screen to the character's camera.</param>

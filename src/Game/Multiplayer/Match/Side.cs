@@ -16,7 +16,8 @@ public sealed record Side(
         RoomKeys.RedCount, RoomKeys.RedScore, RoomKeys.RedRoundsWon, LobbyPrefs.RedTeamName, LobbyPrefs.RedTeamLogo);
 
     public static readonly Side Blue = new(Teams.Blue, Colour.Hex(0x2483E8),
-        RoomKeys.BlueCount, RoomKeys.BlueScore, RoomKeys.BlueRoundsWon, LobbyPrefs.BlueTeamName, LobbyPrefs.BlueTeamLogo);
+        RoomKeys.BlueCount, RoomKeys.BlueScore, RoomKeys.BlueRoundsWon,
+        LobbyPrefs.BlueTeamName, LobbyPrefs.BlueTeamLogo);
 
     public static readonly Side[] Both = [Red, Blue];
 

@@ -9,7 +9,8 @@ public static class GunSlots
     public static int[] Weapons =>
         Parse(Prefs.Get(LobbyPrefs.SelectedWeapons)) ?? Parse(LobbyPrefs.SelectedWeapons.Default)!;
 
-    public static int? WeaponIn(int slot) => Weapons is var weapons && slot <= weapons.Length ? weapons[slot - 1] : null;
+    public static int? WeaponIn(int slot) =>
+        Weapons is var weapons && slot <= weapons.Length ? weapons[slot - 1] : null;
 
     public static int? SlotOf(int weapon) => Array.IndexOf(Weapons, weapon) is >= 0 and var index ? index + 1 : null;
 

@@ -14,7 +14,8 @@ public static class LobbyPrefs
     public static readonly Preference<string> CharacterPrefabName = new("CharacterPrefabName", "");
 
     /// <summary>The weapon that the loadout has in view, and its skin.</summary>
-    public static readonly Preference<int> WeaponIndex = new("WeaponIndex", 0), WeaponSkinIndex = new("WeaponSkinIndex", 0);
+    public static readonly Preference<int> WeaponIndex = new("WeaponIndex", 0),
+        WeaponSkinIndex = new("WeaponSkinIndex", 0);
 
     /// <summary>The gun slot that the loadout is filling.</summary>
     public static readonly Preference<int> WeaponSlot = new("WeaponSlot", 0);
@@ -27,10 +28,12 @@ public static class LobbyPrefs
 
     public static readonly Preference<string> BoughtWeapons = new("BoughtWeapons", "");
 
-    public static readonly Preference<string> RedTeamName = new("RedTeamName", ""), BlueTeamName = new("BlueTeamName", "");
+    public static readonly Preference<string> RedTeamName = new("RedTeamName", ""),
+        BlueTeamName = new("BlueTeamName", "");
 
     /// <summary>The names of textures in the catalogue.</summary>
-    public static readonly Preference<string> RedTeamLogo = new("RedTeamLogo", ""), BlueTeamLogo = new("BlueTeamLogo", "");
+    public static readonly Preference<string> RedTeamLogo = new("RedTeamLogo", ""),
+        BlueTeamLogo = new("BlueTeamLogo", "");
 
     /// <summary>1 has the next lobby queue for quick play by itself.</summary>
     public static readonly Preference<int> LaunchAgain = new("LaunchAgain", 0);

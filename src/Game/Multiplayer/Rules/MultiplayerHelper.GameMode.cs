@@ -2,7 +2,9 @@ namespace Skirmish.Game;
 
 public static partial class MultiplayerHelper
 {
-    /// <summary>A mode as its designer sets it. Not every combination makes sense: a room gets what follows from them.</summary>
+    /// <summary>
+    /// A mode as its designer sets it. Not every combination makes sense: a room gets what follows from them.
+    /// </summary>
     public sealed record GameMode(string Name) : IShared
     {
         public Texture? Image { get; init; }

@@ -13,5 +13,6 @@ public static partial class MultiplayerHelper
     public static string ConvertRegionToCode(int index) => Regions.Codes.ElementAtOrDefault(index) ?? "";
 
     /// <summary>The first region for a code that is none.</summary>
-    public static int ConvertCodeToRegion(string? code) => Regions.Codes.Index().FirstOrDefault(region => region.Item == code).Index;
+    public static int ConvertCodeToRegion(string? code) =>
+        Regions.Codes.Index().FirstOrDefault(region => region.Item == code).Index;
 }

@@ -15,10 +15,12 @@ public static class PlayerKeys
     /// <summary>The player's character has been placed in the map.</summary>
     public static readonly PlayerKey<bool> IsPlaced = new("wl");
 
-    public static readonly PlayerKey<int> Kills = new("k"), Deaths = new("d"), MatchScore = new("cms"), Place = new("pl");
+    public static readonly PlayerKey<int> Kills = new("k"), Deaths = new("d"),
+        MatchScore = new("cms"), Place = new("pl");
 
     /// <summary>Published as 0 on joining; the score that counts is <see cref="MatchScore"/>.</summary>
     public static readonly PlayerKey<int> Score = new("s");
 
-    public static readonly PlayerKey<bool> IsOnA = new("ac"), IsOnB = new("bc"), IsOnC = new("cc"), IsOnHardPoint = new("hpc");
+    public static readonly PlayerKey<bool> IsOnA = new("ac"), IsOnB = new("bc"), IsOnC = new("cc"),
+        IsOnHardPoint = new("hpc");
 }

@@ -14,7 +14,8 @@ public static class RoomTable
     /// <summary>All but the kill rule, the teams' counts and scores, and the owners of the points.</summary>
     static readonly PropertyKey[] MastersOwn =
     [
-        .. Listed, MaxPlayers, MinPlayers, Target, TargetValue, TimeLimitMinutes, UseTeams, Spawning, Rounds, OneShotOneKill,
+        .. Listed, MaxPlayers, MinPlayers, Target, TargetValue, TimeLimitMinutes,
+        UseTeams, Spawning, Rounds, OneShotOneKill,
         CapturePayInterval, CaptureScore, CaptureImmediately, HardPointSeconds, PointCount,
         WaitedTime, PrivateCountdown, StartCountdown, Bots, EveryonePlaced, GameStarted, MatchStartTime, CurrentRound,
         CurrentHardPoint, RoyaleCountdown, RoyaleWaiting, RedRoundsWon, BlueRoundsWon,
@@ -22,7 +23,8 @@ public static class RoomTable
     ];
 
     /// <summary>A room under a random name, with no password and no title.</summary>
-    public static RoomOptions For(MultiplayerHelper.GameMode mode, int modeNumber, int map, int capacity, int minPlayers) =>
+    public static RoomOptions For(
+        MultiplayerHelper.GameMode mode, int modeNumber, int map, int capacity, int minPlayers) =>
         new RoomOptions(Helper.GenerateRandomString(NameLength), capacity)
         {
             ListedKeys = Listed,

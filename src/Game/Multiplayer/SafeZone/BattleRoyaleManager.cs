@@ -1,12 +1,16 @@
 namespace Skirmish.Game;
 
-/// <summary>What a battle royale adds to a match: scattered packs, a shared countdown, and the start of the zone.</summary>
+/// <summary>
+/// What a battle royale adds to a match: scattered packs, a shared countdown, and the start of the zone.
+/// </summary>
 public sealed class BattleRoyaleManager : Behaviour
 {
     /// <summary>A pack lies up to this many metres from its point, along x and z alike.</summary>
     public const int FarthestPackOffset = 19;
 
-    /// <summary>A pack is dropped from this high above its point, onto whatever lies below, so that no hill buries it.</summary>
+    /// <summary>
+    /// A pack is dropped from this high above its point, onto whatever lies below, so that no hill buries it.
+    /// </summary>
     public const float HighestLanding = 20;
 
     public List<Entity> _ammoPoints = [], _healthPoints = [];
@@ -23,7 +27,8 @@ public sealed class BattleRoyaleManager : Behaviour
 
     int shownSeconds = -1;
 
-    public static bool ZoneHasStarted => Network.Room.Has(RoomKeys.RoyaleWaiting) && !Network.Room.Get(RoomKeys.RoyaleWaiting);
+    public static bool ZoneHasStarted =>
+        Network.Room.Has(RoomKeys.RoyaleWaiting) && !Network.Room.Get(RoomKeys.RoyaleWaiting);
 
     /// <summary>The match has started on this client.</summary>
     public void Initialize()
@@ -73,7 +78,10 @@ public sealed class BattleRoyaleManager : Behaviour
         if (pack is null)
             return;
         foreach (var point in points)
-            Network.SpawnForRoom(pack, Landing(point.Position + new Vector3(1, 0, 1) * Chance.Whole(0, FarthestPackOffset)), point.Rotation);
+            Network.SpawnForRoom(
+                pack,
+                Landing(point.Position + new Vector3(1, 0, 1) * Chance.Whole(0, FarthestPackOffset)),
+                point.Rotation);
     }
 
     static Vector3 Landing(Vector3 drifted)

@@ -1,7 +1,8 @@
 namespace Skirmish.Game;
 
 /// <summary>
-/// Moves and widens a marker, modelled one metre across, to one of the zone's circles. Its height, in metres, is its own.
+/// Moves and widens a marker, modelled one metre across, to one
+/// of the zone's circles. Its height, in metres, is its own.
 /// </summary>
 public abstract class SafeZoneVisualizer : Component
 {

@@ -9,9 +9,11 @@ public sealed class ShowZoneTime : Component
 
     (string Format, int Seconds) shown;
 
-    public void ShowWaitingTime(Zone.Timer timer) => Show($"ZONE SHRINKS IN: \n<b><color={Warning}>{{0}}</color></b>", timer);
+    public void ShowWaitingTime(Zone.Timer timer) =>
+        Show($"ZONE SHRINKS IN: \n<b><color={Warning}>{{0}}</color></b>", timer);
 
-    public void ShowShrinkingTime(Zone.Timer timer) => Show($"<color={Warning}>ZONE SHRINKING: \n <b>{{0}}</b></color>", timer);
+    public void ShowShrinkingTime(Zone.Timer timer) =>
+        Show($"<color={Warning}>ZONE SHRINKING: \n <b>{{0}}</b></color>", timer);
 
     public void EndOfLastStep(Zone.Timer timer) => Show("", timer);
 

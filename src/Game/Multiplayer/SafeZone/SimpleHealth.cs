@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Hurts its entity every second that it spends outside the safe zone, the more the smaller the zone.</summary>
+/// <summary>
+/// Hurts its entity every second that it spends outside the safe zone, the more the smaller the zone.
+/// </summary>
 /// <remarks>
 /// Only the owner's copy takes the dose, and tells the others as it does of any wound, so that no copy of a character
 /// or a bot falls on its own while every client keeps the same circle.
@@ -9,7 +11,9 @@ public sealed class SimpleHealth : Behaviour
 {
     const float SecondsBetweenDoses = 1;
 
-    /// <summary>For an entity that is neither a character nor a bot; those have health, and a death, of their own.</summary>
+    /// <summary>
+    /// For an entity that is neither a character nor a bot; those have health, and a death, of their own.
+    /// </summary>
     public float Health = 100;
 
     double nextDose;
@@ -19,7 +23,8 @@ public sealed class SimpleHealth : Behaviour
 
     bool IsOwnersCopy => Entity.Get<NetworkView>()?.IsMine ?? true;
 
-    bool IsAlive => (Entity.Get<Controller>()?.PlayerHealth ?? Entity.Get<EnemyController>()?.EnemyHealth ?? Health) > 0;
+    bool IsAlive =>
+        (Entity.Get<Controller>()?.PlayerHealth ?? Entity.Get<EnemyController>()?.EnemyHealth ?? Health) > 0;
 
     bool TakesDoses => ZoneIsDangerous && IsOwnersCopy && IsAlive;
 

@@ -13,7 +13,9 @@ public sealed partial class Zone
 
     public List<ZoneCircleInfo> ZoneCircles = [];
 
-    /// <summary>Plans the circles. Every client of a room arrives at the same plan; without candidates there is none.</summary>
+    /// <summary>
+    /// Plans the circles. Every client of a room arrives at the same plan; without candidates there is none.
+    /// </summary>
     public void SetupCircles()
     {
         ZoneCircles.Clear();
@@ -44,6 +46,9 @@ public sealed partial class Zone
             new(Position.LerpTo(target.Position, factor), Radius.LerpTo(target.Radius, factor));
     }
 
-    /// <summary>A circle of the plan, with the wait before it shrinks to the next and the time that this takes.</summary>
-    public readonly record struct ZoneCircleInfo(ZoneCircleBase PositionAndRadius, float StartDelay, float ShrinkingTime);
+    /// <summary>
+    /// A circle of the plan, with the wait before it shrinks to the next and the time that this takes.
+    /// </summary>
+    public readonly record struct ZoneCircleInfo(
+        ZoneCircleBase PositionAndRadius, float StartDelay, float ShrinkingTime);
 }

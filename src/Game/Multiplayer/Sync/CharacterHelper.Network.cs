@@ -14,7 +14,8 @@ public static partial class CharacterHelper
         Forward, Backward, Left, Right, ForwardLeft, ForwardRight, BackwardLeft, BackwardRight,
     ];
 
-    static readonly FloatParameter[] SyncedNumbers = [Horizontal, Vertical, FallingHeight, AnimParams.Angle, CameraAngle];
+    static readonly FloatParameter[] SyncedNumbers =
+        [Horizontal, Vertical, FallingHeight, AnimParams.Angle, CameraAngle];
 
     /// <summary>Gives a character whichever it lacks of the components that keep its copies in step.</summary>
     public static void AddMultiplayerScripts(Entity character)

@@ -17,16 +17,19 @@ public sealed partial class CharacterSync
     }
 
     public void DropWeapon(bool getNewWeapon) =>
-        RaiseCached(NetworkEventCodes.DropWeapon, weaponManager.DropIdMultiplayer, weaponManager.DropDirection, getNewWeapon);
+        RaiseCached(
+            NetworkEventCodes.DropWeapon, weaponManager.DropIdMultiplayer, weaponManager.DropDirection, getNewWeapon);
 
-    public void ThrowGrenade(bool fullBody) => Raise(NetworkEventCodes.Grenade, Camera.Position, Camera.Rotation, fullBody);
+    public void ThrowGrenade(bool fullBody) =>
+        Raise(NetworkEventCodes.Grenade, Camera.Position, Camera.Rotation, fullBody);
 
     /// <summary>The start or the end of a weapon's swing.</summary>
     public void MeleeAttack(bool on, int animationIndex, int crouchAnimationIndex) =>
         RaiseCached(NetworkEventCodes.MeleeAttack, on, animationIndex, crouchAnimationIndex);
 
     /// <summary>The start or the end of a punch.</summary>
-    public void MeleeAttack(bool on, int animationIndex) => RaiseCached(NetworkEventCodes.MeleeAttack, on, animationIndex);
+    public void MeleeAttack(bool on, int animationIndex) =>
+        RaiseCached(NetworkEventCodes.MeleeAttack, on, animationIndex);
 
     public void Aim() => Raise(NetworkEventCodes.Aim, NetValue.None);
 
@@ -70,7 +73,8 @@ public sealed partial class CharacterSync
         if (isFiring || isFlameAnnounced)
             Raise(NetworkEventCodes.Fire, isFlameAnnounced = isFiring);
         if (Lower(ref weapon.MultiplayerRocket))
-            Raise(NetworkEventCodes.Rocket, weapon.Hit.Point, weapon.MultiplayerRocketRaycast, Camera.Position, Camera.Rotation);
+            Raise(NetworkEventCodes.Rocket,
+                weapon.Hit.Point, weapon.MultiplayerRocketRaycast, Camera.Position, Camera.Rotation);
     }
 
     /// <summary>Clears a flag, and tells whether it was up.</summary>

@@ -7,7 +7,9 @@ public sealed partial class CharacterSync
 {
     const float SmallestReportedLoss = 0.1f;
 
-    /// <summary>A flame hurts in every frame, but the player hears of hits no more often than this, in seconds.</summary>
+    /// <summary>
+    /// A flame hurts in every frame, but the player hears of hits no more often than this, in seconds.
+    /// </summary>
     const float HitSoundInterval = 0.08f, HurtSoundInterval = 0.3f;
 
     /// <summary>The health that the other clients know of.</summary>
@@ -61,7 +63,8 @@ public sealed partial class CharacterSync
     void ShowHitMark(NetValue source)
     {
         if (source.Is(out int id) && Network.FindView(id)?.Entity is { } attacker && attacker.Has<CharacterSync>())
-            CharacterHelper.CreateHitMarker(controller, attacker, CharacterHelper.FarBeyond(attacker.Position, controller));
+            CharacterHelper.CreateHitMarker(
+                controller, attacker, CharacterHelper.FarBeyond(attacker.Position, controller));
         else if (source.Is(out Vector3 origin))
             CharacterHelper.CreateHitMarker(controller, null, CharacterHelper.FarBeyond(origin, controller));
     }

@@ -32,7 +32,8 @@ public sealed partial class CharacterSync
     {
         if (!canUseMinimap || !opponent || controller.blipRawImage is not { } blip)
             return;
-        blip.Alpha = (blip.Alpha + (controller.anim[AnimParams.Attack] ? BlipFadeIn : -BlipFadeOut) * Time.Delta).Clamped01;
+        blip.Alpha = (blip.Alpha + (controller.anim[AnimParams.Attack] ? BlipFadeIn : -BlipFadeOut) * Time.Delta)
+            .Clamped01;
     }
 
     void ShowHealthBar()

@@ -50,7 +50,8 @@ public sealed partial class CharacterSync
             case NetworkEventCodes.ChangeWeapon when items.Is(out int slot, out int entry, out bool hasWeapon):
                 weaponManager.ReplayChange(slot, entry, hasWeapon);
                 break;
-            case NetworkEventCodes.DropWeapon when items.Is(out string? id, out Vector3 velocity, out bool getNewWeapon):
+            case NetworkEventCodes.DropWeapon
+                when items.Is(out string? id, out Vector3 velocity, out bool getNewWeapon):
                 (weaponManager.DropIdMultiplayer, weaponManager.DropDirection) = (id, velocity);
                 weaponManager.DropWeapon(getNewWeapon);
                 break;
@@ -84,11 +85,13 @@ public sealed partial class CharacterSync
                 Camera.SetPose(position, rotation);
                 weapon.BulletAttack();
                 break;
-            case NetworkEventCodes.Rocket when items.Is(out Vector3 _, out bool _, out Vector3 position, out Quaternion rotation):
+            case NetworkEventCodes.Rocket
+                when items.Is(out Vector3 _, out bool _, out Vector3 position, out Quaternion rotation):
                 Camera.SetPose(position, rotation);
                 weapon.RocketAttack();
                 break;
-            case NetworkEventCodes.Grenade when items.Is(out Vector3 position, out Quaternion rotation, out bool fullBody):
+            case NetworkEventCodes.Grenade
+                when items.Is(out Vector3 position, out Quaternion rotation, out bool fullBody):
                 Camera.SetPose(position, rotation);
                 weapon.ThrowGrenade(fullBody);
                 break;

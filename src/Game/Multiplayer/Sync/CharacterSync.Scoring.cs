@@ -2,13 +2,16 @@ using static Skirmish.Game.MultiplayerHelper;
 
 namespace Skirmish.Game;
 
-// The killer's client adds the score and the assists, and the victim's the death and the kill. All count only in a round.
+// The killer's client adds the score and the assists, and the
+// victim's the death and the kill. All count only in a round.
 public sealed partial class CharacterSync
 {
     /// <summary>Everyone who has hurt this character.</summary>
     readonly List<string> KillersNames = [];
 
-    /// <summary>The kind of the local player's hit that took this copy's health to 0, until its owner names the killer.</summary>
+    /// <summary>
+    /// The kind of the local player's hit that took this copy's health to 0, until its owner names the killer.
+    /// </summary>
     KillKind? claimedKill;
 
     /// <summary>Credits the local player, whose character this is, with a kill's reward.</summary>
@@ -37,8 +40,9 @@ public sealed partial class CharacterSync
     }
 
     /// <summary>
-    /// Notes that the local player's hit has taken this copy's health to 0. Another client may have done the same before it
-    /// heard of it, so the reward waits for the owner, who takes the first lethal report and names that one killer.
+    /// Notes that the local player's hit has taken this copy's health to 0. Another
+    /// client may have done the same before it heard of it, so the reward waits for
+    /// the owner, who takes the first lethal report and names that one killer.
     /// </summary>
     public void ClaimKill(KillKind kind) => claimedKill ??= kind;
 
@@ -105,7 +109,9 @@ public sealed partial class CharacterSync
             Network.Room.Add(side.Score, 1);
     }
 
-    /// <summary>The place behind all who are still alive: within the team, or without teams among players and bots.</summary>
+    /// <summary>
+    /// The place behind all who are still alive: within the team, or without teams among players and bots.
+    /// </summary>
     void CalculatePlayerPlace()
     {
         var ahead = Network.Room.Players.Count(player =>

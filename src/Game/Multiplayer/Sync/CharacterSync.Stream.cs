@@ -21,7 +21,9 @@ public sealed partial class CharacterSync
         stream.Sync(ref controller.currentGravity);
         var (CameraPosition, CameraRotation) = (stream.Sync(Camera.Position), stream.Sync(Camera.EulerAngles));
         Sync(ref controller.currentCharacterControllerCenter, 0, HighestCapsuleCentre);
-        aimOffset = stream.Sync(stream.IsWriting ? controller.CameraController.BodyLookAt.Position - Entity.Position : aimOffset);
+        aimOffset = stream.Sync(stream.IsWriting
+            ? controller.CameraController.BodyLookAt.Position - Entity.Position
+            : aimOffset);
         Sync(ref controller.bodyRotationDownLimit_x, -WidestBodyTurn, WidestBodyTurn);
         Sync(ref controller.bodyRotationDownLimit_y, -WidestBodyTurn, WidestBodyTurn);
         Sync(ref controller.bodyRotationUpLimit_x, -WidestBodyTurn, WidestBodyTurn);

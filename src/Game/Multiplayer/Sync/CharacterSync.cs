@@ -95,7 +95,10 @@ public sealed partial class CharacterSync : NetworkBehaviour, IStreamed
 
     // An entry that is no number keeps its place, and names nothing.
     static List<int> Numbers(string list) =>
-        [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => int.TryParse(entry, out var number) ? number : -1)];
+        [
+            .. list.Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Select(entry => int.TryParse(entry, out var number) ? number : -1),
+        ];
 
     void Raise(NetworkEventCodes code, params ReadOnlySpan<NetValue> items) =>
         View!.Raise((byte)code, EventRoute.ToOthers, items);

@@ -16,7 +16,9 @@ public sealed partial class WeaponController
     /// <summary>Metres a second at which the hands go to and from the aim; the zoom keeps pace.</summary>
     public float aimingSpeed = 1;
 
-    /// <summary>A camera with a field of view of <see cref="scopeDepth"/> draws on the <see cref="ScopeScreen"/>.</summary>
+    /// <summary>
+    /// A camera with a field of view of <see cref="scopeDepth"/> draws on the <see cref="ScopeScreen"/>.
+    /// </summary>
     public bool useScope;
     public float scopeDepth;
     public Renderer? ScopeScreen;
@@ -114,7 +116,8 @@ public static partial class WeaponsHelper
     public static bool CanAim(bool isMultiplayerWeapon, Controller character) => isMultiplayerWeapon
         || character is { IsTopDown: false, isPause: false, CameraController.cameraOcclusion: false };
 
-    public static void ReplaceRunAnimation(Controller character, Clip? clip, float speedMultiplier, WeaponAnimation forms)
+    public static void ReplaceRunAnimation(
+        Controller character, Clip? clip, float speedMultiplier, WeaponAnimation forms)
     {
         AnimClips.Fill(character.anim, AnimClips.WeaponRun, clip, forms);
         character.anim[AnimParams.RunAnimationMultiplier] = speedMultiplier;

@@ -34,7 +34,8 @@ public sealed partial class WeaponController
 
     bool IsReadyToAttack => canAttack && !IsOccupied && ActiveAttack.curAmmo > 0;
 
-    bool MustRaiseAimFirst => Controller.IsThirdPerson && aimForAttack && activeAimMode && !isAimEnabled && !DetectObject;
+    bool MustRaiseAimFirst =>
+        Controller.IsThirdPerson && aimForAttack && activeAimMode && !isAimEnabled && !DetectObject;
 
     /// <summary>The upper body has no clips of its own, so an attack is played by the whole body.</summary>
     bool IsFullBody => Controller.IsThirdPerson && Anim.LayerWeight(AnimLayers.Weapon) < UnseenLayerWeight;
@@ -86,7 +87,8 @@ public sealed partial class WeaponController
             case TypeOfAttack.Minigun:
                 modes[BulletsSettings.Automatic].Active = true;
                 return BulletsSettings.Automatic;
-            case TypeOfAttack.Bullets when bulletTypeInspectorTab is BulletsSettings.Single or BulletsSettings.Automatic:
+            case TypeOfAttack.Bullets
+                when bulletTypeInspectorTab is BulletsSettings.Single or BulletsSettings.Automatic:
                 var other = BulletsSettings.Automatic - bulletTypeInspectorTab;
                 return modes[bulletTypeInspectorTab].Active ? bulletTypeInspectorTab : other;
             default:

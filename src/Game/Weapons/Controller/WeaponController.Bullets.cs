@@ -68,7 +68,10 @@ public sealed partial class WeaponController
         {
             if (!UpdateAttackDirection(muzzle, out var hit))
                 continue;
-            Land(hit.Collider is null ? hit with { Point = hit.Point + Scatter() * MissDistance } : hit, muzzle, isSeen: true);
+            Land(
+                hit.Collider is null ? hit with { Point = hit.Point + Scatter() * MissDistance } : hit,
+                muzzle,
+                isSeen: true);
         }
     }
 

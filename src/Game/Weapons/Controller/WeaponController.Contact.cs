@@ -28,7 +28,9 @@ public sealed partial class WeaponController
             return;
         if (!isMultiplayerWeapon)
             ChooseSwing();
-        rateOfAttackLimit = IsFullBody ? PlayFullBodySwing() : LoadClip(AnimClips.WeaponAttack, ActiveAttack.WeaponAttacks, animationIndex);
+        rateOfAttackLimit = IsFullBody
+            ? PlayFullBodySwing()
+            : LoadClip(AnimClips.WeaponAttack, ActiveAttack.WeaponAttacks, animationIndex);
         BeginAttack();
         if (isMultiplayerWeapon)
             return;
@@ -74,9 +76,13 @@ public sealed partial class WeaponController
     void ChooseSwing()
     {
         var attack = ActiveAttack;
-        animationIndex = GetRandomIndex(IsFullBody ? attack.WeaponAttacksFullBody : attack.WeaponAttacks, ref lastAttackAnimationIndex);
+        animationIndex = GetRandomIndex(
+            IsFullBody ? attack.WeaponAttacksFullBody : attack.WeaponAttacks, ref lastAttackAnimationIndex);
         if (IsFullBody)
-            crouchAnimationIndex = GetRandomIndex(attack.WeaponAttacksFullBodyCrouch, ref lastCrouchAttackAnimationIndex);
+        {
+            crouchAnimationIndex =
+                GetRandomIndex(attack.WeaponAttacksFullBodyCrouch, ref lastCrouchAttackAnimationIndex);
+        }
         WeaponManager.Announcer?.MeleeAttack(true, animationIndex, crouchAnimationIndex);
     }
 
@@ -84,7 +90,8 @@ public sealed partial class WeaponController
     float PlayFullBodySwing()
     {
         var standing = LoadClip(AnimClips.FullbodyMeleeAttack, ActiveAttack.WeaponAttacksFullBody, animationIndex);
-        var crouching = LoadClip(AnimClips.FullbodyCrouchMeleeAttack, ActiveAttack.WeaponAttacksFullBodyCrouch, crouchAnimationIndex);
+        var crouching = LoadClip(
+            AnimClips.FullbodyCrouchMeleeAttack, ActiveAttack.WeaponAttacksFullBodyCrouch, crouchAnimationIndex);
         var fade = Anim.IsIn(AnimLayers.Base, AnimStates.MainIdle, AnimStates.CrouchIdle) ? SwingFadeFromRest
             : Anim[AnimParams.Move] ? SwingFadeFromMove
             : 0;

@@ -62,7 +62,8 @@ public sealed partial class WeaponController
         Helper.ChangeLayersRecursively(grenade, Layer.Default);
 
         var flight = NewGrenade();
-        (flight.FlashExplosion, flight.ApplyForce, flight.stickOnObject) = (attack.flashExplosion, attack.applyForce, attack.StickToObject);
+        (flight.FlashExplosion, flight.ApplyForce, flight.stickOnObject) =
+            (attack.flashExplosion, attack.applyForce, attack.StickToObject);
         grenade.Add(flight);
         if (attack.AttackAudio is null)
             Log.Warning(WeaponFaults.AttackSound, Entity);

@@ -59,18 +59,22 @@ public sealed partial class WeaponController
 
     void AttackByItself()
     {
-        var isAimedByStick = ProjectSettings.Current.IsTouchRun && Controller.IsTopDownView && Controller.CameraParameters.lockCamera;
+        var isAimedByStick = ProjectSettings.Current.IsTouchRun
+            && Controller.IsTopDownView
+            && Controller.CameraParameters.lockCamera;
         var hasTarget = isAimedByStick ? Rig.useCameraJoystic : IsReadyForTarget && IsAimingAtEnemy();
         Attack(hasTarget && !ActiveAttack.IsHandGrenade && (ActiveAttack.IsContinuous || IsRested));
     }
 
     bool IsReadyForTarget =>
-        isAimEnabled || !Controller.IsThirdPerson && !(Controller.IsFirstPerson && Anim.IsIn(AnimLayers.Arms, AnimStates.Run));
+        isAimEnabled
+        || !Controller.IsThirdPerson && !(Controller.IsFirstPerson && Anim.IsIn(AnimLayers.Arms, AnimStates.Run));
 
     bool IsAimingAtEnemy()
     {
         var eye = Controller.IsTopDownView ? Controller.DirectionObject : Controller.thisCamera;
-        return LineOfFire.Cast(new(eye.Position, eye.Forward), ActiveAttack.attackDistance, Controller.Entity, out var hit)
+        return LineOfFire.Cast(
+                new(eye.Position, eye.Forward), ActiveAttack.attackDistance, Controller.Entity, out var hit)
             && hit.Entity.Root.Has<EnemyController>();
     }
 }

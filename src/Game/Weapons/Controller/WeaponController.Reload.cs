@@ -26,7 +26,8 @@ public sealed partial class WeaponController
     {
         get
         {
-            var ammo = (Loaded: Rounded(ActiveAttack.curAmmo), Reserve: Rounded(ActiveAttack.inventoryAmmo), ActiveAttack);
+            var ammo =
+                (Loaded: Rounded(ActiveAttack.curAmmo), Reserve: Rounded(ActiveAttack.inventoryAmmo), ActiveAttack);
             if (ammo == ammoInText)
                 return field;
             ammoInText = ammo;

@@ -34,7 +34,8 @@ public sealed partial class WeaponController
     bool IsBlocked(Entity probe)
     {
         var halfSize = new Vector3(HasMuzzle ? MuzzleClearance : HandClearance);
-        foreach (var obstacle in Physics.FindInBox(probe.Position, halfSize, probe.Rotation, nearMuzzle, QueryFilter.Solid(Layers.Obstacles)))
+        foreach (var obstacle in Physics.FindInBox(
+            probe.Position, halfSize, probe.Rotation, nearMuzzle, QueryFilter.Solid(Layers.Obstacles)))
         {
             if (!obstacle.Entity.Root.Has<Controller>() && !obstacle.Entity.Has<FlyingProjectile>())
                 return true;

@@ -31,7 +31,9 @@ public sealed partial class WeaponController : Behaviour
     /// <summary>It is held by the copy of another player, so it has no input and none of the owner's limits.</summary>
     public bool isMultiplayerWeapon;
 
-    /// <summary>Set when the owner acts; <see cref="CharacterSync"/> announces and clears them in the same frame.</summary>
+    /// <summary>
+    /// Set when the owner acts; <see cref="CharacterSync"/> announces and clears them in the same frame.
+    /// </summary>
     public bool MultiplayerReload, MultiplayerBulletAttack, MultiplayerFire, MultiplayerChangeAttack;
     public bool MultiplayerRocket, MultiplayerRocketRaycast;
 

@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Removes its entity after a while, with its blip. The owner of a networked one removes it everywhere.</summary>
+/// <summary>
+/// Removes its entity after a while, with its blip. The owner of a networked one removes it everywhere.
+/// </summary>
 public sealed class DestroyObject : Behaviour
 {
     public float DestroyTime;

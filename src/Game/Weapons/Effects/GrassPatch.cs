@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Tells characters and enemies when they walk into the grass of a <see cref="Surface"/>, and out again.</summary>
+/// <summary>
+/// Tells characters and enemies when they walk into the grass of a <see cref="Surface"/>, and out again.
+/// </summary>
 sealed class GrassPatch : Component, IOverlapListener
 {
     public void OnOverlapBegin(Collider other) => SetInGrass(other, true);

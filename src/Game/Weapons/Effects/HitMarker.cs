@@ -115,10 +115,13 @@ public static partial class CharacterHelper
             player = player,
             enemy = attacker,
             targetPosition = source,
-            circleRadius = hud.hitIndicatorsBorder == UIHelper.HitIndicatorsBorder.Circle ? hud.circleRadius : HitMarker.OnBorder,
+            circleRadius = hud.hitIndicatorsBorder == UIHelper.HitIndicatorsBorder.Circle
+                ? hud.circleRadius
+                : HitMarker.OnBorder,
         });
     }
 
     /// <summary>A point far beyond a source, so that a marker keeps its direction while the victim moves.</summary>
-    public static Vector3 FarBeyond(Vector3 source, Controller victim) => source + (source - victim.Entity.Position) * 1000;
+    public static Vector3 FarBeyond(Vector3 source, Controller victim) =>
+        source + (source - victim.Entity.Position) * 1000;
 }

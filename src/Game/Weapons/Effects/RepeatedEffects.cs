@@ -18,7 +18,9 @@ sealed class RepeatedEffects
             part.Play();
     }
 
-    /// <summary>Leaves the effects behind in the world, where they remove themselves when they have died down.</summary>
+    /// <summary>
+    /// Leaves the effects behind in the world, where they remove themselves when they have died down.
+    /// </summary>
     public void Release()
     {
         foreach (var part in emitters.Values.SelectMany(parts => parts))

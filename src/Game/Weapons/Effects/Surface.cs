@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>What something in a level is made of: how it answers bullets, shells and feet, and whether it hides one.</summary>
+/// <summary>
+/// What something in a level is made of: how it answers bullets, shells and feet, and whether it hides one.
+/// </summary>
 public sealed class Surface : Component
 {
     /// <summary>Without it, the surface makes no effects and no sounds.</summary>
@@ -36,7 +38,9 @@ public sealed class Surface : Component
 /// <summary>A material that many surfaces share.</summary>
 public sealed record SurfaceParameters : IShared
 {
-    /// <summary>The burst and the hole that a bullet makes. Both face out of the surface, and remove themselves.</summary>
+    /// <summary>
+    /// The burst and the hole that a bullet makes. Both face out of the surface, and remove themselves.
+    /// </summary>
     public Template? Sparks { get; init; }
 
     public Template? Hit { get; init; }

@@ -70,7 +70,10 @@ public static partial class WeaponsHelper
     }
 
     static Entity StickOn(Hit hit, Template mark) => Stick(
-        mark, hit.Point + hit.Normal * Chance.Between(NarrowestGap, WidestGap), Quaternion.Looking(hit.Normal), hit.Entity);
+        mark,
+        hit.Point + hit.Normal * Chance.Between(NarrowestGap, WidestGap),
+        Quaternion.Looking(hit.Normal),
+        hit.Entity);
 
     static Entity Stick(Template effect, Vector3 position, Quaternion rotation, Entity parent)
     {

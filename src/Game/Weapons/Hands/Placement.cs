@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>A position and a rotation. <c>a * b</c> is <c>b</c> carried by <c>a</c>, as a child is by its parent.</summary>
+/// <summary>
+/// A position and a rotation. <c>a * b</c> is <c>b</c> carried by <c>a</c>, as a child is by its parent.
+/// </summary>
 public readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 {
     public Placement(Vector3 position, Vector3 eulerAngles) : this(position, Quaternion.Euler(eulerAngles)) { }

@@ -33,7 +33,8 @@ public static partial class CharacterHelper
         public WeaponController? Controller => weapon.OrNull?.Get<WeaponController>();
 
         /// <summary>False for hand grenades of which none is left.</summary>
-        public bool IsUsable => fistAttack || Controller is { ActiveAttack: not { IsHandGrenade: true, curAmmo: <= 0 } };
+        public bool IsUsable =>
+            fistAttack || Controller is { ActiveAttack: not { IsHandGrenade: true, curAmmo: <= 0 } };
     }
 
     /// <summary>Health or ammunition that is carried for later.</summary>
@@ -46,7 +47,9 @@ public static partial class CharacterHelper
         public string ammoType { get; init; } = "";
     }
 
-    /// <summary>The first usable entry of a slot from <paramref name="start"/> on, upwards or downwards; or -1.</summary>
+    /// <summary>
+    /// The first usable entry of a slot from <paramref name="start"/> on, upwards or downwards; or -1.
+    /// </summary>
     public static int FindWeapon(InventorySlot[] slots, int slot, int start, bool plus)
     {
         for (var index = start; slots[slot].weaponSlotInGame.At(index) is { } entry; index += plus ? 1 : -1)

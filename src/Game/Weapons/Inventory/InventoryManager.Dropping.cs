@@ -11,13 +11,16 @@ public sealed partial class InventoryManager
     /// <summary>A weapon leaves from this far ahead of the chest, beyond the reach of the hands that held it.</summary>
     const float DropClearance = 0.75f, WallClearance = 0.1f;
 
-    /// <summary>The id and velocity of the weapon dropped last. A remote copy is given them before it replays a drop.</summary>
+    /// <summary>
+    /// The id and velocity of the weapon dropped last. A remote copy is given them before it replays a drop.
+    /// </summary>
     public string DropIdMultiplayer = "";
     public Vector3 DropDirection;
 
     bool canDropWeapon = true;
 
-    bool IsPlayOn => !IsPaused && !Controller.AdjustmentScene && Scene.Find<RoomManager>() is not { GameStarted: false };
+    bool IsPlayOn =>
+        !IsPaused && !Controller.AdjustmentScene && Scene.Find<RoomManager>() is not { GameStarted: false };
 
     /// <summary>Throws the held weapon on the ground as a pick-up.</summary>
     /// <param name="getNewWeapon">Otherwise the hands stay empty.</param>
@@ -45,14 +48,19 @@ public sealed partial class InventoryManager
     {
         var isInUse = weapon.isAimEnabled || weapon.isReloadEnabled;
         var isInHand = hasWeaponTaken && CurrentEntry?.Controller == weapon;
-        return canDropWeapon && IsPlayOn && isInHand && !weapon.ActiveAttack.IsHandGrenade && !(getNewWeapon && isInUse);
+        return canDropWeapon && IsPlayOn && isInHand
+            && !weapon.ActiveAttack.IsHandGrenade
+            && !(getNewWeapon && isInUse);
     }
 
     // A weapon that was once a pick-up keeps its id.
     void PlanDrop(WeaponController weapon)
     {
-        DropIdMultiplayer = weapon.Entity.Get<PickupItem>()?.pickUpId is { Length: > 0 } id ? id : Helper.GenerateRandomString(DropIdLength);
-        DropDirection = (Controller.IsFirstPerson ? Controller.thisCamera : Controller.DirectionObject).Forward * ThrowSpeed;
+        DropIdMultiplayer = weapon.Entity.Get<PickupItem>()?.pickUpId is { Length: > 0 } id
+            ? id
+            : Helper.GenerateRandomString(DropIdLength);
+        DropDirection =
+            (Controller.IsFirstPerson ? Controller.thisCamera : Controller.DirectionObject).Forward * ThrowSpeed;
     }
 
     // The cursor stays on the dropped entry's place, where the next one has slid, or past the end: the search for

@@ -70,7 +70,8 @@ public sealed partial class InventoryManager : IAnimationListener
     static IEnumerable<Wait> SetWeaponPosition(Entity weapon, WeaponsHelper.WeaponInfo hold)
     {
         var rotation = Quaternion.Euler(hold.WeaponRotation);
-        while (!weapon.LocalPosition.IsNear(hold.WeaponPosition) || weapon.LocalRotation.AngleTo(rotation) > SeatingTolerance)
+        while (!weapon.LocalPosition.IsNear(hold.WeaponPosition)
+            || weapon.LocalRotation.AngleTo(rotation) > SeatingTolerance)
         {
             weapon.SetLocalPose(
                 weapon.LocalPosition.MoveTowards(hold.WeaponPosition, SeatingSpeed * Time.Delta),

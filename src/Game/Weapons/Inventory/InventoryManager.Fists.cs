@@ -37,7 +37,8 @@ public sealed partial class InventoryManager
 
     List<Clip> PunchClips => Controller.IsThirdPerson ? fistAttackFullBodyAnimations : fistAttackHandsAnimations;
 
-    bool IsKneeling => Controller.isCrouch || Anim.IsIn(AnimLayers.Base, AnimStates.CrouchToIdle, AnimStates.CrouchIdle);
+    bool IsKneeling =>
+        Controller.isCrouch || Anim.IsIn(AnimLayers.Base, AnimStates.CrouchToIdle, AnimStates.CrouchIdle);
 
     bool MayPunch => HoldsFists && !hasAnyWeapon && !IsPaused && _rateOfAttack >= RateOfAttack;
 
@@ -47,7 +48,9 @@ public sealed partial class InventoryManager
             return;
         if (!IsRemote)
             BeginOwnPunch();
-        Load(Controller.IsThirdPerson ? AnimClips.FullbodyMeleeAttack : AnimClips.WeaponAttack, PunchClips.At(animationIndex));
+        Load(
+            Controller.IsThirdPerson ? AnimClips.FullbodyMeleeAttack : AnimClips.WeaponAttack,
+            PunchClips.At(animationIndex));
         Anim[AnimParams.MeleeAttack] = true;
         if (Controller.IsThirdPerson)
             Anim.Play(AnimLayers.Base, AnimStates.Melee, PunchStart);

@@ -12,7 +12,8 @@ public sealed partial class InventoryManager
 
     /// <summary>The weapon whose path is to be shown, if any.</summary>
     WeaponController? LobbingWeapon => HeldWeapon is { canDrawGrenadesPath: true, IsLive: true } weapon
-        && weapon.ActiveAttack is { IsHandGrenade: true } or { AttackType: WeaponsHelper.TypeOfAttack.GrenadeLauncher, showTrajectory: true }
+        && weapon.ActiveAttack is { IsHandGrenade: true }
+            or { AttackType: WeaponsHelper.TypeOfAttack.GrenadeLauncher, showTrajectory: true }
         && (weapon.isAimEnabled || Controller.IsTopDown)
         && !IsWeaponBusy
             ? weapon

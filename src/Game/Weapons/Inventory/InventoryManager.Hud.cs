@@ -45,7 +45,9 @@ public sealed partial class InventoryManager
 
     void FlashEffect()
     {
-        if (flashTimeout is null || (flashTimeout += Time.Delta) <= BlindSeconds || Hud?.flashPlaceholder is not { } overlay)
+        if (flashTimeout is null
+            || (flashTimeout += Time.Delta) <= BlindSeconds
+            || Hud?.flashPlaceholder is not { } overlay)
             return;
         overlay.Alpha = overlay.Alpha.LerpTo(0, RecoveryRate * Time.Delta);
         if (overlay.Alpha <= Recovered)

@@ -6,7 +6,9 @@ public sealed partial class InventoryManager
 {
     public List<Kit> HealthKits = [];
 
-    /// <summary>Ammunition that fits no weapon that is carried. A weapon that is picked up takes what fits it.</summary>
+    /// <summary>
+    /// Ammunition that fits no weapon that is carried. A weapon that is picked up takes what fits it.
+    /// </summary>
     public List<Kit> ReserveAmmo = [];
 
     /// <summary>The wheel's cursors in the health kits, and in the kits of the selected weapon.</summary>
@@ -50,11 +52,16 @@ public sealed partial class InventoryManager
             ReserveAmmo.Add(kit);
     }
 
-    /// <summary>Fills the weapons that it fits in the first slot that has any; unnamed ammunition fills only one.</summary>
+    /// <summary>
+    /// Fills the weapons that it fits in the first slot that has any; unnamed ammunition fills only one.
+    /// </summary>
     internal void ApplyAmmo(Kit kit)
     {
         var takers = slots
-            .Select(slot => slot.weaponSlotInGame.Select(entry => AttackThatTakes(kit, entry)).OfType<WeaponsHelper.Attack>().ToList())
+            .Select(slot => slot.weaponSlotInGame
+                .Select(entry => AttackThatTakes(kit, entry))
+                .OfType<WeaponsHelper.Attack>()
+                .ToList())
             .FirstOrDefault(attacks => attacks.Count > 0);
         if (takers is null)
             ReserveAmmo.Add(kit);

@@ -167,7 +167,12 @@ public sealed partial class InventoryManager
     void Draw(WeaponController weapon)
     {
         Anim[AnimParams.CanWalkWithWeapon] = true;
-        Controller.speedDevider = weapon.weight switch { WeaponWeight.Light => 1, WeaponWeight.Medium => 1.1f, _ => 1.2f };
+        Controller.speedDevider = weapon.weight switch
+        {
+            WeaponWeight.Light => 1,
+            WeaponWeight.Medium => 1.1f,
+            _ => 1.2f,
+        };
         PlayOnWeaponLayers(Controller.AdjustmentScene ? AnimStates.Idle : AnimStates.TakeWeapon);
         if (!Controller.AdjustmentScene)
             Start(Drawing, TakeWeapon(weapon));

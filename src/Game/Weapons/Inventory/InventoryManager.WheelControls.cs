@@ -47,7 +47,8 @@ public sealed partial class InventoryManager
             hud.ShowImage(section, this);
         for (var slot = 0; slot < SlotCount; slot++)
             hud.Inventory.Highlight(slot, slot == currentSlot && CurrentEntry is not null);
-        hud.Inventory.WeaponsCount?.Text = $"{slots[currentSlot].currentWeaponInSlot + 1}/{slots[currentSlot].weaponSlotInGame.Count}";
+        hud.Inventory.WeaponsCount?.Text =
+            $"{slots[currentSlot].currentWeaponInSlot + 1}/{slots[currentSlot].weaponSlotInGame.Count}";
     }
 
     void CheckInventoryButtons(UIHelper.Inventory wheel)
@@ -55,7 +56,9 @@ public sealed partial class InventoryManager
         InventoryGamepadInputs();
         SetShown(HealthKits.Count > 1 && !gamepadInput, wheel.UpHealthButton, wheel.DownHealthButton);
         SetShown(AmmoKitCount > 1 && !gamepadInput, wheel.UpAmmoButton, wheel.DownAmmoButton);
-        SetShown(slots[currentSlot].weaponSlotInGame.Count > 1, wheel.UpWeaponButton, wheel.DownWeaponButton, wheel.WeaponsCount);
+        SetShown(
+            slots[currentSlot].weaponSlotInGame.Count > 1,
+            wheel.UpWeaponButton, wheel.DownWeaponButton, wheel.WeaponsCount);
 
         static void SetShown(bool isShown, params ReadOnlySpan<SceneObject?> widgets)
         {
@@ -66,7 +69,9 @@ public sealed partial class InventoryManager
 
     void InventoryGamepadInputs()
     {
-        var stick = ProjectSettings.Current._Stick == ProjectSettings.Stick.CameraStick ? Controls.CameraStick : Controls.MoveStick;
+        var stick = ProjectSettings.Current._Stick == ProjectSettings.Stick.CameraStick
+            ? Controls.CameraStick
+            : Controls.MoveStick;
         gamepadInput = stick != Vector2.Zero;
         if (SlotTowards(stick.Normalized) is { } slot && slot != currentSlot)
             SelectWeaponInInventory(slot);

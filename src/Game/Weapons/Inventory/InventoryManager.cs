@@ -27,7 +27,9 @@ public sealed partial class InventoryManager : Behaviour
     /// <summary>A weapon is in the hand, and it has been drawn.</summary>
     public bool hasAnyWeapon, hasWeaponTaken;
 
-    /// <summary>The stain that this character's bullets leave on a body; and whether they draw a second spray.</summary>
+    /// <summary>
+    /// The stain that this character's bullets leave on a body; and whether they draw a second spray.
+    /// </summary>
     public Template? BloodProjector, BloodShotFX;
 
     /// <summary>Of tracers and of a grenade's path.</summary>

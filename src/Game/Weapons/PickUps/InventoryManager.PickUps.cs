@@ -21,11 +21,14 @@ public sealed partial class InventoryManager : IOverlapListener
 
     public void OnOverlapBegin(Collider other)
     {
-        if (IsPlayed && other.Entity.Get<PickupItem>() is { IsOffered: true, method: not PickupItem.PickUpMethod.Raycast } item)
+        if (IsPlayed
+            && other.Entity.Get<PickupItem>() is { IsOffered: true, method: not PickupItem.PickUpMethod.Raycast } item)
             Take(item);
     }
 
-    /// <summary>Puts a weapon that was picked up into a slot. It is drawn if that slot is in use, or no weapon is.</summary>
+    /// <summary>
+    /// Puts a weapon that was picked up into a slot. It is drawn if that slot is in use, or no weapon is.
+    /// </summary>
     internal void PlaceWeaponInInventory(WeaponController weapon, int slot)
     {
         bool Fits(CharacterHelper.Kit kit) => kit.ammoType == weapon.ActiveAttack.ammoName;
@@ -53,7 +56,8 @@ public sealed partial class InventoryManager : IOverlapListener
     PickupItem? ItemInView()
     {
         var camera = Controller.thisCamera;
-        foreach (var hit in Physics.CastRayAll(new(camera.Position, camera.Forward), inView, LookRange, Helper.layerMask))
+        foreach (var hit in
+            Physics.CastRayAll(new(camera.Position, camera.Forward), inView, LookRange, Helper.layerMask))
         {
             if (hit.Entity.Get<PickupItem>() is { IsOffered: true, method: not PickupItem.PickUpMethod.Collider } item)
                 return hit.Distance <= item.distance ? item : null;

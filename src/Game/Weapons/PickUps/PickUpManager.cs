@@ -7,7 +7,9 @@ public sealed class PickUpManager : NetworkBehaviour
 {
     const float MinimapDelay = 1;
 
-    /// <summary>The news is kept for good: an item stays gone for later joiners, even after its taker has left.</summary>
+    /// <summary>
+    /// The news is kept for good: an item stays gone for later joiners, even after its taker has left.
+    /// </summary>
     public void PickUp(int playerID, string pickUpId) =>
         Network.Raise((byte)NetworkEventCodes.PickUp, EventRoute.ToOthersCachedForGood, playerID, pickUpId);
 
@@ -25,7 +27,8 @@ public sealed class PickUpManager : NetworkBehaviour
     {
         if (roomEvent.Code == (byte)NetworkEventCodes.ResetMinimap)
             Scene.Find<UIManager>()?.ResetMinimap();
-        else if (roomEvent.Code == (byte)NetworkEventCodes.PickUp && roomEvent.Payload.Is(out int takerId, out string? pickUpId))
+        else if (roomEvent.Code == (byte)NetworkEventCodes.PickUp
+            && roomEvent.Payload.Is(out int takerId, out string? pickUpId))
             ReplayPickUp(Network.FindView(takerId), pickUpId, roomEvent.Sender);
     }
 

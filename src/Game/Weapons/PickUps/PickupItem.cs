@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Health, ammunition or a weapon that lies in the world. Its entity also has a body and a box collider.</summary>
+/// <summary>
+/// Health, ammunition or a weapon that lies in the world. Its entity also has a body and a box collider.
+/// </summary>
 public sealed class PickupItem : Behaviour
 {
     public enum TypeOfPickUp { Health, Ammo, Weapon }
@@ -11,7 +13,9 @@ public sealed class PickupItem : Behaviour
     public TypeOfPickUp type;
     public PickUpMethod method = PickUpMethod.Both;
 
-    /// <summary>The same on every client. Left empty, it is made from the item's view or from where it was placed.</summary>
+    /// <summary>
+    /// The same on every client. Left empty, it is made from the item's view or from where it was placed.
+    /// </summary>
     public string pickUpId = "";
 
     public int healthAmount = 20, ammoAmount = 20;
@@ -83,7 +87,9 @@ public sealed class PickupItem : Behaviour
     {
         if (pickUpId != "")
             return;
-        pickUpId = Entity.Get<NetworkView>() is { Id: not ViewIds.None } view ? $"view {view.Id}" : $"{Entity.Name} {Entity.Position:F2}";
+        pickUpId = Entity.Get<NetworkView>() is { Id: not ViewIds.None } view
+            ? $"view {view.Id}"
+            : $"{Entity.Name} {Entity.Position:F2}";
     }
 
     protected override void OnEnable() => WeaponController.SetLoose(Entity, true);
@@ -96,7 +102,8 @@ public sealed class PickupItem : Behaviour
             blipRawImage = (uiManager ??= Scene.Find<UIManager>())?.NewBlip("Pick-up Item Blip", blipTexture);
     }
 
-    protected override void OnAfterAnimation() => uiManager.OrNull?.SetBlip(Entity, blipRawImage, BlipMode.PositionOnly);
+    protected override void OnAfterAnimation() =>
+        uiManager.OrNull?.SetBlip(Entity, blipRawImage, BlipMode.PositionOnly);
 
     protected override void OnDisable()
     {

@@ -60,7 +60,8 @@ public sealed class Explosion : Behaviour
             case Controller character when ownerName == Controller.EnemyName:
                 character.ExplosionDamage(damage, ownerName, weaponImage, oneShot: false);
                 if (!character.isMultiplayerCharacter)
-                    CharacterHelper.CreateHitMarker(character, null, CharacterHelper.FarBeyond(startPosition, character));
+                    CharacterHelper.CreateHitMarker(
+                        character, null, CharacterHelper.FarBeyond(startPosition, character));
                 break;
             case FlyingProjectile projectile:
                 projectile.Explosion();

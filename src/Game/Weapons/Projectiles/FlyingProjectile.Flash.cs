@@ -12,7 +12,8 @@ public sealed partial class FlyingProjectile
     {
         foreach (var character in Scene.All<Controller>())
         {
-            if (character is { isMultiplayerCharacter: false, ActiveCharacter: true } && IsSeenFrom(character.BodyObjects.Head))
+            if (character is { isMultiplayerCharacter: false, ActiveCharacter: true }
+                && IsSeenFrom(character.BodyObjects.Head))
                 character.WeaponManager.Flash();
         }
         foreach (var enemy in Scene.All<EnemyController>())
@@ -26,7 +27,8 @@ public sealed partial class FlyingProjectile
     {
         var flash = Entity.Position + Vector3.Up * FlashHeight;
         var distance = flash.DistanceTo(eye.Position);
-        return distance <= FlashRange && !LineOfFire.Cast(new(flash, eye.Position - flash), distance, eye.Root, out _, Layers.Obstacles);
+        return distance <= FlashRange
+            && !LineOfFire.Cast(new(flash, eye.Position - flash), distance, eye.Root, out _, Layers.Obstacles);
     }
 
     static void Flash(EnemyController enemy)

@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Flies a rocket, a grenade or a tracer. Its creator gives it one of the three roles, and it does the rest.</summary>
+/// <summary>
+/// Flies a rocket, a grenade or a tracer. Its creator gives it one of the three roles, and it does the rest.
+/// </summary>
 public sealed partial class FlyingProjectile : Behaviour
 {
     /// <summary>A projectile that has found nothing to explode on by then explodes anyway.</summary>
@@ -91,5 +93,6 @@ public sealed partial class FlyingProjectile : Behaviour
 
     /// <summary>Looks along the way ahead, so that no wall is too thin to be met.</summary>
     bool Meets(Vector3 heading, float distance, Entity? ignored, out Hit hit) =>
-        LineOfFire.Cast(new(Entity.Position, heading), distance, ignored, out hit, ~Layers.Grass) && hit.Entity != Entity;
+        LineOfFire.Cast(new(Entity.Position, heading), distance, ignored, out hit, ~Layers.Grass)
+        && hit.Entity != Entity;
 }

@@ -10,7 +10,8 @@ public static class ProjectileHelper
         return (target - start - Drop(gravity, seconds)) / seconds;
     }
 
-    public static Vector3 ComputePositionAtTimeAhead(Vector3 position, Vector3 velocity, float gravity, float seconds) =>
+    public static Vector3 ComputePositionAtTimeAhead(
+        Vector3 position, Vector3 velocity, float gravity, float seconds) =>
         position + velocity * seconds + Drop(gravity, seconds);
 
     public static void UpdateProjectile(ref Vector3 position, ref Vector3 velocity, float gravity, float seconds)

@@ -39,7 +39,8 @@ public static partial class WeaponsHelper
         points[0] = start;
         for (var i = 1; i < points.Length; i++)
         {
-            points[i] = ProjectileHelper.ComputePositionAtTimeAhead(start, velocity, Physics.Gravity.Y, i * SecondsPerPathPoint);
+            points[i] = ProjectileHelper.ComputePositionAtTimeAhead(
+                start, velocity, Physics.Gravity.Y, i * SecondsPerPathPoint);
             var leg = points[i] - points[i - 1];
             if (!LineOfFire.Cast(new(points[i - 1], leg), leg.Length(), thrower, out var touch))
                 continue;

@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>Both hand bones in the space of the upper body, with Euler angles. All zero means that it is not set.</summary>
+/// <summary>
+/// Both hand bones in the space of the upper body, with Euler angles. All zero means that it is not set.
+/// </summary>
 public readonly record struct HandsPose(
     Vector3 RightPosition, Vector3 RightRotation, Vector3 LeftPosition, Vector3 LeftRotation)
 {

@@ -24,7 +24,9 @@ public static partial class WeaponsHelper
         /// <summary>How many times further the character is heard while attacking.</summary>
         public float attackNoiseRadiusMultiplier = 2;
 
-        /// <summary>Loaded, the most that can be loaded, and in reserve: rounds, grenades or seconds of flame.</summary>
+        /// <summary>
+        /// Loaded, the most that can be loaded, and in reserve: rounds, grenades or seconds of flame.
+        /// </summary>
         public float curAmmo = 12, maxAmmo = 12, inventoryAmmo = 24;
 
         /// <summary>Kits and pick-ups of this name fit.</summary>

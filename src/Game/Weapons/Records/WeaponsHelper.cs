@@ -52,7 +52,8 @@ public static partial class WeaponsHelper
             clip is not null && FirstPersonForms.TryGetValue(clip, out var form) ? form : clip;
 
         /// <summary>The hold that the clips of a layer start from.</summary>
-        public HandsPose RestOn(int layer) => layer == AnimLayers.Arms && FirstPersonRest.IsSet ? FirstPersonRest : Rest;
+        public HandsPose RestOn(int layer) =>
+            layer == AnimLayers.Arms && FirstPersonRest.IsSet ? FirstPersonRest : Rest;
     }
 
     /// <summary>A random clip's index, which differs from the last one whenever there is a choice.</summary>

@@ -2,7 +2,9 @@ using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
-/// <summary>A row of the accounts table: an e-mail account or a device's guest. The defaults are a new account's.</summary>
+/// <summary>
+/// A row of the accounts table: an e-mail account or a device's guest. The defaults are a new account's.
+/// </summary>
 sealed record Account
 {
     public long Id { get; init; }

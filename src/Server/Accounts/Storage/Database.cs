@@ -6,8 +6,9 @@ using Skirmish.Rooms;
 namespace Skirmish.Server;
 
 /// <summary>
-/// One SQLite connection that many threads share. Waiting for the disk is what a write costs, so all the work that
-/// arrives during one commit goes into the next together. Work that finds the database idle runs on its caller's thread.
+/// One SQLite connection that many threads share. Waiting for the disk is what a
+/// write costs, so all the work that arrives during one commit goes into the
+/// next together. Work that finds the database idle runs on its caller's thread.
 /// </summary>
 sealed class Database : IDisposable
 {

@@ -18,7 +18,11 @@ static class Clearing
         new Entity("Game Manager").Add(new GameManager
         {
             UIManager = Screens.SinglePlayer,
-            Characters = [.. soldiersAt.Select((x, i) => new Helper.CharacterInGameManager(soldiers is null ? Soldiers.Ranger : soldiers[i], Zone(x, facing?[i] ?? 0)))],
+            Characters =
+            [
+                .. soldiersAt.Select((x, i) => new Helper.CharacterInGameManager(
+                    soldiers is null ? Soldiers.Ranger : soldiers[i], Zone(x, facing?[i] ?? 0))),
+            ],
             Enemies = [.. enemies?.Invoke() ?? []],
             EnemiesSpawnZones = [.. Enumerable.Range(0, enemyZones).Select(i => Zone(-20 - 5 * i, 180))],
         });
@@ -33,5 +37,6 @@ static class Clearing
     }
 
     public static SpawnZone Zone(float x, float yaw) =>
-        new Entity("Zone") { LocalPosition = new(x, 0, 0), LocalScale = Vector3.Zero }.Add(new SpawnZone { spawnDirection = yaw });
+        new Entity("Zone") { LocalPosition = new(x, 0, 0), LocalScale = Vector3.Zero }
+            .Add(new SpawnZone { spawnDirection = yaw });
 }

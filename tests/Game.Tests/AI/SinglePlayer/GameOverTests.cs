@@ -26,7 +26,9 @@ public class GameOverTests
         world.Click("Restart");
         world.Wait(0.5f);
         Assert.NotSame(before, Manager);
-        Assert.Equal((0, 100f, true), (Manager.CurrentCharacter, Manager.controllers[0].PlayerHealth, Manager.controllers[0].ActiveCharacter));
+        Assert.Equal(
+            (0, 100f, true),
+            (Manager.CurrentCharacter, Manager.controllers[0].PlayerHealth, Manager.controllers[0].ActiveCharacter));
         Assert.False(world.Shows("GAME OVER"));
     }
 

@@ -58,7 +58,8 @@ public class MenuTests
     [InlineData(0, Quality.Low)]
     [InlineData(1, Quality.Medium)]
     [InlineData(7, Quality.High)]
-    public void A_stored_quality_is_applied_before_the_first_frame_unless_there_is_no_such_level(int stored, Quality applied)
+    public void A_stored_quality_is_applied_before_the_first_frame_unless_there_is_no_such_level(
+        int stored, Quality applied)
     {
         var prefs = new Preferences();
         prefs.Set(SinglePlayerPrefs.GraphicIndex, stored);

@@ -30,7 +30,8 @@ public class RaidTests
             places.Add(zone.Entity);
         Assert.Equal(10 + 7, places.Count);
         Assert.All(places, place => Assert.False(
-            Physics.AnyInSphere(place.Position + Vector3.Up * 0.9f, 0.4f, QueryFilter.Scenery), $"{place.Name} at {place.Position} is walled in."));
+            Physics.AnyInSphere(place.Position + Vector3.Up * 0.9f, 0.4f, QueryFilter.Scenery),
+            $"{place.Name} at {place.Position} is walled in."));
     }
 
     [Fact]
@@ -48,7 +49,8 @@ public class RaidTests
                 var trail = seen.TryGetValue(enemy, out var found) ? found : seen[enemy] = [];
                 trail.Add(enemy.Entity.Position);
                 var recent = trail.TakeLast((int)(Patience / Sample) + 1).ToList();
-                var isStuck = enemy is { EnemyHealth: > 0, State: AIHelper.EnemyStates.Waypoints } && recent.Count > Patience / Sample
+                var isStuck = enemy is { EnemyHealth: > 0, State: AIHelper.EnemyStates.Waypoints }
+                    && recent.Count > Patience / Sample
                     && recent.All(point => point.DistanceTo(recent[0]) < 1);
                 Assert.False(isStuck, $"{enemy.Entity.Name} has stood at {recent[0]} on patrol for {Patience} s.");
             }

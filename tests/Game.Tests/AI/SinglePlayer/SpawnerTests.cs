@@ -37,7 +37,11 @@ public class SpawnerTests
         using var world = Start(() =>
         [
             new() { count = 1, spawnTimeout = 1 },
-            new() { enemyPrefab = Guard, count = 1, spawnTimeout = 1, movementBehavior = patrol = new Entity("Patrol").Add<MovementBehavior>() },
+            new()
+            {
+                enemyPrefab = Guard, count = 1, spawnTimeout = 1,
+                movementBehavior = patrol = new Entity("Patrol").Add<MovementBehavior>(),
+            },
         ]);
         world.Wait(1.5f);
         Assert.Equal(1, Spawned);
@@ -48,7 +52,8 @@ public class SpawnerTests
     [Fact]
     public void An_entry_that_wants_its_own_zone_and_has_none_restarts_its_timer_but_never_spawns()
     {
-        using var world = Start(() => [new() { enemyPrefab = Guard, count = 3, spawnTimeout = 2, currentSpawnMethodIndex = 1 }]);
+        using var world = Start(
+            () => [new() { enemyPrefab = Guard, count = 3, spawnTimeout = 2, currentSpawnMethodIndex = 1 }]);
         world.Wait(5);
         var entry = Scene.Find<GameManager>()!.Enemies[0];
         Assert.Equal((0, 0), (Spawned, entry.currentSpawnCount));
@@ -59,7 +64,14 @@ public class SpawnerTests
     public void Without_zones_for_enemies_the_scene_warns_and_spawns_none_even_in_an_entry_s_own_zone()
     {
         using var world = Start(
-            () => [new() { enemyPrefab = Guard, count = 1, spawnTimeout = 1, currentSpawnMethodIndex = 1, spawnZone = Clearing.Zone(-30, 0) }],
+            () =>
+            [
+                new()
+                {
+                    enemyPrefab = Guard, count = 1, spawnTimeout = 1, currentSpawnMethodIndex = 1,
+                    spawnZone = Clearing.Zone(-30, 0),
+                },
+            ],
             zones: 0);
         world.Wait(3);
         Assert.Equal(0, Spawned);

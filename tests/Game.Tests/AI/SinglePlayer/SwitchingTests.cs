@@ -117,7 +117,9 @@ public class SwitchingTests
         player.Step();
         player.Press(Key.T);
         player.Wait(3);
-        Assert.Equal((0, false, true), (Manager.CurrentCharacter, Manager.controllers[1].ActiveCharacter, player.Shows("GAME OVER")));
+        Assert.Equal(
+            (0, false, true),
+            (Manager.CurrentCharacter, Manager.controllers[1].ActiveCharacter, player.Shows("GAME OVER")));
     }
 
     [Theory]

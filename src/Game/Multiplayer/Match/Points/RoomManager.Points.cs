@@ -7,7 +7,9 @@ public sealed partial class RoomManager
 {
     const int FixedPointCount = 3;
 
-    /// <summary>After a move, the players on the old hard point need this long to say that they are not on the new.</summary>
+    /// <summary>
+    /// After a move, the players on the old hard point need this long to say that they are not on the new.
+    /// </summary>
     const float HardPointSettleSeconds = 1;
 
     public CapturePoint? A_Point, B_Point, C_Point;
@@ -55,7 +57,8 @@ public sealed partial class RoomManager
         }
         else
         {
-            contests.Add(new(room, PointKeys.HardPoint, HardPoints[hardPointIndex], hud.HardPoint_CurrentFill, hud.HardPoint_CapturedFill));
+            contests.Add(new(room, PointKeys.HardPoint, HardPoints[hardPointIndex],
+                hud.HardPoint_CurrentFill, hud.HardPoint_CapturedFill));
             changeHardPointTimer = changeHardPointTimeout;
         }
     }
