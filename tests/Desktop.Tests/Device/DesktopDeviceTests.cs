@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Skirmish.Rooms;
 
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Device;
 
 public sealed class DesktopDeviceTests : IDisposable
 {

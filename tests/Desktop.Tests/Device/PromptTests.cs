@@ -1,6 +1,6 @@
 using Skirmish.Game;
 
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Device;
 
 /// <summary>The desktop's services, worked through the game's own overlays.</summary>
 public class PromptTests

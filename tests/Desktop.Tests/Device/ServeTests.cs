@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Skirmish.Rooms;
 
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Device;
 
 public sealed class ServeTests : IDisposable
 {

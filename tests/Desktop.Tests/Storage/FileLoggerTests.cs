@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Storage;
 
 public sealed class FileLoggerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Support;
 
 /// <summary>A program that a test runs, and that does not outlive it.</summary>
 sealed class ChildProcess : IDisposable

@@ -1,4 +1,4 @@
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Support;
 
 static class PictureChecks
 {

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Support;
 
 /// <summary>The process's one offscreen window, on the thread that its OpenGL context belongs to.</summary>
 static class SharedWindow

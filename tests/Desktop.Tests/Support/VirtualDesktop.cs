@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Support;
 
 /// <summary>An X server of its own, on which a test plays the real executable with a real keyboard and mouse.</summary>
 sealed class VirtualDesktop : IDisposable

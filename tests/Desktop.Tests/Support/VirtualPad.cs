@@ -1,7 +1,7 @@
 using SDL;
 using static SDL.SDL3;
 
-namespace Skirmish.Desktop.Tests;
+namespace Skirmish.Desktop.Tests.Support;
 
 /// <summary>A gamepad that SDL believes is plugged in, for as long as this lives.</summary>
 sealed unsafe class VirtualPad : IDisposable

@@ -1,4 +1,4 @@
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Audio;
 
 public sealed class MixerTests : IDisposable
 {

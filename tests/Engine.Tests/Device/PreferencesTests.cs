@@ -1,4 +1,4 @@
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Device;
 
 public sealed class PreferencesTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Input;
 
 public class InputTests
 {
@@ -10,9 +10,9 @@ public class InputTests
         world.Release(Key.R);
 
         world.Step();
-        Assert.True(Input.WasPressed(Key.R) && Input.WasReleased(Key.R));
+        Assert.True(ThisWorld.Input.WasPressed(Key.R) && ThisWorld.Input.WasReleased(Key.R));
         world.Step();
-        Assert.False(Input.WasPressed(Key.R) || Input.WasReleased(Key.R) || Input.IsHeld(Key.R));
+        Assert.False(ThisWorld.Input.WasPressed(Key.R) || ThisWorld.Input.WasReleased(Key.R) || ThisWorld.Input.IsHeld(Key.R));
     }
 
     [Fact]
@@ -21,12 +21,12 @@ public class InputTests
         using var world = new TestWorld();
         TouchPhase[] taps = [TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended];
         foreach (var phase in taps)
-            Input.ReportTouch(4, phase, Vector2.One);
+            ThisWorld.Input.ReportTouch(4, phase, Vector2.One);
 
         foreach (var phase in taps)
         {
             world.Step();
-            Assert.Equal(phase, Assert.Single(Input.Touches.ToArray()).Phase);
+            Assert.Equal(phase, Assert.Single(ThisWorld.Input.Touches.ToArray()).Phase);
         }
     }
 
@@ -35,14 +35,14 @@ public class InputTests
     {
         using var world = new TestWorld();
         world.Hold(Key.W);
-        Input.ReportAxis(Axis.LeftStickX, 1);
-        Input.ReportTouch(0, TouchPhase.Began, Vector2.One);
+        ThisWorld.Input.ReportAxis(Axis.LeftStickX, 1);
+        ThisWorld.Input.ReportTouch(0, TouchPhase.Began, Vector2.One);
         world.Step();
 
-        Input.ReleaseAll();
+        ThisWorld.Input.ReleaseAll();
         world.Step();
 
-        Assert.Equal((true, 0f), (Input.WasReleased(Key.W), Input.Read(Axis.LeftStickX)));
-        Assert.Equal(TouchPhase.Cancelled, Input.Touches[0].Phase);
+        Assert.Equal((true, 0f), (ThisWorld.Input.WasReleased(Key.W), ThisWorld.Input.Read(Axis.LeftStickX)));
+        Assert.Equal(TouchPhase.Cancelled, ThisWorld.Input.Touches[0].Phase);
     }
 }

@@ -1,6 +1,6 @@
 using Skirmish.Content;
 
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Interface;
 
 /// <summary>A world of 1920 x 1080 with one canvas, so that a unit is a pixel.</summary>
 public abstract class InterfaceTest : TestWorld

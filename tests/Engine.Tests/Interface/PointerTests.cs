@@ -1,7 +1,7 @@
 using Skirmish.Content;
 using static Skirmish.Content.Pieces;
 
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Interface;
 
 public class PointerTests : InterfaceTest
 {
@@ -70,8 +70,8 @@ public class PointerTests : InterfaceTest
         Touch(0, TouchPhase.Ended, start + new Vector2(0, 130));
         Assert.DoesNotContain("2 click", heard);
 
-        Input.MousePosition = start;
-        Input.ReportWheel(-100);
+        ThisWorld.Input.MousePosition = start;
+        ThisWorld.Input.ReportWheel(-100);
         Step();
         Assert.Equal(1, list.Progress);
     }

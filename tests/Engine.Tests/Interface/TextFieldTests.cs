@@ -1,7 +1,7 @@
 using Skirmish.Content;
 using static Skirmish.Content.Pieces;
 
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Interface;
 
 public class TextFieldTests : InterfaceTest
 {
@@ -19,7 +19,7 @@ public class TextFieldTests : InterfaceTest
     {
         var field = Put(Field("Name", maxLength: 12));
         field.Text = before;
-        Interface.Focus = field;
+        ThisWorld.Interface.Focus = field;
         Perform(script);
 
         Assert.Equal(after, field.Text);
@@ -33,7 +33,7 @@ public class TextFieldTests : InterfaceTest
         Perform("^A ^C ^X");
 
         Assert.Equal(["••••••"], Shown);
-        Assert.Equal(("secret", ""), (field.Text, Device.Clipboard.Text));
+        Assert.Equal(("secret", ""), (field.Text, ThisWorld.Device.Clipboard.Text));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class TextFieldTests : InterfaceTest
         foreach (var step in script.Split(' '))
         {
             var keystroke = new Keystroke(Key.None, Shift: step.Contains('+'), Shortcut: step.Contains('^'));
-            Input.ReportTyping(step[0] == '\''
+            ThisWorld.Input.ReportTyping(step[0] == '\''
                 ? keystroke with { Text = step.Trim('\'') }
                 : keystroke with { Key = Enum.Parse<Key>(step.TrimStart('^', '+')) });
             Step();

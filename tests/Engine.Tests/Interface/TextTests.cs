@@ -1,7 +1,7 @@
 using Skirmish.Content;
 using static Skirmish.Content.Pieces;
 
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Interface;
 
 public class TextTests : InterfaceTest
 {

@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Maths;
 
 public class RotationTests
 {

@@ -1,4 +1,6 @@
-namespace Skirmish.Engine.Tests;
+using Skirmish.Engine.Tests.Physics;
+
+namespace Skirmish.Engine.Tests.Navigation;
 
 public sealed class NavigationTests : TestWorld
 {
@@ -22,17 +24,17 @@ public sealed class NavigationTests : TestWorld
     [Fact]
     public void Sampling_finds_the_nearest_floor_within_range()
     {
-        Assert.False(Navigation.FindNearest(default, 1000, out _));
+        Assert.False(ThisWorld.Navigation.FindNearest(default, 1000, out _));
         Props.Floor();
         Props.Block(new(0, 5, 0), new(4, 10, 4));
         Bake();
-        Assert.True(Navigation.FindNearest(new(1.5f, 0, 0), 1000, out var outside));
+        Assert.True(ThisWorld.Navigation.FindNearest(new(1.5f, 0, 0), 1000, out var outside));
         Assert.InRange(outside.X, 2.2f, 2.6f);
-        Assert.True(Navigation.FindNearest(new(0, 9, 0), 1000, out var roof));
+        Assert.True(ThisWorld.Navigation.FindNearest(new(0, 9, 0), 1000, out var roof));
         Assert.Equal(10, roof.Y, 0.01f);
-        Assert.False(Navigation.FindPath(outside, roof, []));
-        Assert.False(Navigation.FindNearest(new(300, 0, 0), 7, out _));
-        Assert.True(Navigation.FindNearest(new(300, 0, 0), 1000, out _));
+        Assert.False(ThisWorld.Navigation.FindPath(outside, roof, []));
+        Assert.False(ThisWorld.Navigation.FindNearest(new(300, 0, 0), 7, out _));
+        Assert.True(ThisWorld.Navigation.FindNearest(new(300, 0, 0), 1000, out _));
     }
 
     [Fact]
@@ -59,7 +61,7 @@ public sealed class NavigationTests : TestWorld
                 foreach (var (agent, goal) in trips)
                 {
                     agent.Destination = goal + random.InSphere() * 0.1f;
-                    Assert.False(Physics.AnyInSphere(agent.Entity.Position + Vector3.Up, 0.2f));
+                    Assert.False(ThisWorld.Physics.AnyInSphere(agent.Entity.Position + Vector3.Up, 0.2f));
                 }
                 Step();
             }
@@ -102,12 +104,12 @@ public sealed class NavigationTests : TestWorld
         var obstacle = Props.Place(new NavigationObstacle(), default);
         var corners = new List<Vector3>();
         Wait(1);
-        Assert.True(Navigation.FindPath(new(0, 0, -5), new(0, 0, 5), corners));
+        Assert.True(ThisWorld.Navigation.FindPath(new(0, 0, -5), new(0, 0, 5), corners));
         Assert.Contains(corners, corner => corner.X > 9);
 
         obstacle.Entity.Position = new(-9, 0, 9);
         Step();
-        Assert.True(Navigation.FindPath(new(0, 0, -5), new(0, 0, 5), corners));
+        Assert.True(ThisWorld.Navigation.FindPath(new(0, 0, -5), new(0, 0, 5), corners));
         Assert.Equal(2, corners.Count);
     }
 

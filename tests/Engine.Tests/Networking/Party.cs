@@ -1,4 +1,4 @@
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Networking;
 
 /// <summary>Worlds that meet in one room, each going from a hall to a map as a game would.</summary>
 sealed class Party : IDisposable
@@ -38,7 +38,7 @@ sealed class Party : IDisposable
     {
         var member = new TestWorld(new() { Assets = new([Puppet]), Rooms = Line, Device = device }, Simulation);
         members.Push(member);
-        Audio.Microphone = microphone;
+        ThisWorld.Audio.Microphone = microphone;
         member.Load(Hall);
         Network.Connect();
         member.WaitUntil(() => Network.IsConnected);

@@ -1,4 +1,4 @@
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Networking;
 
 public class VoiceChatTests
 {

@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Physics;
 
 public sealed class BodyTests : TestWorld
 {
@@ -138,7 +138,7 @@ public sealed class BodyTests : TestWorld
         foreach (var (bone, socket) in bones.Zip(sockets))
         {
             var down = new Ray(bone.Colliders[0].Bounds.Centre, Vector3.Down);
-            Assert.True(Physics.CastRay(down, out _, 0.9f, QueryFilter.Scenery));
+            Assert.True(ThisWorld.Physics.CastRay(down, out _, 0.9f, QueryFilter.Scenery));
             if (bone.Entity.Get<RagdollJoint>() is not { } joint)
                 continue;
             Assert.Equal(0, bone.Entity.LocalPosition.DistanceTo(socket), 0.015f);
@@ -192,7 +192,7 @@ public sealed class BodyTests : TestWorld
 
     static List<RigidBody> Standing(float x, float yaw)
     {
-        Physics.CastSphere(new(new(x, 9, 0), Vector3.Down), 0.3f, out var ground);
+        ThisWorld.Physics.CastSphere(new(new(x, 9, 0), Vector3.Down), 0.3f, out var ground);
         return Figure.Instantiate(ground.Point, Quaternion.Euler(0, yaw, 0)).GetAllBelow<RigidBody>();
     }
 }

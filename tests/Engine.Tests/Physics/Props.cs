@@ -1,4 +1,4 @@
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Physics;
 
 /// <summary>Scenery and bodies for tests of physics and navigation.</summary>
 static class Props

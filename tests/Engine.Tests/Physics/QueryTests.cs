@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Physics;
 
 public sealed class QueryTests : TestWorld
 {
@@ -26,7 +26,7 @@ public sealed class QueryTests : TestWorld
                 .Select(thing => thing.MakeShape().CastRay(ray, 40, out var hit) ? hit.Distance : -1)
                 .Concat(triangles.Select(triangle => triangle.DistanceAlong(ray.Origin, ray.Direction)))
                 .Where(distance => distance >= 0).Append(40).Min();
-            Assert.Equal(expected, Physics.CastRay(ray, out var found, 40) ? found.Distance : 40, 0.005f);
+            Assert.Equal(expected, ThisWorld.Physics.CastRay(ray, out var found, 40) ? found.Distance : 40, 0.005f);
         }
     }
 
@@ -89,7 +89,7 @@ public sealed class QueryTests : TestWorld
     {
         Props.Place(new MeshCollider { Mesh = new(corners, [0, 1, 2]) }, default);
 
-        var isHit = Physics.CastRay(new(origin, direction), out var hit, 80);
+        var isHit = ThisWorld.Physics.CastRay(new(origin, direction), out var hit, 80);
 
         Assert.True(distance == (isHit ? hit.Distance : -1), $"A ray {how} met it at {hit.Distance}.");
     }
@@ -104,11 +104,11 @@ public sealed class QueryTests : TestWorld
         for (var round = 0; round < 600; round++)
         {
             var (ray, radius) = (new Ray(random.InSphere() * 20, random.Direction()), random.Between(0.05f, 0.6f));
-            if (Physics.AnyInSphere(ray.Origin, radius + 0.01f))
+            if (ThisWorld.Physics.AnyInSphere(ray.Origin, radius + 0.01f))
                 continue;
-            var isHit = Physics.CastSphere(ray, radius, out var hit, 10);
+            var isHit = ThisWorld.Physics.CastSphere(ray, radius, out var hit, 10);
             for (var along = 0f; along < (isHit ? hit.Distance : 10); along += 0.1f)
-                Assert.False(Physics.AnyInSphere(ray.At(along), radius - 0.005f));
+                Assert.False(ThisWorld.Physics.AnyInSphere(ray.At(along), radius - 0.005f));
             if (isHit)
                 Assert.Equal(0, ray.At(hit.Distance).DistanceTo(hit.Point + hit.Normal * radius), 0.005f);
         }
@@ -123,13 +123,13 @@ public sealed class QueryTests : TestWorld
         var smoke = Props.Place(new SphereCollider { IsTrigger = true }, new(0, 0, 3));
         pole.Entity.Layer = new(9);
 
-        var hits = Physics.CastRayAll(Ahead, []);
+        var hits = ThisWorld.Physics.CastRayAll(Ahead, []);
         Assert.Equal([(smoke, 2.5f), (pole, 5.5f), (wall, 8f)], hits.Select(hit => (hit.Collider, hit.Distance)));
         Assert.All(hits, hit => Assert.True(hit.Normal.IsNear(Vector3.Back)));
-        Assert.True(Physics.CastSphere(Ahead, 0.2f, out var solid, 20, QueryFilter.Solid(~pole.Entity.Layer)));
+        Assert.True(ThisWorld.Physics.CastSphere(Ahead, 0.2f, out var solid, 20, QueryFilter.Solid(~pole.Entity.Layer)));
         Assert.Same(wall, solid.Collider);
-        Assert.False(Physics.CastLine(default, new(0, 0, 2.4f), out _));
-        Assert.False(Physics.CastLine(Vector3.One, Vector3.One, out _));
+        Assert.False(ThisWorld.Physics.CastLine(default, new(0, 0, 2.4f), out _));
+        Assert.False(ThisWorld.Physics.CastLine(Vector3.One, Vector3.One, out _));
     }
 
     [Theory]
@@ -140,7 +140,7 @@ public sealed class QueryTests : TestWorld
         Props.Block(new(1.8f, 0, 0), Vector3.One);
         Props.Place(new SphereCollider(), new(-1.8f, 0, 0));
         Props.Sheet(new(0, 0, 1.3f), width: 4);
-        Assert.Equal(expected, Physics.FindInBox(default, Vector3.One, Quaternion.Euler(0, yaw, 0), []).Count);
+        Assert.Equal(expected, ThisWorld.Physics.FindInBox(default, Vector3.One, Quaternion.Euler(0, yaw, 0), []).Count);
     }
 
     static Collider RandomCollider(RandomSource random) => Props.Place<Collider>(

@@ -1,4 +1,4 @@
-namespace Skirmish.Engine.Tests;
+namespace Skirmish.Engine.Tests.Physics;
 
 public sealed class TriggerTests : TestWorld
 {

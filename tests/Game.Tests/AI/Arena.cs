@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI;
 
 /// <summary>A bare walkable yard with the player at its south end, facing north, to meet one enemy at a time.</summary>
 static class Arena

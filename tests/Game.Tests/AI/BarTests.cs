@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI;
 
 /// <summary>The bars over heads: an enemy's, and another player's as the watcher's client shows it.</summary>
 public class BarTests

@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI;
 
 public class BotCrowdTests(ITestOutputHelper output)
 {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Xunit.Abstractions;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI;
 
 public class CostTests(ITestOutputHelper output)
 {
@@ -16,7 +16,7 @@ public class CostTests(ITestOutputHelper output)
         var guards = Enumerable.Range(0, Enemies).Select(i =>
         {
             var around = Quaternion.Euler(0, i * 360f / Enemies, 0) * Vector3.Forward * 14;
-            return Content.Enemies.Rifleman.Template.Instantiate(Arena.Start + around, Quaternion.Looking(-around))
+            return Skirmish.Content.Enemies.Rifleman.Template.Instantiate(Arena.Start + around, Quaternion.Looking(-around))
                 .Require<EnemyController>();
         }).ToList();
         player.Wait(3, invulnerable: true);

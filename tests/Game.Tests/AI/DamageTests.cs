@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI;
+
+using Weapons = Skirmish.Content.Weapons;
 
 public class DamageTests
 {

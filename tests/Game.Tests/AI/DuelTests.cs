@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI;
 
 /// <summary>
 /// A newcomer against each bot in turn, at the ranges a fight starts from. The figures are reported so that a change

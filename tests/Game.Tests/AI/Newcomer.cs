@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI;
 
 /// <summary>
 /// Fights enemies as a fair newcomer would: one at a time, the nearest in sight first; the view turns only part of the

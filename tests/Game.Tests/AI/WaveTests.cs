@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI;
 
 /// <summary>
 /// A newcomer against the guards that the raid's spawners bring out together: two riflemen and a marksman on their round

@@ -1,4 +1,7 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.App;
+
+using Lobby = Skirmish.Game.Lobby;
+using Weapons = Skirmish.Content.Weapons;
 
 public class ProfileTests
 {

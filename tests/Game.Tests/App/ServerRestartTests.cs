@@ -1,4 +1,7 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.App;
+
+using Lobby = Skirmish.Game.Lobby;
+using Weapons = Skirmish.Content.Weapons;
 
 /// <summary>
 /// The server's process killed and started again at each stage of a visit: the player is told, finds a working lobby

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.App;
 
 /// <summary>A few minutes of what the soak tool plays for an hour: random input over every place in the game.</summary>
 public sealed class SoakTests

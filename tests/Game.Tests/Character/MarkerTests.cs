@@ -1,6 +1,6 @@
 using static Skirmish.Game.Helper.ChangeShaderMode;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Character;
 
 public sealed class MarkerTests : IDisposable
 {

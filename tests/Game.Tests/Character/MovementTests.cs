@@ -1,6 +1,6 @@
 using static Skirmish.Game.CharacterHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Character;
 
 public class MovementTests
 {

@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Character;
+
+using Weapons = Skirmish.Content.Weapons;
 
 public class TouchTests
 {

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Clips;
 
 /// <summary>A bare skeleton under the soldiers' animator, moved by root motion or at a set velocity.</summary>
 sealed class Puppet : Behaviour, IAnimationListener

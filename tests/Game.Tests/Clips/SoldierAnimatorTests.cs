@@ -1,6 +1,6 @@
 using static Skirmish.Game.AnimParams;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Clips;
 
 public sealed class SoldierAnimatorTests : IDisposable
 {

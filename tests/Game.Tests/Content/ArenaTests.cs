@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Content;
+
+using Maps = Skirmish.Content.Maps;
 
 public class ArenaTests
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Content;
 
 public class ArtTests
 {

@@ -1,6 +1,8 @@
 using Skirmish.Rooms;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Content;
+
+using Weapons = Skirmish.Content.Weapons;
 
 /// <summary>
 /// A weapon's place in the catalogue and a mode's place in the list are their numbers in stored accounts, in rooms

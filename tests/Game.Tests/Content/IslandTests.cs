@@ -1,10 +1,10 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Content;
 
 public class IslandTests
 {
     const float Knee = 0.5f;
 
-    public static TheoryData<string> Islands => [.. Content.Maps.Islands.Select(map => map.Name)];
+    public static TheoryData<string> Islands => [.. Skirmish.Content.Maps.Islands.Select(map => map.Name)];
 
     [Theory]
     [MemberData(nameof(Islands))]
@@ -30,7 +30,7 @@ public class IslandTests
     [MemberData(nameof(Islands))]
     public void Every_spectator_watches_from_inside_the_first_circle(string name)
     {
-        var layout = Content.Maps.Islands.Single(map => map.Name == name).Layout;
+        var layout = Skirmish.Content.Maps.Islands.Single(map => map.Name == name).Layout;
 
         Assert.All(layout.Spectators, view => Assert.All(layout.FirstCircles, circle =>
             Assert.InRange(view.From.Flat.DistanceTo(circle.Centre.Position.Flat), 0, circle.Radius)));
@@ -39,7 +39,7 @@ public class IslandTests
     static TestWorld Built(string name, out MapDesign map)
     {
         var world = new TestWorld(new() { Assets = GameCatalogue.Assets });
-        var design = map = Content.Maps.Islands.Single(map => map.Name == name);
+        var design = map = Skirmish.Content.Maps.Islands.Single(map => map.Name == name);
         world.Load(new(name, design.Build));
         world.Wait(0.1f);
         return world;

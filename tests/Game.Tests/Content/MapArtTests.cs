@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Content;
 
 public class MapArtTests
 {
@@ -6,7 +6,7 @@ public class MapArtTests
     const int MostTriangles = 66_000, MostMaterials = 4;
 
     /// <summary>Every match's map, and the raid's valley, which is played in as long and drawn as often.</summary>
-    static readonly MapDesign[] Drawn = [.. Content.Maps.All, RaidMap.Design];
+    static readonly MapDesign[] Drawn = [.. Skirmish.Content.Maps.All, RaidMap.Design];
 
     public static TheoryData<string> Maps => [.. Drawn.Select(map => map.Name)];
 

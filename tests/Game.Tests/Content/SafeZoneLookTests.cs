@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Content;
 
 public class SafeZoneLookTests
 {
@@ -8,7 +8,7 @@ public class SafeZoneLookTests
     /// <summary>The zone's own number of circles, the first and the last among them.</summary>
     const int StepsToEnd = 6;
 
-    public static TheoryData<string> Islands => [.. Content.Maps.Islands.Select(map => map.Name)];
+    public static TheoryData<string> Islands => [.. Skirmish.Content.Maps.Islands.Select(map => map.Name)];
 
     // The first and last circles stand at their own height; those between, evenly spaced, at the zone's, which is the
     // sea's. What is under the sea needs no wall.
@@ -16,7 +16,7 @@ public class SafeZoneLookTests
     [MemberData(nameof(Islands))]
     public void The_wall_stands_from_under_the_ground_to_far_above_it_on_every_circle(string name)
     {
-        var map = Content.Maps.Islands.Single(map => map.Name == name);
+        var map = Skirmish.Content.Maps.Islands.Single(map => map.Name == name);
         var (firsts, lasts) = (map.Layout.FirstCircles, map.Layout.LastCircles);
         var between =
             from first in firsts

@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Content;
+
+using Weapons = Skirmish.Content.Weapons;
 
 /// <summary>
 /// The game's sounds as the mixer puts them out, with no device: a fire fight at its worst, and each sound alone.

@@ -1,7 +1,9 @@
 using Skirmish.Rooms;
 using static Skirmish.Game.MultiplayerHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Lobby;
+
+using Lobby = Skirmish.Game.Lobby;
 
 public sealed class MatchmakingTests : IDisposable
 {

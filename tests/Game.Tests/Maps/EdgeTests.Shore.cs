@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Maps;
+
+using Maps = Skirmish.Content.Maps;
 
 /// <summary>
 /// An island's edge is its shore, well inside its boundary: from all round the beach, and from the top of whatever

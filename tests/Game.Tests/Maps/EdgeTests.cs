@@ -1,4 +1,8 @@
-namespace Skirmish.Game.Tests;
+using Skirmish.Game.Tests.AI;
+
+namespace Skirmish.Game.Tests.Maps;
+
+using Maps = Skirmish.Content.Maps;
 
 /// <summary>
 /// Soldiers set down all round the inside of each map's boundary, on whatever stands highest there, throw themselves

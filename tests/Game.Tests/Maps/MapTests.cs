@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Maps;
+
+using Maps = Skirmish.Content.Maps;
 
 /// <summary>
 /// Every map, checked for what the modes need of its layout. A new map only has to be added to the maps.

@@ -1,6 +1,8 @@
 using Xunit.Abstractions;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
+
+using Weapons = Skirmish.Content.Weapons;
 
 /// <summary>
 /// An explosive fired by one player at another, through the relay. The blast is applied by the thrower's client to its

@@ -1,6 +1,6 @@
 using static Skirmish.Game.MultiplayerHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>Domination over the points A, B and C, and the hard point that moves, played by soldiers who stand on them.</summary>
 public sealed class CaptureTests

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>
 /// A kill as both players see it: the fall, the line in the feed, the wait, the respawn and the score.

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>
 /// A free-for-all that runs out of time with nobody ahead. Equals keep the order in which they came into the room, and

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>
 /// What another player sees of a soldier: its copy faces where the owner's soldier faces, body and upper body alike,

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>A team that goes past its target with two kills at once is given the target as its final score.</summary>
 public sealed class FinalScoreTests

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>A match without a target ends on its clock, on the scoreboard, with a way out.</summary>
 public sealed class FreeRoamEndTests

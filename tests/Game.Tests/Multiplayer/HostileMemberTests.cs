@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>
 /// A room member who sends everything the game sends, with the wrong types, counts and values, beside one who plays

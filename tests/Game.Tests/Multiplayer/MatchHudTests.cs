@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>The clocks, countdowns and the live ranking that a match writes on the screen, read as a player sees them.</summary>
 public sealed class MatchHudTests

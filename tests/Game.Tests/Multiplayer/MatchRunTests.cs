@@ -1,6 +1,6 @@
 using Skirmish.Server;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>Every mode, played for a while by two clients from the lobby on, as the match tool plays it in full.</summary>
 public sealed class MatchRunTests

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>Whole matches, played from the lobby by simulated players, and what they leave behind.</summary>
 public sealed class MatchTests

@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
+
+using Maps = Skirmish.Content.Maps;
 
 /// <summary>
 /// Every map that a room can be made on charts its minimap the same way, so it turns with the view on each.

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>Several players in one room of a mode, fighting once the match has started.</summary>
 sealed class OneRoom(List<TestPlayer> players) : List<TestPlayer>(players), IDisposable

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>What the podium of a match without teams shows and pays, to five players and the bots among them.</summary>
 public sealed class PrizeTests

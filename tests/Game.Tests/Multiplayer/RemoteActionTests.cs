@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
+
+using Weapons = Skirmish.Content.Weapons;
 
 /// <summary>What another player sees a soldier do: its copy aims, crouches, reloads and throws when the owner does.</summary>
 public sealed class RemoteActionTests

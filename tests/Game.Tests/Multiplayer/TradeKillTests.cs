@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Multiplayer;
 
 /// <summary>Two players who kill each other at once, one of them on a slow line.</summary>
 public sealed class TradeKillTests

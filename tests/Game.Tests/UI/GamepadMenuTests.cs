@@ -1,6 +1,8 @@
+using Skirmish.Game.Tests.Lobby;
 using Skirmish.Rooms;
+using Clearing = Skirmish.Game.Tests.AI.SinglePlayer.Clearing;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.UI;
 
 public class GamepadMenuTests
 {

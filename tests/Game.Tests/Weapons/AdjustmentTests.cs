@@ -1,7 +1,8 @@
+using Skirmish.Game.Tests.Character;
 using static Skirmish.Game.CharacterHelper;
 using static Skirmish.Game.IKHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Weapons;
 
 public class AdjustmentTests
 {

@@ -1,7 +1,9 @@
 using static Skirmish.Game.CharacterHelper;
 using static Skirmish.Game.WeaponsHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Weapons;
+
+using Weapons = Skirmish.Content.Weapons;
 
 public class CameraShotTests
 {

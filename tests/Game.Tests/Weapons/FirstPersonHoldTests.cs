@@ -1,6 +1,8 @@
 using static Skirmish.Game.CharacterHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Weapons;
+
+using Weapons = Skirmish.Content.Weapons;
 
 /// <summary>The weapon in the first-person view, measured from the camera, as the player sees it.</summary>
 public class FirstPersonHoldTests

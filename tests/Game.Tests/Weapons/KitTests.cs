@@ -1,6 +1,8 @@
 using static Skirmish.Game.CharacterHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Weapons;
+
+using Weapons = Skirmish.Content.Weapons;
 
 public class KitTests
 {

@@ -2,7 +2,7 @@ using System.Reflection;
 using static Skirmish.Game.IKHelper;
 using static Skirmish.Game.WeaponsHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Weapons;
 
 public sealed class PoseRecordTests : IDisposable
 {

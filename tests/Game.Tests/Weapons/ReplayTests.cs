@@ -1,6 +1,8 @@
 using static Skirmish.Game.CharacterHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Weapons;
+
+using Weapons = Skirmish.Content.Weapons;
 
 /// <summary>
 /// Numbers that another client sends are not trusted: one out of range changes nothing, and breaks nothing.

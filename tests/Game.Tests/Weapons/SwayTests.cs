@@ -1,6 +1,6 @@
 using static Skirmish.Game.CharacterHelper;
 
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.Weapons;
 
 public class SwayTests
 {
@@ -9,11 +9,11 @@ public class SwayTests
     /// pumped, which stay on the weapon.
     /// </summary>
     [Theory]
-    [InlineData(nameof(Weapons.AssaultRifle), true)]
-    [InlineData(nameof(Weapons.Shotgun), false)]
+    [InlineData(nameof(Skirmish.Content.Weapons.AssaultRifle), true)]
+    [InlineData(nameof(Skirmish.Content.Weapons.Shotgun), false)]
     public void A_turn_while_firing_sways_the_hands_unless_a_shotgun_is_pumped(string name, bool isSwayed)
     {
-        var design = (WeaponDesign)typeof(Weapons).GetField(name)!.GetValue(null)!;
+        var design = (WeaponDesign)typeof(Skirmish.Content.Weapons).GetField(name)!.GetValue(null)!;
         using var player = Play.Carrying(CameraType.FirstPerson, design);
         player.WaitUntil(() => player.Weapon.canAttack);
         player.MoveMouse(new(10, 0));

@@ -1,4 +1,4 @@
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Accounts;
 
 public sealed class AccountServiceTests : IDisposable
 {

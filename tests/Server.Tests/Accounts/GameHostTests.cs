@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 using Skirmish.Harness;
 using Skirmish.Rooms;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Accounts;
 
 public sealed class GameHostTests : IDisposable
 {

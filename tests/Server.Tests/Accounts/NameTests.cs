@@ -4,7 +4,7 @@ using System.Text;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Accounts;
 
 /// <summary>Nobody takes a name through the real server that would pass for another player's.</summary>
 public sealed class NameTests : IDisposable

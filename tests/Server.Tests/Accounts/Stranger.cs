@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Accounts;
 
 /// <summary>
 /// Posts to a server from a loopback address of its own (127.0.0.2 and up), as a host elsewhere would, and reads the

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 /// <summary>Stands between one client and a relay, and loses and delays their datagrams.</summary>
 static class BadLine

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 public enum Meddling { Duplicated, Replayed, Truncated, Corrupted }
 

@@ -2,7 +2,7 @@ using System.Net.Sockets;
 using System.Numerics;
 using CsCheck;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 public class HostileClientTests
 {

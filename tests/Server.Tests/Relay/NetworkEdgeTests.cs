@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 /// <summary>The relay on real sockets, as an outsider on the path or behind many addresses finds it.</summary>
 public class NetworkEdgeTests

@@ -2,7 +2,7 @@ using System.Net;
 using System.Runtime.CompilerServices;
 using Skirmish.Harness;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 public enum Wire { Memory, Udp }
 

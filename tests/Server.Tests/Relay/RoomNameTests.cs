@@ -1,4 +1,4 @@
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 /// <summary>In a room, nobody goes by a name that passes for another member's, whatever its client sends.</summary>
 public class RoomNameTests

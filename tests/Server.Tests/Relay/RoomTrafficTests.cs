@@ -1,4 +1,4 @@
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 public class RoomTrafficTests
 {

@@ -1,6 +1,6 @@
 using Skirmish.Harness;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 public class SealingTests
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 /// <summary>A client that writes down what it hears.</summary>
 sealed class Visitor

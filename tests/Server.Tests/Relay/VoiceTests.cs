@@ -2,7 +2,7 @@ using Skirmish.Engine;
 using Skirmish.Harness;
 using static Skirmish.Engine.ThisWorld;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Relay;
 
 /// <summary>Speech between whole worlds, through the relay on loopback UDP and in real time.</summary>
 public class VoiceTests

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI.SinglePlayer;
 
 /// <summary>
 /// A flat field with a single-player manager: soldiers on a line along x, each facing its own way, and the enemy

@@ -1,4 +1,4 @@
-namespace Skirmish.Game.Tests;
+namespace Skirmish.Game.Tests.AI.SinglePlayer;
 
 public class MenuTests
 {
