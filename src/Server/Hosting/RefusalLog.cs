@@ -77,8 +77,9 @@ public sealed class RefusalLog : IDisposable
             logger.LogWarning("Refused: {Cause} from {Sender}.", key.Cause, key.Sender);
         else
             logger.LogWarning(
-                "Refused: {Cause} from {Sender}, {Count} times in the last {Seconds:0} s.",
-                key.Cause, key.Sender, tally.Count, (now - tally.WrittenAt).TotalSeconds);
+                "Refused: {Cause} from {Sender}, {Times} in the last {Seconds:0} s.",
+                key.Cause, key.Sender, tally.Count == 1 ? "once" : $"{tally.Count} times",
+                (now - tally.WrittenAt).TotalSeconds);
         tally.Count = 0;
         tally.WrittenAt = now;
     }

@@ -1,7 +1,7 @@
 using System.Net;
 using Skirmish.Harness;
 
-namespace Skirmish.Server.Tests;
+namespace Skirmish.Server.Tests.Hosting;
 
 public class RefusalLogTests
 {
@@ -30,7 +30,7 @@ public class RefusalLogTests
         Assert.Equal(
             [
                 "Refused: junk from 2001:db8::/64, 999 times in the last 61 s.",
-                "Refused: junk from 2001:db8::/64, 1 times in the last 60 s.",
+                "Refused: junk from 2001:db8::/64, once in the last 60 s.",
                 "Refused: junk from 2001:db8::/64.",
             ],
             log.Warnings[2..]);
