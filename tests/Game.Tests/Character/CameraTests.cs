@@ -251,6 +251,27 @@ public class CameraTests
         Assert.Equal((false, false, CameraType.ThirdPerson), (rig.CameraAim, rig.deepAim, soldier.TypeOfCamera));
     }
 
+    // A character made without a rig is reported, and still gets the rest of its set-up; the game goes on around it.
+    [Fact]
+    public void A_character_without_a_camera_rig_is_reported_and_play_goes_on()
+    {
+        using var player = Play.OnRange();
+        var rigless = Soldiers.Ranger.Instantiate(prepare: copy =>
+        {
+            foreach (var rig in copy.GetAllBelow<CameraController>(includeInactive: true).ToList())
+                rig.Entity.AttachTo(null);
+            copy.Require<Controller>().CameraController = null!;
+        }).Require<Controller>();
+        player.Logged.ExpectError("[This camera] in Controller Script");
+        Assert.NotNull(rigless.noiseCollider);
+        Assert.Equal(Tags.Player, rigless.Entity.Tag);
+
+        var start = player.Position;
+        player.Press(Key.W, seconds: 1);
+        Assert.True(player.Position.DistanceTo(start) > 1, "The player no longer walks.");
+        Assert.Empty(player.Logged.Errors);
+    }
+
     [Fact]
     public void The_rig_goes_with_its_character()
     {
