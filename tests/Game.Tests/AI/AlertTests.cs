@@ -119,7 +119,7 @@ public class AlertTests
         player.Meet(Enemies.Rifleman.Template, Ahead + Vector3.Left * 10);
         Assert.NotSame(target, guard.Players[0]);
         Assert.Equal((1f, AIHelper.EnemyStates.Warning), (guard.Players[0].warningValue, guard.State));
-        Assert.True(guard.Players[0].attackValue >= alarmed, $"alarmed {guard.Players[0].attackValue}, down from {alarmed}");
+        Assert.True(guard.Players[0].attackValue >= alarmed, $"alarmed {guard.Players[0].attackValue}, not {alarmed}");
 
         fallen.Require<Controller>().Damage(1000, "Someone", null, oneShot: false);
         player.Step();
@@ -129,7 +129,7 @@ public class AlertTests
         player.Step(2);
         Assert.Equal([player.Soldier.Entity, risen], guard.Players.Select(each => each.player));
         Assert.Equal((1f, AIHelper.EnemyStates.Warning), (guard.Players[0].warningValue, guard.State));
-        Assert.True(guard.Players[0].attackValue >= alarmed, $"alarmed {guard.Players[0].attackValue}, down from {alarmed}");
+        Assert.True(guard.Players[0].attackValue >= alarmed, $"alarmed {guard.Players[0].attackValue}, not {alarmed}");
         Assert.Equal((0f, 0f), (guard.Players[1].warningValue, guard.Players[1].attackValue));
     }
 

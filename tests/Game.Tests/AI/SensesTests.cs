@@ -57,7 +57,8 @@ public class SensesTests
         player.WaitForTargets(guard);
         player.WaitUntil(() => guard.Players[0].SeePlayer, withinSeconds: 1);
         player.Wait(0.3f);
-        var smoke = new Entity("Smoke") { Position = Arena.Start + new Vector3(0, 1.6f, 7), Tag = Tags.Smoke, Layer = Layers.Smoke };
+        var between = Arena.Start + new Vector3(0, 1.6f, 7);
+        var smoke = new Entity("Smoke") { Position = between, Tag = Tags.Smoke, Layer = Layers.Smoke };
         smoke.Add(new SphereCollider { Radius = 3, IsTrigger = true });
         player.Step(2);
         var target = guard.Players[0];

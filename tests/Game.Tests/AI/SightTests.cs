@@ -71,7 +71,8 @@ public class SightTests
                 break;
         }
         player.Step();
-        Assert.Contains(Physics.CastRayAll(new(eye.Position, target.Position - eye.Position), [], 12), hit => hit.Collider.IsTrigger);
+        var crossed = Physics.CastRayAll(new(eye.Position, target.Position - eye.Position), [], 12);
+        Assert.Contains(crossed, hit => hit.Collider.IsTrigger);
         var direct = false;
         var seen = AIHelper.CheckRaycast(target, eye, 60, 30, 20, 30, false, false, ref direct, out var obstacle);
         Assert.Equal((isSeen, false), (seen, obstacle));

@@ -137,8 +137,8 @@ public class CameraTests
         Assert.False(player.Rig.cameraOcclusion);
     }
 
-    // A board between the head and the camera presses the camera in, and a wall beside it, along its way, moves it toward
-    // the middle. With the board gone the camera eases back out, but keeps to the middle while the wall is beside it.
+    // A board between the head and the camera presses the camera in, and a wall beside it, along its way, moves it
+    // toward the middle. With the board gone the camera eases back out, but keeps to the middle while the wall stays.
     [Fact]
     public void The_camera_returns_to_the_side_only_once_nothing_stands_beside_it()
     {

@@ -4,7 +4,7 @@ public class RocketTests
 {
     const float WallThickness = 0.2f, Damage = 60;
 
-    /// <summary>The near face of a thin wall across the arena, ten metres north of the player and to his right.</summary>
+    /// <summary>The near face of a thin wall across the arena, ten metres ahead of the player and aside.</summary>
     static readonly Vector3 Face = Arena.Start + new Vector3(4, 0, 10);
 
     /// <summary>

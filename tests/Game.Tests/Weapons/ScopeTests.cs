@@ -36,7 +36,8 @@ public class ScopeTests
     [InlineData("Marksman Rifle", CameraType.FirstPerson, false, true)]
     [InlineData("Sniper Rifle", CameraType.ThirdPerson, false, false)]
     [InlineData("Assault Rifle", CameraType.FirstPerson, false, false)]
-    public void A_lens_is_drawn_whenever_its_weapon_is_held(string name, CameraType camera, bool isAimed, bool drawsLens)
+    public void A_lens_is_drawn_whenever_its_weapon_is_held(
+        string name, CameraType camera, bool isAimed, bool drawsLens)
     {
         using var player = Play.Carrying(camera, Weapons.All.Single(weapon => weapon.Name == name));
         player.Wait(1);
