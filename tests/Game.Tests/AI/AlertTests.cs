@@ -97,4 +97,59 @@ public class AlertTests
         player.Wait(1);
         Assert.InRange(guard.Players[0].warningValue, 0.1f, 0.65f);
     }
+
+    // Each arrival has every enemy rebuild its targets, in the scene's order: another guard's, and a player's who died
+    // and came back as a new body. What a guard has made of a target that is still there survives it.
+    [Fact]
+    public void A_guard_half_way_to_a_fight_stays_so_when_another_guard_or_a_new_body_arrives()
+    {
+        using var player = Arena.Enter();
+        var fallen = Soldiers.Scout.Instantiate(Arena.Start + new Vector3(-3, 0, -4), Quaternion.Identity);
+        // So near, the player stays seen once seen, and the alarm only grows: 4 s to a warning, 4 s more to a fight.
+        var guard = player.Meet(Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * 4);
+        player.WaitForTargets(guard);
+        player.WaitUntil(() => guard.State == AIHelper.EnemyStates.Warning, withinSeconds: 5);
+        player.Wait(1.5f);
+        var target = guard.Players[0];
+        Assert.Equal(player.Soldier.Entity, target.player);
+        var (warned, alarmed) = (target.warningValue, target.attackValue);
+        Assert.Equal(1, warned);
+        Assert.InRange(alarmed, 0.15f, 0.7f);
+
+        player.Meet(Enemies.Rifleman.Template, Ahead + Vector3.Left * 10);
+        Assert.NotSame(target, guard.Players[0]);
+        Assert.Equal((1f, AIHelper.EnemyStates.Warning), (guard.Players[0].warningValue, guard.State));
+        Assert.True(guard.Players[0].attackValue >= alarmed, $"alarmed {guard.Players[0].attackValue}, not {alarmed}");
+
+        fallen.Require<Controller>().Damage(1000, "Someone", null, oneShot: false);
+        player.Step();
+        fallen.Destroy();
+        alarmed = guard.Players[0].attackValue;
+        var risen = Soldiers.Scout.Instantiate(Arena.Start + new Vector3(-3, 0, -4), Quaternion.Identity);
+        player.Step(2);
+        Assert.Equal([player.Soldier.Entity, risen], guard.Players.Select(each => each.player));
+        Assert.Equal((1f, AIHelper.EnemyStates.Warning), (guard.Players[0].warningValue, guard.State));
+        Assert.True(guard.Players[0].attackValue >= alarmed, $"alarmed {guard.Players[0].attackValue}, not {alarmed}");
+        Assert.Equal((0f, 0f), (guard.Players[1].warningValue, guard.Players[1].attackValue));
+    }
+
+    // A target that drops off the list, as the dead do, comes back to it as a stranger.
+    [Fact]
+    public void A_target_that_left_the_list_comes_back_to_it_with_no_alarm()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead + Vector3.Right * 10, yaw: 185);
+        player.WaitForTargets(guard);
+        player.Wait(1);
+        Assert.InRange(guard.Players[0].warningValue, 0.4f, 0.6f);
+
+        player.Soldier.PlayerHealth = 0;
+        player.Step();
+        guard.UpdateTarget("");
+        Assert.Empty(guard.Players);
+        player.Soldier.PlayerHealth = 100;
+        player.Step();
+        guard.UpdateTarget("");
+        Assert.Equal((0f, 0f), (guard.Players[0].warningValue, guard.Players[0].attackValue));
+    }
 }

@@ -50,6 +50,25 @@ public class AttackTests
     }
 
     [Fact]
+    public void A_paused_flamer_makes_no_flame_that_would_wait_for_the_game_to_resume()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Flamer.Template, Arena.Start + Vector3.Forward * 3);
+        player.WaitUntil(() => Flames() > 0, withinSeconds: 15);
+        player.Press(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        var paused = Flames();
+        player.Wait(1, invulnerable: true);
+        Assert.Equal(AIHelper.EnemyStates.Attack, guard.State);
+        Assert.True(Flames() <= paused, $"{Flames()} flames after a paused second, {paused} when it began");
+
+        player.Press(Key.Escape);
+        player.WaitUntil(() => Flames() > paused, withinSeconds: 2);
+    }
+
+    static int Flames() => Scene.All<DestroyObject>().Count;
+
+    [Fact]
     public void A_blow_hurts_once_however_long_the_blade_stays()
     {
         using var player = Arena.Enter();

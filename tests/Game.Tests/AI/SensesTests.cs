@@ -50,6 +50,29 @@ public class SensesTests
     }
 
     [Fact]
+    public void A_cloud_of_smoke_between_them_hides_the_player_from_a_guard_who_saw_him()
+    {
+        using var player = Arena.Enter();
+        var guard = player.Meet(Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * 14);
+        player.WaitForTargets(guard);
+        player.WaitUntil(() => guard.Players[0].SeePlayer, withinSeconds: 1);
+        player.Wait(0.3f);
+        var between = Arena.Start + new Vector3(0, 1.6f, 7);
+        var smoke = new Entity("Smoke") { Position = between, Tag = Tags.Smoke, Layer = Layers.Smoke };
+        smoke.Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        player.Step(2);
+        var target = guard.Players[0];
+        var (warned, state) = (target.warningValue, guard.State);
+        player.Wait(1);
+        Assert.Equal((false, false, false), (target.SeePlayer, target.seePlayersHips, target.seePlayersHead));
+        Assert.True(target.warningValue <= warned, $"warned {target.warningValue}, up from {warned}");
+        Assert.Equal((state, false), (guard.State, guard.InSmoke));
+
+        smoke.Destroy();
+        player.WaitUntil(() => target.SeePlayer, withinSeconds: 0.5f);
+    }
+
+    [Fact]
     public void A_flash_blinds_for_three_seconds_from_the_first_however_many_follow()
     {
         using var player = Arena.Enter();

@@ -46,6 +46,56 @@ public class SightTests
         Assert.Equal((isSeen, isObstacle), (seen, obstacle));
     }
 
+    // Of the triggers that a line of sight may cross, only smoke hides; none of them stops sound.
+    [Theory]
+    [InlineData("smoke", false)]
+    [InlineData("pick-up", true)]
+    [InlineData("hearing", true)]
+    public void Smoke_hides_where_other_triggers_are_air(string between, bool isSeen)
+    {
+        using var player = Arena.Enter();
+        var (eye, target) = EyeAndTarget(new(0, Arena.EyeHeight, 12));
+        var middle = new Vector3(0, Arena.EyeHeight, 6);
+        switch (between)
+        {
+            case "smoke":
+                var smoke = new Entity("Smoke") { Position = middle, Tag = Tags.Smoke, Layer = Layers.Smoke };
+                smoke.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+                break;
+            case "pick-up":
+                var item = PickUps.Lay(Weapons.Shotgun, middle with { Y = 0 });
+                item.Require<PickupItem>().colliderSize = new(4, 2 * Arena.EyeHeight + 1, 1);
+                break;
+            case "hearing":
+                Helper.CreateNoiseCollider(new Entity("Listener") { Position = middle }).Radius = 2;
+                break;
+        }
+        player.Step();
+        var crossed = Physics.CastRayAll(new(eye.Position, target.Position - eye.Position), [], 12);
+        Assert.Contains(crossed, hit => hit.Collider.IsTrigger);
+        var direct = false;
+        var seen = AIHelper.CheckRaycast(target, eye, 60, 30, 20, 30, false, false, ref direct, out var obstacle);
+        Assert.Equal((isSeen, false), (seen, obstacle));
+    }
+
+    [Fact]
+    public void The_smoke_over_the_raid_camp_fire_hides_one_side_from_the_other()
+    {
+        using var player = Play.In(RaidScene.Design);
+        var smoke = Scene.Find("Smoke")!;
+        Assert.Equal(Tags.Smoke, smoke.Tag);
+        var eye = new Entity("Eye") { Position = smoke.Position + Vector3.Left * 6 };
+        eye.Rotation = Quaternion.Looking(Vector3.Right);
+        var target = new Entity("Target") { Position = smoke.Position + Vector3.Right * 6 };
+        var direct = false;
+        Assert.False(AIHelper.CheckRaycast(target, eye, 60, 30, 20, 30, false, false, ref direct, out var obstacle));
+        Assert.False(obstacle);
+
+        smoke.Destroy();
+        player.Step();
+        Assert.True(AIHelper.CheckRaycast(target, eye, 60, 30, 20, 30, false, false, ref direct, out _));
+    }
+
     [Fact]
     public void Sight_that_is_taller_than_it_is_long_sees_nothing()
     {

@@ -137,6 +137,40 @@ public class CameraTests
         Assert.False(player.Rig.cameraOcclusion);
     }
 
+    // A board between the head and the camera presses the camera in, and a wall beside it, along its way, moves it
+    // toward the middle. With the board gone the camera eases back out, but keeps to the middle while the wall stays.
+    [Fact]
+    public void The_camera_returns_to_the_side_only_once_nothing_stands_beside_it()
+    {
+        using var player = Play.OnRange();
+        player.StandAt(RangeScene.Start);
+        player.Wait(1);
+        var view = player.Soldier.thisCamera;
+        var (home, place, head) = (view.LocalPosition, view.Position, player.Soldier.BodyObjects.Head.Position);
+        var board = Solid("Board", (place + head) / 2, new(1.2f, 1.2f, 0.05f));
+        var wall = Solid("Wall", place with { Y = 1.5f } + new Vector3(2.5f, 0, 2), new(0.2f, 3, 8));
+        player.Wait(0.5f);
+        var pressed = view.LocalPosition;
+        Assert.True(pressed.Z > home.Z + 0.5f, $"pressed in to {pressed.Z}, from {home.Z}");
+        Assert.Equal(0.3f, pressed.X, 0.02f);
+
+        board.Destroy();
+        player.Wait(1);
+        Assert.True(view.LocalPosition.Z < pressed.Z - 0.3f, $"eased out to {view.LocalPosition.Z}, from {pressed.Z}");
+        Assert.Equal(0.3f, view.LocalPosition.X, 0.02f);
+
+        wall.Destroy();
+        player.Wait(1);
+        Assert.Equal(home.X, view.LocalPosition.X, 0.02f);
+    }
+
+    static Entity Solid(string name, Vector3 centre, Vector3 size)
+    {
+        var entity = new Entity(name) { Position = centre };
+        entity.Add(new BoxCollider { Size = size });
+        return entity;
+    }
+
     [Theory]
     [InlineData("walking away")]
     [InlineData("first person")]
@@ -215,6 +249,27 @@ public class CameraTests
         player.Step();
         rig.Aim();
         Assert.Equal((false, false, CameraType.ThirdPerson), (rig.CameraAim, rig.deepAim, soldier.TypeOfCamera));
+    }
+
+    // A character made without a rig is reported, and still gets the rest of its set-up; the game goes on around it.
+    [Fact]
+    public void A_character_without_a_camera_rig_is_reported_and_play_goes_on()
+    {
+        using var player = Play.OnRange();
+        var rigless = Soldiers.Ranger.Instantiate(prepare: copy =>
+        {
+            foreach (var rig in copy.GetAllBelow<CameraController>(includeInactive: true).ToList())
+                rig.Entity.AttachTo(null);
+            copy.Require<Controller>().CameraController = null!;
+        }).Require<Controller>();
+        player.Logged.ExpectError("[This camera] in Controller Script");
+        Assert.NotNull(rigless.noiseCollider);
+        Assert.Equal(Tags.Player, rigless.Entity.Tag);
+
+        var start = player.Position;
+        player.Press(Key.W, seconds: 1);
+        Assert.True(player.Position.DistanceTo(start) > 1, "The player no longer walks.");
+        Assert.Empty(player.Logged.Errors);
     }
 
     [Fact]

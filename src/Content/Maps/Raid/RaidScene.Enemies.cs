@@ -3,7 +3,9 @@ namespace Skirmish.Content;
 // The camp's garrison comes out of the huts a few at a time, so that a soldier at the gate meets two or three guards
 // and not the whole yard at once, and has felled most of one lot before the next is out: riflemen walk a round of the
 // yard, while the brawlers, the flamer and the rocketeer sweep the field, and the sentry keeps watch under the tower
-// from the start.
+// from the start. The yard's riflemen and first marksman are out before the chargers: a soldier who has come up the
+// field and taken the gate's posts fights the guns first, and the brawlers and the flamer, who would run round the
+// posts while he is busy with a rifleman, come later.
 public static partial class RaidScene
 {
     /// <summary>The doorways of the two bunkhouses and the back of the sawmill.</summary>
@@ -15,7 +17,12 @@ public static partial class RaidScene
 
     static readonly Spot[] YardRound = [new(-22, 24), new(0, 19), new(20, 22), new(22, 34), new(4, 44), new(-22, 42)];
 
-    static readonly Spot[] FieldSweep = [new(-18, 6), new(-6, -8), new(10, -14), new(20, 0), new(6, 10)];
+    /// <summary>
+    /// Out through the gap east of the tower, across the far field and back the same way, so that the sweep never cuts
+    /// across the track in front of the gate's posts.
+    /// </summary>
+    static readonly Spot[] FieldSweep =
+        [new(32, 10), new(24, -8), new(10, -20), new(-2, -18), new(-26, -7), new(-2, -18), new(10, -20), new(24, -8)];
 
     static readonly Spot[] TowerWatch = [new(22, 15), new(28, 13), new(27, 22)];
 
@@ -31,8 +38,8 @@ public static partial class RaidScene
             Entry(Enemies.Rifleman.Template, count: 4, everySeconds: 25, patrol: yard),
             Entry(Enemies.Marksman.Template, count: 2, everySeconds: 50,
                 BehindSawmill.AddToScene("Marksman post"), yard),
-            Entry(Enemies.Brawler.Template, count: 2, everySeconds: 45, patrol: field),
-            Entry(Enemies.Flamer.Template, count: 1, everySeconds: 60, patrol: field),
+            Entry(Enemies.Brawler.Template, count: 2, everySeconds: 70, patrol: field),
+            Entry(Enemies.Flamer.Template, count: 1, everySeconds: 80, patrol: field),
             Entry(Enemies.Rocketeer.Template, count: 1, everySeconds: 90, patrol: field),
         ];
     }

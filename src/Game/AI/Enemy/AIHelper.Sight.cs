@@ -27,7 +27,7 @@ public static partial class AIHelper
 
     /// <summary>True when something hides the point from the eye.</summary>
     /// <param name="considerGrass">Grass hides, as it does from an enemy that is not yet fighting.</param>
-    /// <param name="obstacle">Something solid is in the way: neither cover nor grass.</param>
+    /// <param name="obstacle">Something solid is in the way: neither cover, grass nor smoke.</param>
     public static bool IsObstacle(Entity targetPoint, Entity eye, bool considerGrass, out bool obstacle)
     {
         obstacle = false;
@@ -48,15 +48,20 @@ public static partial class AIHelper
         var root = hit.Entity.Root;
         if (root.Has<Controller>() || root.Has<EnemyController>())
             return (false, false);
+        // Smoke hides what is in or behind it, yet is no wall to sound.
+        if (IsSmoke(hit.Entity) || IsSmoke(root))
+            return (true, false);
         if ((root.Get<Surface>() ?? hit.Entity.Get<Surface>()) is { } surface)
         {
             if (surface.Cover)
                 return (false, false);
             return surface.Grass ? (considerGrass, false) : (true, true);
         }
-        // A trigger without a surface is air to the eye: a pick-up's reach, a hearing sphere, a cloud of smoke.
+        // A trigger without a surface is air to the eye, such as a pick-up's reach or a hearing sphere.
         return hit.Collider.IsTrigger ? (false, false) : (true, true);
     }
+
+    static bool IsSmoke(Entity entity) => entity.Tag == Tags.Smoke;
 
     /// <summary>The signed yaw and pitch, in degrees, from the way the eye faces to a direction.</summary>
     static (float Yaw, float Pitch) OffAxis(Vector3 direction, Entity eye)

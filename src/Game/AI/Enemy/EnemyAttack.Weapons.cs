@@ -156,7 +156,8 @@ public sealed partial class EnemyAttack
         {
             if (record.AttackSpawnPoints[i] is not { } point)
                 continue;
-            if (record.Fire is not null)
+            // A flame lives 0.17 s of game time, so one made while no time passes would stay until play resumed.
+            if (record.Fire is not null && Time.Delta > 0)
                 ShortLived(record.Fire, point);
             if (record.DamageColliders.ElementAtOrDefault(i) is { Enabled: false } collider)
                 collider.Enabled = true;

@@ -46,8 +46,10 @@ public sealed partial class EnemyController
             isKillConfirmed = true;
             view.Call(EnemyCalls.ConfirmKill, name);
         }
-        Players.Clear();
-        FindPlayers();
+        if (IsMine)
+            FindPlayers();
+        else
+            Players.Clear();
     }
 
     /// <summary>

@@ -14,11 +14,17 @@ public sealed partial class EnemyController
 
     AIHelper.Player? Target => Players is [var first, ..] ? first : null;
 
-    /// <summary>Makes the list of targets afresh from every body in the scene. Only the owner has targets.</summary>
+    /// <summary>
+    /// Makes the list of targets afresh from every body in the scene, in the scene's order. Only the owner has targets.
+    /// A target that was on the list before keeps how alarmed the enemy is of it: a list is rebuilt whenever anyone
+    /// arrives, and a guard half-way to a fight would otherwise start again from calm.
+    /// </summary>
     public void FindPlayers()
     {
         if (!IsMine)
             return;
+        TempPlayers.Clear();
+        TempPlayers.AddRange(Players);
         Players.Clear();
         foreach (var body in Scene.All<BodyDetector>())
         {
@@ -26,8 +32,19 @@ public sealed partial class EnemyController
                 continue;
             Log.Info("New Target Added");
             if (body.PlayerHealth > 0)
-                Players.Add(new() { player = body.Entity, controller = body });
+                Players.Add(Alarmed(new() { player = body.Entity, controller = body }));
         }
+        TempPlayers.Clear();
+    }
+
+    AIHelper.Player Alarmed(AIHelper.Player target)
+    {
+        foreach (var known in TempPlayers)
+        {
+            if (known.controller == target.controller && known.player == target.player)
+                (target.warningValue, target.attackValue) = (known.warningValue, known.attackValue);
+        }
+        return target;
     }
 
     /// <summary>Brings the nearest target to the head of the list.</summary>

@@ -78,8 +78,9 @@ public sealed partial class CameraController
     {
         if (Hud.aimPlaceholder.IsShown)
             FadeOverlayTo(0);
-        // A lens is too small to see from outside the head, and not worth drawing the scene twice for.
-        var showsLens = weapon is { useScope: true } && Controller.IsFirstPerson;
+        // A scope's lens shows the view ahead whenever its weapon is held and not looked through, also seen from behind
+        // in third person. Nothing is drawn with the lens's camera while no weapon is held, so it is off then.
+        var showsLens = weapon is { useScope: true };
         AimCamera.Entity.ActiveSelf = showsLens;
         AimCamera.Target = showsLens ? Controller.WeaponManager.ScopeScreenTexture : null;
         AimCamera.FieldOfView = showsLens ? AimCamera.FieldOfView.LerpTo(weapon!.scopeDepth, 0.5f) : Camera.FieldOfView;

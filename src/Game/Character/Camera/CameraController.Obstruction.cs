@@ -58,10 +58,10 @@ public sealed partial class CameraController
         }
         else
         {
-            var isHomeInSight = !IsBlocked(home);
-            if (isHomeInSight || AreSidesFree(place))
+            // The side offset comes back only while nothing stands within three metres either side of the camera.
+            if (AreSidesFree(place))
                 desiredOffsetX = MathF.Min(desiredOffsetX + SideStepPerFrame, offset.tpCameraOffsetX);
-            if (isHomeInSight)
+            if (!IsBlocked(home))
                 desiredDistance = desiredDistance.MoveTowards(offset.Distance, EaseOutPerFrame);
         }
         if (desiredOffsetX.IsNear(offset.tpCameraOffsetX, 0.2f) && desiredDistance.IsNear(offset.Distance, 0.2f))

@@ -62,13 +62,14 @@ public sealed partial class Controller
 
         RestartAnimator();
         AimDirectionObjects();
-        SetUpCamera();
+        var hasRig = SetUpCamera();
         SetUpCapsule();
         Start(SetDefaultHeight());
         noiseCollider ??= Helper.CreateNoiseCollider(Entity);
-        CameraController.SetAnimVariables();
+        if (hasRig)
+            CameraController.SetAnimVariables();
         if (!isMultiplayerCharacter)
-            SetUpLocalCharacter();
+            SetUpLocalCharacter(hasRig);
     }
 
     // The rig leaves the character's tree, so it would otherwise outlive it.
@@ -117,12 +118,17 @@ public sealed partial class Controller
         handDirectionObject?.LocalEulerAngles = CharacterOffset.handsDirectionObjRotation;
     }
 
-    void SetUpCamera()
+    // A character without a rig is reported, and the rest of its set-up goes on without one.
+    bool SetUpCamera()
     {
-        CameraController ??= Entity.GetAllBelow<CameraController>(includeInactive: true).LastOrDefault()
-            ?? throw new InvalidOperationException(
-                "<Color=red>Missing component</color> [This camera] in Controller Script");
+        CameraController ??= Entity.GetAllBelow<CameraController>(includeInactive: true).LastOrDefault()!;
+        if (CameraController is null)
+        {
+            Log.Error("<Color=red>Missing component</color> [This camera] in Controller Script", this);
+            return false;
+        }
         thisCamera.ActiveSelf = true;
+        return true;
     }
 
     void SetUpCapsule()
@@ -133,13 +139,13 @@ public sealed partial class Controller
         SnapBodyHeight();
     }
 
-    void SetUpLocalCharacter()
+    void SetUpLocalCharacter(bool hasRig)
     {
         Helper.ChangeLayersRecursively(Entity, Layers.Character);
         Entity.Tag = Tags.Player;
         if (movementType == MovementType.Standard)
             CameraParameters.alwaysTPAim = false;
-        if (CameraParameters.alwaysTPAim && !CameraController.CameraAim)
+        if (hasRig && CameraParameters.alwaysTPAim && !CameraController.CameraAim)
             CameraController.Aim();
     }
 }

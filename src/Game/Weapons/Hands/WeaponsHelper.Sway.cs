@@ -23,7 +23,7 @@ public static partial class WeaponsHelper
     /// <summary>Lets the hands trail a turn of the first-person view, and come back when it stops.</summary>
     public static void SmoothWeaponMovement(WeaponController weapon)
     {
-        var look = weapon.Controller.CameraController.mouseDelta;
+        var look = weapon.Controller.CameraController.OrNull?.mouseDelta ?? Vector2.Zero;
         weapon.canUseSmoothWeaponRotation |= look.X != 0;
         var isSwaying = Sways(weapon);
         // Pumping moves the hands along the weapon, which a sway would pull away from it.

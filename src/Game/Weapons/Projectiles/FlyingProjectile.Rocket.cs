@@ -36,12 +36,16 @@ public sealed partial class FlyingProjectile
 
         var step = Speed * Time.Delta;
         if (Meets(heading, step + Proximity, Owner.OrNull?.Entity ?? Shooter, out var obstacle))
-            ExplodeAt(obstacle.Point - heading * ContactRadius);
+            ExplodeAt(Entity.Position + heading * ShortOf(obstacle, step));
         else if (isRaycast && !isEnemy && Entity.Position.DistanceTo(TargetPoint) <= step)
             ExplodeAt(TargetPoint);
         else
             Entity.Position += heading * step;
     }
+
+    // It goes off where its step ends, with the obstacle within reach ahead, and not at the obstacle's face: that
+    // would carry the blast up to a metre further behind a wall. A step longer than the way left stops at the face.
+    static float ShortOf(Hit obstacle, float step) => MathF.Min(step, MathF.Max(obstacle.Distance - ContactRadius, 0));
 
     void ExplodeAt(Vector3 point)
     {
