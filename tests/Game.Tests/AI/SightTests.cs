@@ -1,5 +1,7 @@
 namespace Skirmish.Game.Tests.AI;
 
+using Weapons = Skirmish.Content.Weapons;
+
 public class SightTests
 {
     // The eye stands at the origin, 1.6 m up, facing north; sight spans 60 degrees, 30 of them direct, and 20 m of

@@ -1,4 +1,6 @@
-namespace Skirmish.Game.Tests;
+using Skirmish.Game.Tests.AI;
+
+namespace Skirmish.Game.Tests.Weapons;
 
 public class RocketTests
 {
