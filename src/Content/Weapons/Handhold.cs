@@ -12,15 +12,16 @@ public sealed class Handhold
     const float ComfortableReach = 0.96f * WeaponStance.Reach;
 
     /// <summary>
-    /// Degrees by which each bone of the left fingers is opened from a fist, where they cradle the weapon from below and
-    /// would otherwise close into it.
+    /// Degrees by which each bone of the left fingers is opened from a fist, where they cradle the weapon from below
+    /// and would otherwise close into it.
     /// </summary>
     const float CradleOpening = 16;
 
     /// <summary>The first-person camera sits this far behind the eye.</summary>
     static readonly Vector3 CameraOffset = new(0, 0, -0.1f);
 
-    static readonly Placement FreeHand = Of(HandPose.Gripping(BodySide.Left, new(-0.2f, 0.2f, 0.34f), new(0.5f, 1, 0), Vector3.Forward));
+    static readonly Placement FreeHand =
+        Of(HandPose.Gripping(BodySide.Left, new(-0.2f, 0.2f, 0.34f), new(0.5f, 1, 0), Vector3.Forward));
 
     readonly WeaponDesign design;
     readonly Carriage carriage;
@@ -33,7 +34,8 @@ public sealed class Handhold
     {
         (this.design, carriage) = (design, Carriage.Of(design.Style));
         Bounds = Model.Assembled().Bounds;
-        right = Of(HandPose.Gripping(BodySide.Right, Vector3.Zero, new(0, 1, Model.Support is null ? 0 : 0.25f), Vector3.Forward));
+        right = Of(HandPose.Gripping(
+            BodySide.Right, Vector3.Zero, new(0, 1, Model.Support is null ? 0 : 0.25f), Vector3.Forward));
         if (Model.Support is { } support)
             left = Of(Supporting(support));
 
@@ -42,7 +44,8 @@ public sealed class Handhold
         Rest = HandsOn(worked);
         WeaponHold hold = new(design.Style, Of(Rest.Right), Of(Rest.Left))
         {
-            Magazine = worked * (Model.Magazine is null ? Model.Port : Model.MagazineIn(WeaponSkin.Original).Bounds.Centre),
+            Magazine = worked
+                * (Model.Magazine is null ? Model.Port : Model.MagazineIn(WeaponSkin.Original).Bounds.Centre),
             ReloadSeconds = design.ReloadSeconds,
             AttackSeconds = design.AttackSeconds,
             Kick = design.Kick,
@@ -91,11 +94,14 @@ public sealed class Handhold
         return Hold(normal: AtHip, crouch: AtHip, aim);
     }
 
-    public WeaponInfo ThirdPerson() => Hold(Carried(carriage.Lowered), Carried(carriage.Crouched), Carried(carriage.Raised));
+    public WeaponInfo ThirdPerson() =>
+        Hold(Carried(carriage.Lowered), Carried(carriage.Crouched), Carried(carriage.Raised));
 
     static Placement Of(HandPose hand) => new(hand.Position, hand.Rotation);
 
-    /// <summary>What takes the weapon from its rest to another hold: a turn about the grip, and a shift of the grip.</summary>
+    /// <summary>
+    /// What takes the weapon from its rest to another hold: a turn about the grip, and a shift of the grip.
+    /// </summary>
     (Vector3 Shift, Quaternion Turn) FromRestTo(HandsPose other)
     {
         var move = other.Right * Rest.Right.Inverted;
@@ -115,7 +121,8 @@ public sealed class Handhold
     // Under a barrel the fist is rolled, so that the thumb lies along one side and the fingers come up the other.
     HandPose Supporting(Vector3 support) => Model.HasUprightSupport
         ? HandPose.Gripping(BodySide.Left, support, Vector3.Up, new(0.35f, 0, 1))
-        : HandPose.Gripping(BodySide.Left, support + new Vector3(0, -0.012f, 0), new(-0.35f, 0.2f, 1), new(0.8f, 0.45f, 0.3f));
+        : HandPose.Gripping(
+            BodySide.Left, support + new Vector3(0, -0.012f, 0), new(-0.35f, 0.2f, 1), new(0.8f, 0.45f, 0.3f));
 
     WeaponInfo Hold(HandsPose normal, HandsPose crouch, HandsPose aim) => new()
     {

@@ -4,7 +4,8 @@ namespace Skirmish.Server;
 /// <param name="File">The last part of the path, such as "el.php".</param>
 /// <param name="Form">Null for a GET.</param>
 /// <param name="Session">The session cookie, if the client sent one.</param>
-public sealed record AccountRequest(string File, IReadOnlyDictionary<string, string>? Form = null, string? Session = null)
+public sealed record AccountRequest(
+    string File, IReadOnlyDictionary<string, string>? Form = null, string? Session = null)
 {
     /// <summary>A field that was not sent reads as empty.</summary>
     public string this[string field] => Form?.GetValueOrDefault(field) ?? "";

@@ -15,25 +15,28 @@ public sealed partial class AccountService(AccountStore store, TimeProvider cale
     readonly PasswordWork passwords = passwords ?? new();
 
     /// <summary>The endpoints that take a secret which could be guessed, or that make an account.</summary>
-    public static readonly IReadOnlyList<string> SignInFiles = [AccountPages.LogIn, AccountPages.Register, AccountPages.LogInAsGuest];
+    public static readonly IReadOnlyList<string> SignInFiles =
+        [AccountPages.LogIn, AccountPages.Register, AccountPages.LogInAsGuest];
 
     /// <returns>Null when there is no such endpoint.</returns>
-    public async Task<AccountReply?> Answer(AccountRequest request) => (request.File, IsPost: request.Form is not null) switch
-    {
-        (AccountPages.LogIn, true) => await LogIn(request),
-        (AccountPages.Register, true) => await Register(request),
-        (AccountPages.LogInAsGuest, true) => await LogInGuest(request),
-        (AccountPages.Rename, true) => await Rename(request),
-        (AccountPages.SaveCoins, true) => await SaveCoins(request),
-        (AccountPages.SaveDiamonds, true) => await SaveDiamonds(request),
-        (AccountPages.SaveScore, true) => await SaveScore(request),
-        (AccountPages.SaveWeapons, true) => await SaveWeapons(request),
-        (AccountPages.SaveInventory, true) => await SaveInventory(request),
-        (AccountPages.Time, false) => new(calendar.GetUtcNow().ToString(AccountReplies.TimePattern, CultureInfo.InvariantCulture)),
-        (AccountPages.WinsLeaderboard, false) => Leaderboard(await store.MostWins(LeaderboardLength)),
-        (AccountPages.KillsLeaderboard, false) => Leaderboard(await store.MostKills(LeaderboardLength)),
-        _ => null,
-    };
+    public async Task<AccountReply?> Answer(AccountRequest request) =>
+        (request.File, IsPost: request.Form is not null) switch
+        {
+            (AccountPages.LogIn, true) => await LogIn(request),
+            (AccountPages.Register, true) => await Register(request),
+            (AccountPages.LogInAsGuest, true) => await LogInGuest(request),
+            (AccountPages.Rename, true) => await Rename(request),
+            (AccountPages.SaveCoins, true) => await SaveCoins(request),
+            (AccountPages.SaveDiamonds, true) => await SaveDiamonds(request),
+            (AccountPages.SaveScore, true) => await SaveScore(request),
+            (AccountPages.SaveWeapons, true) => await SaveWeapons(request),
+            (AccountPages.SaveInventory, true) => await SaveInventory(request),
+            (AccountPages.Time, false) =>
+                new(calendar.GetUtcNow().ToString(AccountReplies.TimePattern, CultureInfo.InvariantCulture)),
+            (AccountPages.WinsLeaderboard, false) => Leaderboard(await store.MostWins(LeaderboardLength)),
+            (AccountPages.KillsLeaderboard, false) => Leaderboard(await store.MostKills(LeaderboardLength)),
+            _ => null,
+        };
 
     static AccountReply Leaderboard(IEnumerable<(string Name, int Score)> entries) =>
         new(string.Concat(entries.Select(entry => $"{entry.Name}/{entry.Score},")));

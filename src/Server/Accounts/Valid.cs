@@ -3,7 +3,9 @@ using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
-/// <summary>What a form's fields may hold. Replies are split at "/" and ",", so nothing stored may break them up.</summary>
+/// <summary>
+/// What a form's fields may hold. Replies are split at "/" and ",", so nothing stored may break them up.
+/// </summary>
 static class Valid
 {
     const int LongestEmail = 254;

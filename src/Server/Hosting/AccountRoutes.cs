@@ -12,7 +12,9 @@ static class AccountRoutes
 
     static readonly CookieOptions Guarded = new() { Secure = true, HttpOnly = true, SameSite = SameSiteMode.Strict };
 
-    /// <summary>Summed up in the log, for the pages that may be asked for a guess at a secret or a new account.</summary>
+    /// <summary>
+    /// Summed up in the log, for the pages that may be asked for a guess at a secret or a new account.
+    /// </summary>
     static readonly Dictionary<string, string> Refusals = new()
     {
         [AccountPages.LogIn] = "sign-ins with a wrong address or password",

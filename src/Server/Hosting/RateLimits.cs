@@ -28,7 +28,9 @@ static class RateLimits
             {
                 var context = rejected.HttpContext;
                 var policy = context.GetEndpoint()?.Metadata.GetMetadata<EnableRateLimitingAttribute>()?.PolicyName;
-                refusals.Note(Causes.GetValueOrDefault(policy ?? "", "requests over a limit"), context.Connection.RemoteIpAddress);
+                refusals.Note(
+                    Causes.GetValueOrDefault(policy ?? "", "requests over a limit"),
+                    context.Connection.RemoteIpAddress);
                 return ValueTask.CompletedTask;
             };
             options.AddLimit(Logins, settings.LoginsPerMinute);

@@ -4,7 +4,9 @@ using Skirmish.Rooms;
 
 namespace Skirmish.Server;
 
-/// <summary>What an operator may set, in <see cref="FileName"/> in the server's folder. All of it is optional.</summary>
+/// <summary>
+/// What an operator may set, in <see cref="FileName"/> in the server's folder. All of it is optional.
+/// </summary>
 public sealed record ServerSettings
 {
     public const string FileName = "settings.json";
@@ -26,7 +28,9 @@ public sealed record ServerSettings
     /// <summary>That certificate's private key, in PEM, unless it is in the same file.</summary>
     public string? KeyFile { get; init; }
 
-    /// <summary>For a region's code, the address of the server that has its rooms. The others are served here.</summary>
+    /// <summary>
+    /// For a region's code, the address of the server that has its rooms. The others are served here.
+    /// </summary>
     public Dictionary<string, string> Regions { get; init; } = [];
 
     /// <summary>From one network address.</summary>
@@ -51,7 +55,9 @@ public sealed record ServerSettings
         var path = Path.Combine(folder, FileName);
         try
         {
-            var settings = File.Exists(path) ? JsonSerializer.Deserialize<ServerSettings>(File.ReadAllText(path), Format) : null;
+            var settings = File.Exists(path)
+                ? JsonSerializer.Deserialize<ServerSettings>(File.ReadAllText(path), Format)
+                : null;
             return settings?.Fault() is { } fault ? throw new JsonException(fault) : settings ?? new();
         }
         catch (JsonException exception)

@@ -23,7 +23,9 @@ public sealed class Relay(TimeProvider time, ILogger logger, RefusalLog? refusal
 
     /// <summary>What the relay holds now, so that a run of matches can show that none of it piles up.</summary>
     public RelayCensus Census => new(
-        sessions.Count, regions.Values.Sum(region => region.RoomCount), regions.Values.Sum(region => region.WatcherCount));
+        sessions.Count,
+        regions.Values.Sum(region => region.RoomCount),
+        regions.Values.Sum(region => region.WatcherCount));
 
     internal ILogger Logger => logger;
 

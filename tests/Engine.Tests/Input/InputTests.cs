@@ -12,7 +12,8 @@ public class InputTests
         world.Step();
         Assert.True(ThisWorld.Input.WasPressed(Key.R) && ThisWorld.Input.WasReleased(Key.R));
         world.Step();
-        Assert.False(ThisWorld.Input.WasPressed(Key.R) || ThisWorld.Input.WasReleased(Key.R) || ThisWorld.Input.IsHeld(Key.R));
+        Assert.False(
+            ThisWorld.Input.WasPressed(Key.R) || ThisWorld.Input.WasReleased(Key.R) || ThisWorld.Input.IsHeld(Key.R));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class MoverTests : TestWorld
             Walk(heading * stride, byWriting);
             mover.Move(Vector3.Down * stride);
             Assert.All(walls, wall => Assert.True(Feet.Dot(wall * Vector3.Forward) < 3.67f, $"Beyond, at {Feet}"));
-            Assert.False(ThisWorld.Physics.AnyInSphere(Feet + Vector3.Up * 0.35f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
+            Assert.False(
+                ThisWorld.Physics.AnyInSphere(Feet + Vector3.Up * 0.35f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
             Assert.True(Feet.Y > Props.Hills(Feet.X, Feet.Z) - 0.1f, $"Underground, at {Feet}");
         }
     }
@@ -69,8 +70,10 @@ public sealed class MoverTests : TestWorld
                 Walk(heading * move.stride, move.byWriting);
                 Assert.All(walls, wall => Assert.True(
                     Feet.Dot(wall * Vector3.Forward) < Reach - Radius + Tolerance, $"Beyond, at {Feet}"));
-                Assert.False(ThisWorld.Physics.AnyInSphere(Feet + Vector3.Up * 0.35f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
-                Assert.False(ThisWorld.Physics.AnyInSphere(Feet + Vector3.Up * 0.65f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
+                Assert.False(
+                    ThisWorld.Physics.AnyInSphere(Feet + Vector3.Up * 0.35f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
+                Assert.False(
+                    ThisWorld.Physics.AnyInSphere(Feet + Vector3.Up * 0.65f, 0.33f, QueryFilter.Scenery), $"At {Feet}");
             }
         }, iter: 400, threads: 1);
     }

@@ -126,7 +126,8 @@ public sealed class QueryTests : TestWorld
         var hits = ThisWorld.Physics.CastRayAll(Ahead, []);
         Assert.Equal([(smoke, 2.5f), (pole, 5.5f), (wall, 8f)], hits.Select(hit => (hit.Collider, hit.Distance)));
         Assert.All(hits, hit => Assert.True(hit.Normal.IsNear(Vector3.Back)));
-        Assert.True(ThisWorld.Physics.CastSphere(Ahead, 0.2f, out var solid, 20, QueryFilter.Solid(~pole.Entity.Layer)));
+        Assert.True(
+            ThisWorld.Physics.CastSphere(Ahead, 0.2f, out var solid, 20, QueryFilter.Solid(~pole.Entity.Layer)));
         Assert.Same(wall, solid.Collider);
         Assert.False(ThisWorld.Physics.CastLine(default, new(0, 0, 2.4f), out _));
         Assert.False(ThisWorld.Physics.CastLine(Vector3.One, Vector3.One, out _));
@@ -140,7 +141,8 @@ public sealed class QueryTests : TestWorld
         Props.Block(new(1.8f, 0, 0), Vector3.One);
         Props.Place(new SphereCollider(), new(-1.8f, 0, 0));
         Props.Sheet(new(0, 0, 1.3f), width: 4);
-        Assert.Equal(expected, ThisWorld.Physics.FindInBox(default, Vector3.One, Quaternion.Euler(0, yaw, 0), []).Count);
+        Assert.Equal(
+            expected, ThisWorld.Physics.FindInBox(default, Vector3.One, Quaternion.Euler(0, yaw, 0), []).Count);
     }
 
     static Collider RandomCollider(RandomSource random) => Props.Place<Collider>(

@@ -19,7 +19,10 @@ public sealed class BotMatchTests : IDisposable
         host.WaitUntil(() => Bots().Any(bot => bot.State == AIHelper.EnemyStates.Attack), withinSeconds: 30);
 
         using (guest.World.Enter())
-            Assert.All(Bots(), bot => Assert.Equal((AIHelper.EnemyStates.Waypoints, 0), (bot.State, bot.Players.Count)));
+        {
+            Assert.All(
+                Bots(), bot => Assert.Equal((AIHelper.EnemyStates.Waypoints, 0), (bot.State, bot.Players.Count)));
+        }
 
         string killer;
         using (host.World.Enter())
@@ -73,7 +76,8 @@ public sealed class BotMatchTests : IDisposable
             var bot = Bots().Single(bot => bot.View!.Id == botView);
             Assert.Equal(1, bot.EnemyHealth);
             var chest = bot.Entity.GetAllBelow<BodyPartCollider>().First().Entity.Require<Collider>();
-            WeaponsHelper.CheckBulletRaycast(new(chest, chest.Entity.Position, Vector3.Up, 1), MyCharacter()!.HeldWeapon!);
+            WeaponsHelper.CheckBulletRaycast(
+                new(chest, chest.Entity.Position, Vector3.Up, 1), MyCharacter()!.HeldWeapon!);
         }
         host.Wait(1);
 
@@ -93,5 +97,6 @@ public sealed class BotMatchTests : IDisposable
         ((List<Controller>)[.. Scene.All<Controller>()]).Find(character => !character.isMultiplayerCharacter);
 
     static List<UIPlaceholder> FeedRows() =>
-        Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent!.GetAllBelow<UIPlaceholder>();
+        Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats.KillStatsContent!
+            .GetAllBelow<UIPlaceholder>();
 }

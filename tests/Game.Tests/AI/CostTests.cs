@@ -16,7 +16,8 @@ public class CostTests(ITestOutputHelper output)
         var guards = Enumerable.Range(0, Enemies).Select(i =>
         {
             var around = Quaternion.Euler(0, i * 360f / Enemies, 0) * Vector3.Forward * 14;
-            return Skirmish.Content.Enemies.Rifleman.Template.Instantiate(Arena.Start + around, Quaternion.Looking(-around))
+            return Skirmish.Content.Enemies.Rifleman.Template
+                .Instantiate(Arena.Start + around, Quaternion.Looking(-around))
                 .Require<EnemyController>();
         }).ToList();
         player.Wait(3, invulnerable: true);

@@ -86,7 +86,8 @@ public class LoginTests
     [InlineData("0/Nova/5/5/0/0,8/0/0/0/x")]
     [InlineData("0/Nova/5/many/0/0,8/0/0/0/x/" + Flags)]
     [InlineData("0/Nova/5/5/0/0,8/0/0/0/x/1,one")]
-    public void A_stored_login_answered_with_anything_but_a_whole_profile_applies_nothing_and_frees_the_buttons(string reply)
+    public void A_stored_login_answered_with_anything_but_a_whole_profile_applies_nothing_and_frees_the_buttons(
+        string reply)
     {
         var device = new SimulatedDevice();
         device.Preferences.Set(AccountPrefs.LoggedIn, 1);
@@ -147,7 +148,8 @@ public class LoginTests
         using var player = TestPlayer.InLobby(other.Simulation);
         player.Click("Rename");
 
-        foreach (var (name, status) in new[] { (other.Profile.Player_Name, "Username already taken"), ("a/b", "Update username failed") })
+        foreach (var (name, status) in new[]
+            { (other.Profile.Player_Name, "Username already taken"), ("a/b", "Update username failed") })
         {
             Rename(name);
             player.WaitUntil(() => player.Shows(status));

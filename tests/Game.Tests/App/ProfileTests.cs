@@ -44,7 +44,9 @@ public class ProfileTests
             // Another machine's first device has the same identifier, and so the same guest account.
             var after = new Simulation { AccountsDatabase = database };
             using var again = TestPlayer.InLobby(after);
-            Assert.Equal((NewAccount.Coins - 300, NewAccount.Diamonds + 20), (again.Profile.Player_Coins, again.Profile.Player_Diamonds));
+            Assert.Equal(
+                (NewAccount.Coins - 300, NewAccount.Diamonds + 20),
+                (again.Profile.Player_Coins, again.Profile.Player_Diamonds));
             Assert.True(again.Profile.Owns(weapon));
             after.StopAccounts();
         }
@@ -59,7 +61,8 @@ public class ProfileTests
     [InlineData("2031-03-05 23:45:00", 5, "25:")]
     [InlineData("2031-03-31 23:45:00", 20, "10:")]
     [InlineData("2031-03-31 10:00:00", 24 * 60, null)]
-    public void A_recharge_goes_on_by_the_servers_clock_while_the_game_is_closed(string began, int minutesAway, string? shown)
+    public void A_recharge_goes_on_by_the_servers_clock_while_the_game_is_closed(
+        string began, int minutesAway, string? shown)
     {
         var device = new SimulatedDevice();
         device.Simulation.Calendar.Now = DateTimeOffset.Parse(began + "Z");
@@ -113,10 +116,13 @@ public class ProfileTests
         Assert.False(killer.Shows("Loading"));
 
         static IEnumerable<string> Rows() =>
-            ((List<LeaderboardElements>)[.. Scene.All<LeaderboardElements>()]).Select(row => $"{row.Rank.Text} {row.Name.Text} {row.Score.Text}");
+            ((List<LeaderboardElements>)[.. Scene.All<LeaderboardElements>()])
+                .Select(row => $"{row.Rank.Text} {row.Name.Text} {row.Score.Text}");
     }
 
-    /// <summary>A cover that waited for another load would leave the board shut for good while the server is away.</summary>
+    /// <summary>
+    /// A cover that waited for another load would leave the board shut for good while the server is away.
+    /// </summary>
     [Fact]
     public void A_board_that_fails_to_load_opens_empty_and_lifts_its_cover_and_the_next_load_fills_it()
     {
@@ -135,7 +141,8 @@ public class ProfileTests
         player.Wait(1);
         Assert.False(player.Shows("Loading"));
         Assert.Empty(Rows());
-        Assert.Contains(player.Logged.Warnings, warning => warning.Contains("Connection refused", StringComparison.Ordinal));
+        Assert.Contains(
+            player.Logged.Warnings, warning => warning.Contains("Connection refused", StringComparison.Ordinal));
 
         (player.Device.Web.IsDown, player.Device.Web.DelaySeconds) = (false, 0);
         player.Click("Kills");
@@ -143,7 +150,8 @@ public class ProfileTests
         Assert.Equal([$"1 {player.Profile.Player_Name} 4"], Rows());
 
         static IEnumerable<string> Rows() =>
-            ((List<LeaderboardElements>)[.. Scene.All<LeaderboardElements>()]).Select(row => $"{row.Rank.Text} {row.Name.Text} {row.Score.Text}");
+            ((List<LeaderboardElements>)[.. Scene.All<LeaderboardElements>()])
+                .Select(row => $"{row.Rank.Text} {row.Name.Text} {row.Score.Text}");
     }
 
     [Fact]
@@ -155,7 +163,8 @@ public class ProfileTests
 
         using var player = TestPlayer.InLobby(device);
 
-        var daysAhead = ((MemoryNotificationCentre)Device.Notifications).Scheduled.Select(due => (due.FireTime.Date - Time.LocalNow.Date).Days);
+        var daysAhead = ((MemoryNotificationCentre)Device.Notifications).Scheduled
+            .Select(due => (due.FireTime.Date - Time.LocalNow.Date).Days);
         Assert.Equal(Enumerable.Range(1, 30), daysAhead.Order());
     }
 

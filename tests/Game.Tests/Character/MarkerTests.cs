@@ -17,7 +17,8 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal((Vector3.Zero, Vector3.One), (marker.LocalPosition, marker.LocalScale));
         Assert.Equal(new Vector3(0.1f), look.Entity.LocalScale);
         Assert.Equal(
-            (false, new Colour(0, 1, 0, 0), Blending.Alpha), (look.Enabled, look.Material.Colour, look.Material.Blending));
+            (false, new Colour(0, 1, 0, 0), Blending.Alpha),
+            (look.Enabled, look.Material.Colour, look.Material.Blending));
         Assert.Equal((Layers.Character, Layers.Character), (marker.Layer, look.Entity.Layer));
 
         Helper.HideIKObjects(false, marker);

@@ -2,7 +2,9 @@ using static Skirmish.Game.MultiplayerHelper;
 
 namespace Skirmish.Game.Tests.Multiplayer;
 
-/// <summary>Domination over the points A, B and C, and the hard point that moves, played by soldiers who stand on them.</summary>
+/// <summary>
+/// Domination over the points A, B and C, and the hard point that moves, played by soldiers who stand on them.
+/// </summary>
 public sealed class CaptureTests
 {
     const int Domination = 4, HardPoint = 5;
@@ -55,7 +57,9 @@ public sealed class CaptureTests
         AssertTicks(ticks, TickScore, count: 3);
         master.WaitUntil(() => master.Room.Get(RoomKeys.OwnerOfB) == Team(red), withinSeconds: 1);
         master.Wait(0.5f);
-        Assert.Equal((AssistPay + CapturePay, AssistPay, 0), (Score(master, red), Score(master, otherRed), Score(master, blue)));
+        Assert.Equal(
+            (AssistPay + CapturePay, AssistPay, 0),
+            (Score(master, red), Score(master, otherRed), Score(master, blue)));
 
         // With A and B held, two points' pay each tick; blue, holding nothing, gains nothing.
         Away(red);
@@ -108,11 +112,16 @@ public sealed class CaptureTests
             Assert.False(point.Entity.IsActive);
             Assert.True(manager.CurrentHardPoint!.Entity.IsActive);
             player.Wait(0.2f);
-            Assert.Equal((Teams.Null, 0f), (player.Room.Get(RoomKeys.OwnerOfHardPoint), Progress(player, RoomKeys.ProgressOfHardPoint)));
+            Assert.Equal(
+                (Teams.Null, 0f),
+                (player.Room.Get(RoomKeys.OwnerOfHardPoint), Progress(player, RoomKeys.ProgressOfHardPoint)));
             Assert.Equal(0, manager.currentUIManager.MultiplayerGameRoom.MatchStats.HardPoint_CurrentFill!.Fill);
         }
         // Held from the end of the first capture, at 10 s or 11 s, to the minute: 16 or 17 ticks a minute.
-        Assert.InRange(player.Room.Get(ScoreOf(Team(player))), HeldMoves * 16 * HardPointTickScore, HeldMoves * 17 * HardPointTickScore);
+        Assert.InRange(
+            player.Room.Get(ScoreOf(Team(player))),
+            HeldMoves * 16 * HardPointTickScore,
+            HeldMoves * 17 * HardPointTickScore);
     }
 
     [Fact]
@@ -134,8 +143,11 @@ public sealed class CaptureTests
         {
             using var inside = player.World.Enter();
             var hud = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.MatchStats;
-            Assert.Equal((Teams.Null, 0f), (player.Room.Get(RoomKeys.OwnerOfHardPoint), Progress(player, RoomKeys.ProgressOfHardPoint)));
-            Assert.Equal((Colour.White, Colour.Clear), (hud.A_ScreenTarget!.Colour, hud.HardPoint_CapturedFill!.Colour));
+            Assert.Equal(
+                (Teams.Null, 0f),
+                (player.Room.Get(RoomKeys.OwnerOfHardPoint), Progress(player, RoomKeys.ProgressOfHardPoint)));
+            Assert.Equal(
+                (Colour.White, Colour.Clear), (hud.A_ScreenTarget!.Colour, hud.HardPoint_CapturedFill!.Colour));
         }
         holder.Wait(2);
         Assert.Equal(0, Progress(holder, RoomKeys.ProgressOfHardPoint));

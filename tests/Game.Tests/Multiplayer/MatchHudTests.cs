@@ -1,6 +1,8 @@
 namespace Skirmish.Game.Tests.Multiplayer;
 
-/// <summary>The clocks, countdowns and the live ranking that a match writes on the screen, read as a player sees them.</summary>
+/// <summary>
+/// The clocks, countdowns and the live ranking that a match writes on the screen, read as a player sees them.
+/// </summary>
 public sealed class MatchHudTests
 {
     /// <summary>Of a free-for-all: a wait of 25 s, and eight minutes of play.</summary>
@@ -36,7 +38,8 @@ public sealed class MatchHudTests
 
         host.Wait(10.5f);
         var left = MatchSeconds - (host.World.Time.Now - startedAt);
-        Assert.Contains(Text(host, menus => menus.MatchStats.MatchTimer), new[] { left - 1, left, left + 1 }.Select(Clock));
+        Assert.Contains(
+            Text(host, menus => menus.MatchStats.MatchTimer), new[] { left - 1, left, left + 1 }.Select(Clock));
 
         var respawn = new Seen();
         using (host.World.Enter())
@@ -45,10 +48,16 @@ public sealed class MatchHudTests
             () =>
             {
                 respawn.Note(host, menus => menus.TimerAfterDeath.RestartTimer);
-                return respawn.Texts.Count > 0 && Scene.Find<RoomManager>()!.controller is { Exists: true, PlayerHealth: > 0 };
+                return respawn.Texts.Count > 0
+                    && Scene.Find<RoomManager>()!.controller is { Exists: true, PlayerHealth: > 0 };
             },
             withinSeconds: 12);
-        Assert.Equal(["Start in 05 sec...", "Start in 04 sec...", "Start in 03 sec...", "Start in 02 sec...", "Start in 01 sec...", "Go!"], respawn.Texts);
+        Assert.Equal(
+            [
+                "Start in 05 sec...", "Start in 04 sec...", "Start in 03 sec...",
+                "Start in 02 sec...", "Start in 01 sec...", "Go!",
+            ],
+            respawn.Texts);
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using Skirmish.Server;
 
 namespace Skirmish.Game.Tests.Multiplayer;
 
-/// <summary>Every mode, played for a while by two clients from the lobby on, as the match tool plays it in full.</summary>
+/// <summary>
+/// Every mode, played for a while by two clients from the lobby on, as the match tool plays it in full.
+/// </summary>
 public sealed class MatchRunTests
 {
     public static TheoryData<int> Modes => [.. Enumerable.Range(0, GameModeList.All.Count)];
@@ -23,7 +25,8 @@ public sealed class MatchRunTests
     [Fact]
     public void A_match_on_a_poor_line_is_played_to_its_results_and_back_to_the_lobby()
     {
-        using var run = new MatchRun(new(GameModeNumbers.FreeForAll, Clients: 2, LossPercent: 5, DelayMilliseconds: 100));
+        using var run =
+            new MatchRun(new(GameModeNumbers.FreeForAll, Clients: 2, LossPercent: 5, DelayMilliseconds: 100));
 
         var report = run.Play();
 
@@ -85,6 +88,7 @@ public sealed class MatchAgreementTests
 
         Assert.True(written, "the match never started");
         Assert.False(report.ClientsAgree);
-        Assert.Contains(report.Faults, fault => fault.StartsWith("The clients disagree on the scores", StringComparison.Ordinal));
+        Assert.Contains(
+            report.Faults, fault => fault.StartsWith("The clients disagree on the scores", StringComparison.Ordinal));
     }
 }

@@ -3,7 +3,9 @@ namespace Skirmish.Game.Tests.Multiplayer;
 /// <summary>What the podium of a match without teams shows and pays, to five players and the bots among them.</summary>
 public sealed class PrizeTests
 {
-    /// <summary>Of the first three places: coins, and the share of every entrant's fee, bots too, in diamonds.</summary>
+    /// <summary>
+    /// Of the first three places: coins, and the share of every entrant's fee, bots too, in diamonds.
+    /// </summary>
     static readonly (int Coins, float Share)[] prizes = [(1000, 0.75f), (500, 0.5f), (100, 0.25f)];
 
     [Fact]
@@ -24,17 +26,25 @@ public sealed class PrizeTests
             player.Wait(0.5f);
         }
         foreach (var player in all)
-            player.WaitUntil(() => Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.GameOverMenu.ExitButton.IsShown, withinSeconds: 10);
+        {
+            player.WaitUntil(
+                () => Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.GameOverMenu.ExitButton.IsShown,
+                withinSeconds: 10);
+        }
 
         var ranked = all.Zip(kills).OrderByDescending(entry => entry.Second).Select(entry => entry.First).ToList();
         var diamondsAll = (all.Count + bots) * GameSystem.EntryFee;
-        var podium = prizes.Select((prize, place) => $"{ranked[place].Profile.Player_Name} {kills[all.IndexOf(ranked[place])]} {prize.Coins} {prize.Share * diamondsAll}");
+        var podium = prizes.Select((prize, place) =>
+            $"{ranked[place].Profile.Player_Name} {kills[all.IndexOf(ranked[place])]} "
+            + $"{prize.Coins} {prize.Share * diamondsAll}");
         foreach (var player in all)
             Assert.Equal(podium, Podium(player));
 
         foreach (var (player, place) in ranked.Select((player, index) => (player, index)))
         {
-            var (coins, diamonds) = place < prizes.Length ? (prizes[place].Coins, (int)(prizes[place].Share * diamondsAll)) : (0, 0);
+            var (coins, diamonds) = place < prizes.Length
+                ? (prizes[place].Coins, (int)(prizes[place].Share * diamondsAll))
+                : (0, 0);
             // Logging in again shows what the server kept.
             using var again = new TestPlayer(player.Device);
             again.WaitForLobby();

@@ -2,7 +2,9 @@ namespace Skirmish.Game.Tests.Multiplayer;
 
 using Weapons = Skirmish.Content.Weapons;
 
-/// <summary>What another player sees a soldier do: its copy aims, crouches, reloads and throws when the owner does.</summary>
+/// <summary>
+/// What another player sees a soldier do: its copy aims, crouches, reloads and throws when the owner does.
+/// </summary>
 public sealed class RemoteActionTests
 {
     [Fact]
@@ -22,7 +24,8 @@ public sealed class RemoteActionTests
         owner.QuickPlay(GameModeNumbers.TeamMatch);
         watcher.Wait(1);
         watcher.QuickPlay(GameModeNumbers.TeamMatch);
-        owner.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 60);
+        owner.WaitUntil(
+            () => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 60);
         owner.Wait(3);
         var copy = CopyOf(owner, watcher);
 
@@ -48,7 +51,9 @@ public sealed class RemoteActionTests
         owner.Wait(4);
 
         owner.Press(Key.Q);
-        owner.WaitUntil(() => Scene.Find<RoomManager>()!.controller!.HeldWeapon is { ActiveAttack.IsHandGrenade: true }, withinSeconds: 2);
+        owner.WaitUntil(
+            () => Scene.Find<RoomManager>()!.controller!.HeldWeapon is { ActiveAttack.IsHandGrenade: true },
+            withinSeconds: 2);
         watcher.WaitUntil(() => copy.HeldWeapon is { ActiveAttack.IsHandGrenade: true }, withinSeconds: 4);
         owner.Wait(1.5f);
         owner.Press(Key.MouseLeft);
@@ -91,6 +96,9 @@ public sealed class RemoteActionTests
         using (owner.World.Enter())
             id = Scene.Find<RoomManager>()!.controller!.Entity.Get<NetworkView>()!.Id;
         using (watcher.World.Enter())
-            return Listing.Every<Controller>().Single(other => other.isMultiplayerCharacter && other.Entity.Get<NetworkView>()?.Id == id);
+        {
+            return Listing.Every<Controller>()
+                .Single(other => other.isMultiplayerCharacter && other.Entity.Get<NetworkView>()?.Id == id);
+        }
     }
 }

@@ -28,7 +28,8 @@ public class HandPoseTests
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryHold))]
-    public void The_hands_reach_every_pose_of_every_weapon_and_hold_it_by_its_grip_and_support(string name, CameraType camera)
+    public void The_hands_reach_every_pose_of_every_weapon_and_hold_it_by_its_grip_and_support(
+        string name, CameraType camera)
     {
         var design = Weapons.All.Single(weapon => weapon.Name == name);
         using var player = Play.Carrying(camera, design);
@@ -46,7 +47,8 @@ public class HandPoseTests
 
         player.Press(Key.MouseRight);
         Settle(player, design, "crouching", crouching: true);
-        Assert.Equal(isAimed && camera == CameraType.ThirdPerson && design.ScopeDegrees > 0, player.Weapon.isAimEnabled);
+        Assert.Equal(
+            isAimed && camera == CameraType.ThirdPerson && design.ScopeDegrees > 0, player.Weapon.isAimEnabled);
         Assert.Empty(player.Logged.Errors);
     }
 
@@ -71,14 +73,21 @@ public class HandPoseTests
             var wanted = body * (Pose(weapon, crouching).Right * SoldierSkeleton.Fist(BodySide.Right));
             Assert.True(
                 rightFist.DistanceTo(wanted) < Reach,
-                $"The right fist is {rightFist.DistanceTo(wanted):F3} m from where the {pose} pose of the {design.Name} puts it.");
+                $"The right fist is {rightFist.DistanceTo(wanted):F3} m from where the {pose} pose of the "
+                + $"{design.Name} puts it.");
         }
         var grip = Placement.Of(weapon.Entity) * Vector3.Zero;
-        Assert.True(rightFist.DistanceTo(grip) < Reach, $"The right fist is {rightFist.DistanceTo(grip):F3} m from the {design.Name}'s grip, {pose}.");
+        Assert.True(
+            rightFist.DistanceTo(grip) < Reach,
+            $"The right fist is {rightFist.DistanceTo(grip):F3} m from the {design.Name}'s grip, {pose}.");
         if (design.Model.Support is { } support)
         {
-            var (leftFist, mark) = (Placement.Of(bones.LeftHand) * SoldierSkeleton.Fist(BodySide.Left), Placement.Of(weapon.Entity) * support);
-            Assert.True(leftFist.DistanceTo(mark) < Reach, $"The left fist is {leftFist.DistanceTo(mark):F3} m from the {design.Name}'s support, {pose}.");
+            var (leftFist, mark) = (
+                Placement.Of(bones.LeftHand) * SoldierSkeleton.Fist(BodySide.Left),
+                Placement.Of(weapon.Entity) * support);
+            Assert.True(
+                leftFist.DistanceTo(mark) < Reach,
+                $"The left fist is {leftFist.DistanceTo(mark):F3} m from the {design.Name}'s support, {pose}.");
         }
     }
 

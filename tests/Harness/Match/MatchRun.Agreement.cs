@@ -9,7 +9,9 @@ public sealed partial class MatchRun
     /// <summary>The names, coins and diamonds on the first client's podium at the end of the last match.</summary>
     public List<(string Name, int Coins, int Diamonds)> Podium { get; } = [];
 
-    /// <summary>The two teams' results, as the first client's results screen shows them: rounds won, or the score.</summary>
+    /// <summary>
+    /// The two teams' results, as the first client's results screen shows them: rounds won, or the score.
+    /// </summary>
     public (string Red, string Blue) TeamResults { get; private set; }
 
     void CompareResults()
@@ -21,7 +23,9 @@ public sealed partial class MatchRun
         {
             using var inside = player.World.Enter();
             var menu = Scene.Find<RoomManager>()!.currentUIManager.MultiplayerGameRoom.GameOverMenu;
-            var podium = menu.PodiumPlayers.Where(place => place.MainObject.IsShown).Select(place => $"{place.Nickname?.Text} {place.Score?.Text}");
+            var podium = menu.PodiumPlayers
+                .Where(place => place.MainObject.IsShown)
+                .Select(place => $"{place.Nickname?.Text} {place.Score?.Text}");
             return string.Join(", ", [$"red {menu.RedTeamScore?.Text}", $"blue {menu.BlueTeamScore?.Text}", .. podium]);
         });
     }
@@ -36,8 +40,12 @@ public sealed partial class MatchRun
         TeamResults = (menu.RedTeamScore?.Text ?? "", menu.BlueTeamScore?.Text ?? "");
         foreach (var step in menu.PodiumPlayers)
         {
-            if (step.MainObject.IsShown && int.TryParse(step.Coins?.Text, out var coins) && int.TryParse(step.Diamonds?.Text, out var diamonds))
+            if (step.MainObject.IsShown
+                && int.TryParse(step.Coins?.Text, out var coins)
+                && int.TryParse(step.Diamonds?.Text, out var diamonds))
+            {
                 Podium.Add((step.Nickname?.Text ?? "", coins, diamonds));
+            }
         }
     }
 
@@ -48,9 +56,12 @@ public sealed partial class MatchRun
     }
 
     static string Scores(RoomPlayer player) =>
-        $"{player.Name}: {player.Get(PlayerKeys.Kills)}/{player.Get(PlayerKeys.Deaths)}/{player.Get(PlayerKeys.MatchScore)} #{player.Get(PlayerKeys.Place)}";
+        $"{player.Name}: {player.Get(PlayerKeys.Kills)}/{player.Get(PlayerKeys.Deaths)}/"
+        + $"{player.Get(PlayerKeys.MatchScore)} #{player.Get(PlayerKeys.Place)}";
 
-    /// <summary>Among the players still in the match: one whose connection was lost has no results to agree on.</summary>
+    /// <summary>
+    /// Among the players still in the match: one whose connection was lost has no results to agree on.
+    /// </summary>
     void Agree(string what, Func<TestPlayer, string> seen)
     {
         foreach (var room in rooms)
@@ -100,8 +111,11 @@ public sealed partial class MatchRun
 
         void Check(World world, Controller copy, double now)
         {
-            if (copy.Entity.Get<NetworkView>() is not { } view || !owners.TryGetValue((Network.Room.Name, view.Id), out var owner))
+            if (copy.Entity.Get<NetworkView>() is not { } view
+                || !owners.TryGetValue((Network.Room.Name, view.Id), out var owner))
+            {
                 return;
+            }
             // Dead is dead, however far below zero the last hit took either.
             if (MathF.Abs(copy.PlayerHealth - owner) <= Tolerance || copy.PlayerHealth <= 0 && owner <= 0)
             {
@@ -110,7 +124,11 @@ public sealed partial class MatchRun
             }
             var since = apartSince.TryAdd((world, view.Id), now) ? now : apartSince[(world, view.Id)];
             if (now - since > LongestLag && reported.Add((Network.Room.Name, view.Id)))
-                Faults.Add($"From {since:F0} s a copy of {view.Owner.Name} has shown {copy.PlayerHealth} health, and its owner {owner}.");
+            {
+                Faults.Add(
+                    $"From {since:F0} s a copy of {view.Owner.Name} has shown {copy.PlayerHealth} health, "
+                    + $"and its owner {owner}.");
+            }
         }
     }
 }

@@ -44,8 +44,10 @@ public sealed class AccountServiceTests : IDisposable
         // The game cuts an address of 64 letters down to the longest name, which is what rooms and boards can show.
         var address = new string('a', 64);
         var longest = address[..(PlayerNames.Longest - 5)];
-        Assert.Equal("0", (await Post("er.php", $"userEmail={address}@bc.de&password=x&playername={address}31948")).Text);
-        Assert.Equal("1", (await Post("er.php", $"userEmail={address}@bc.de&password=x&playername={longest}31948")).Text);
+        Assert.Equal(
+            "0", (await Post("er.php", $"userEmail={address}@bc.de&password=x&playername={address}31948")).Text);
+        Assert.Equal(
+            "1", (await Post("er.php", $"userEmail={address}@bc.de&password=x&playername={longest}31948")).Text);
     }
 
     [Fact]
@@ -81,7 +83,8 @@ public sealed class AccountServiceTests : IDisposable
     [InlineData("gr.php", "deviceID=0123456789abcdef0123456789abcdef&playername=a/9", "0")]
     [InlineData("er.php", "userEmail=NULL&password=x&playername=Guest", "0")]
     [InlineData("er.php", "userEmail=a@bc.de&password=&playername=Guest", "0")]
-    public async Task Bad_input_gets_the_endpoints_refusal_and_changes_nothing(string file, string fields, string refusal)
+    public async Task Bad_input_gets_the_endpoints_refusal_and_changes_nothing(
+        string file, string fields, string refusal)
     {
         await NewGuest("Taken");
         var guest = await NewGuest("Guest1");

@@ -29,7 +29,10 @@ public sealed class GameHostTests : IDisposable
 
         Assert.Equal("OK", await client.Get(typed, ServerPaths.Reachable));
         foreach (var pin in new[] { new string('0', 64), null })
-            await Assert.ThrowsAsync<HttpRequestException>(() => client.Get(typed with { Fingerprint = pin }, ServerPaths.Reachable));
+        {
+            await Assert.ThrowsAsync<HttpRequestException>(
+                () => client.Get(typed with { Fingerprint = pin }, ServerPaths.Reachable));
+        }
     }
 
     [Theory]
@@ -79,7 +82,9 @@ public sealed class GameHostTests : IDisposable
         await using (var host = await Start())
         {
             await LogInGuest(host.LocalAddress);
-            await client.Post(host.LocalAddress, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "hunter2"), ("playername", "a"));
+            await client.Post(
+                host.LocalAddress, "/vql/er.php",
+                ("userEmail", "a@bc.de"), ("password", "hunter2"), ("playername", "a"));
         }
 
         var kept = string.Concat(folder.GetFiles().Select(file => File.ReadAllText(file.FullName)));
@@ -138,7 +143,8 @@ public sealed class GameHostTests : IDisposable
 
         Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(LogInGuest(server)));
         Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(client.Post(server, "/vql/el.php/")));
-        Assert.Equal(HttpStatusCode.BadRequest, await Refusal(client.Post(server, "/vql/un.php", ("username", new('x', 9000)))));
+        Assert.Equal(
+            HttpStatusCode.BadRequest, await Refusal(client.Post(server, "/vql/un.php", ("username", new('x', 9000)))));
         Assert.Equal(HttpStatusCode.NotFound, await Refusal(client.Get(server, "/vql/el.php")));
         Assert.Equal("Success", await SaveCoins(client, server));
         Assert.Equal("Success", await SaveCoins(client, server));
@@ -151,14 +157,19 @@ public sealed class GameHostTests : IDisposable
     {
         await using var host = await Start();
         var server = host.LocalAddress;
-        Assert.Equal("1", await client.Post(server, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "right"), ("playername", "a1")));
+        Assert.Equal("1", await client.Post(
+            server, "/vql/er.php", ("userEmail", "a@bc.de"), ("password", "right"), ("playername", "a1")));
         var strangers = Enumerable.Range(2, 24).Select(lastByte => new Stranger(server, lastByte)).ToList();
 
         // Within each address's limit; half for an account that exists, half for addresses that have none.
         var answers = await Task.WhenAll(strangers.SelectMany(stranger => Enumerable.Range(0, 12).Select(attempt =>
-            stranger.Post("el.php", ("userEmail", attempt % 2 == 0 ? "a@bc.de" : $"x{attempt}@bc.de"), ("password", "wrong")))));
+            stranger.Post(
+                "el.php",
+                ("userEmail", attempt % 2 == 0 ? "a@bc.de" : $"x{attempt}@bc.de"),
+                ("password", "wrong")))));
 
-        Assert.All(answers, answer => Assert.True(answer is (HttpStatusCode.OK, "0") or (HttpStatusCode.TooManyRequests, "")));
+        Assert.All(answers, answer => Assert.True(
+            answer is (HttpStatusCode.OK, "0") or (HttpStatusCode.TooManyRequests, "")));
         Assert.Contains(answers, answer => answer.Status == HttpStatusCode.TooManyRequests);
         Assert.Contains(answers, answer => answer.Status == HttpStatusCode.OK);
         Assert.Equal(host.Passwords.Slots, host.Passwords.MostAtOnce);
@@ -205,7 +216,8 @@ public sealed class GameHostTests : IDisposable
         Assert.NotEqual(await RelayPort(far, "eu"), await RelayPort(home, "eu"));
 
         async Task<int> RelayPort(GameHost asked, string region) =>
-            (await new HttpsTicketSource(client, () => Task.FromResult(asked.LocalAddress)).FetchAsync(region, default)).Port;
+            (await new HttpsTicketSource(client, () => Task.FromResult(asked.LocalAddress))
+                .FetchAsync(region, default)).Port;
     }
 
     [Theory]

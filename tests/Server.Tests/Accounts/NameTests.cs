@@ -55,7 +55,8 @@ public sealed class NameTests : IDisposable
         await using (var host = await Start())
             Assert.Equal("1", await NewGuest(host.LocalAddress, device: 1, Taken));
         const string Old = "Old\u202Ename";
-        using (var database = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "accounts.db")};Pooling=false"))
+        using (var database =
+            new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "accounts.db")};Pooling=false"))
         {
             database.Open();
             using var rename = database.CreateCommand();
@@ -71,7 +72,8 @@ public sealed class NameTests : IDisposable
     }
 
     Task<string> Register(ServerAddress server, string email, string name) => client.Post(
-        server, "/vql/er.php", ("userEmail", email), ("password", "secret"), ("inventory", "0,8"), ("playername", name));
+        server, "/vql/er.php",
+        ("userEmail", email), ("password", "secret"), ("inventory", "0,8"), ("playername", name));
 
     Task<string> NewGuest(ServerAddress server, int device, string name) =>
         client.Post(server, "/vql/gr.php", ("deviceID", Device(device)), ("inventory", "0,8"), ("playername", name));

@@ -20,7 +20,8 @@ sealed class Stranger : IDisposable
             CookieContainer = new(),
             ConnectCallback = (context, cancel) => Connect(local, context.DnsEndPoint, cancel),
         };
-        handler.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, _) => shown?.Fingerprint == server.Fingerprint;
+        handler.SslOptions.RemoteCertificateValidationCallback =
+            (_, shown, _, _) => shown?.Fingerprint == server.Fingerprint;
         client = new(handler) { BaseAddress = server.Root, Timeout = TimeSpan.FromSeconds(30) };
     }
 

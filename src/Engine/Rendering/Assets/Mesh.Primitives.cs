@@ -24,7 +24,8 @@ public sealed partial class Mesh
             var up = MathF.Abs(normal.Y) > 0 ? Vector3.Forward : Vector3.Up;
             var (centre, side, rise) = (normal / 2, normal.Cross(up) / 2, up / 2);
             var first = vertices.Count;
-            foreach (var corner in (ReadOnlySpan<Vector3>)[centre - side - rise, centre - side + rise, centre + side + rise])
+            foreach (var corner in
+                (ReadOnlySpan<Vector3>)[centre - side - rise, centre - side + rise, centre + side + rise])
                 vertices.Add(new(corner, normal, Colour.White));
             foreach (var corner in (ReadOnlySpan<Vector3>)[centre + side - rise])
                 vertices.Add(new(corner, normal, Colour.White));

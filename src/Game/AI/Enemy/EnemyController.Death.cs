@@ -22,7 +22,9 @@ public sealed partial class EnemyController
             Network.Destroy(Entity);
     }
 
-    /// <summary>Makes a body remove itself after <see cref="destroyRagdollTime"/>, and keeps it on the minimap.</summary>
+    /// <summary>
+    /// Makes a body remove itself after <see cref="destroyRagdollTime"/>, and keeps it on the minimap.
+    /// </summary>
     public void AddRagdollScripts(Entity body)
     {
         body.Add(new DestroyObject { DestroyTime = destroyRagdollTime });

@@ -9,7 +9,8 @@ public sealed partial class GameLogin
 
     Routine? attempt;
 
-    // Each login replaces the session, so with two under way the profile could be one account's and the session another's.
+    // Each login replaces the session, so with two under way the profile could be one account's and the session
+    // another's.
     bool IsBusy => attempt is { IsRunning: true } || Scene.IsLoading;
 
     public void Login()

@@ -61,7 +61,9 @@ public sealed partial class Controller
         _ => true,
     };
 
-    /// <summary>True for the one hit that kills on this client; those on the dead change nothing but the health.</summary>
+    /// <summary>
+    /// True for the one hit that kills on this client; those on the dead change nothing but the health.
+    /// </summary>
     bool LoseHealth(float damage)
     {
         var wasAlive = PlayerHealth > 0;

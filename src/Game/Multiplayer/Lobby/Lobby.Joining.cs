@@ -59,10 +59,16 @@ public sealed partial class Lobby
     {
         var player = room.LocalPlayer;
         player.Set(PlayerKeys.KillRule, room.Get(RoomKeys.KillRule));
-        foreach (var count in new[] { PlayerKeys.Kills, PlayerKeys.Deaths, PlayerKeys.Score, PlayerKeys.Place, PlayerKeys.MatchScore })
+        foreach (var count in new[]
+            { PlayerKeys.Kills, PlayerKeys.Deaths, PlayerKeys.Score, PlayerKeys.Place, PlayerKeys.MatchScore })
+        {
             player.Set(count, 0);
-        foreach (var flag in new[] { PlayerKeys.IsPlaced, PlayerKeys.IsOnA, PlayerKeys.IsOnB, PlayerKeys.IsOnC, PlayerKeys.IsOnHardPoint })
+        }
+        foreach (var flag in new[]
+            { PlayerKeys.IsPlaced, PlayerKeys.IsOnA, PlayerKeys.IsOnB, PlayerKeys.IsOnC, PlayerKeys.IsOnHardPoint })
+        {
             player.Set(flag, false);
+        }
         player.Set(PlayerKeys.Avatar, SelectedAvatar?.Name ?? "");
         player.Set(PlayerKeys.Weapons, string.Join(',', GunSlots.Weapons));
         player.Set(PlayerKeys.WeaponSkins, $"{GunSlots.SkinIn(GunSlots.First):D},{GunSlots.SkinIn(GunSlots.Second):D}");

@@ -5,7 +5,9 @@ public sealed partial class RoomManager
 {
     const float WarmUpWithoutTarget = 0.1f;
 
-    /// <summary>The screen stays black for the first seconds of a countdown, while the characters change places.</summary>
+    /// <summary>
+    /// The screen stays black for the first seconds of a countdown, while the characters change places.
+    /// </summary>
     const float BlackSeconds = 5;
 
     /// <summary>

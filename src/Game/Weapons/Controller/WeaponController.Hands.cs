@@ -43,7 +43,9 @@ public sealed partial class WeaponController
     /// <summary>Each is false until the work that follows an aim or a wall transition has been done.</summary>
     internal bool aimTimeout = true, applyChanges = true;
 
-    /// <summary>The first crouch snaps the hands into place, unless the weapon has been aimed in third person.</summary>
+    /// <summary>
+    /// The first crouch snaps the hands into place, unless the weapon has been aimed in third person.
+    /// </summary>
     internal bool setCrouchHandsFirstly = true;
 
     /// <summary>Seconds spent in a transition that snaps.</summary>
@@ -82,7 +84,9 @@ public sealed partial class WeaponController
 
     internal bool WantsCrouchHands => Controller.isCrouch && !Controller.IsFirstPerson && CanUseCrouchIK;
 
-    /// <summary>Brings the hands in line with the character's stance, as soon as they are not needed elsewhere.</summary>
+    /// <summary>
+    /// Brings the hands in line with the character's stance, as soon as they are not needed elsewhere.
+    /// </summary>
     public void CrouchHands()
     {
         if (ActiveCrouchHands == WantsCrouchHands || !AreHandsSettled || isAimEnabled || DetectObject)

@@ -58,7 +58,8 @@ public static partial class Helper
     }
 
     static void Pull(LimbGoal goal, Placement to, float weight) =>
-        (goal.Position, goal.Rotation, goal.PositionWeight, goal.RotationWeight) = (to.Position, to.Rotation, weight, weight);
+        (goal.Position, goal.Rotation, goal.PositionWeight, goal.RotationWeight) =
+            (to.Position, to.Rotation, weight, weight);
 
     static void Curl(Animator anim, HumanBone firstBone, Vector3 thumb, Vector3 fingers)
     {

@@ -38,7 +38,9 @@ public static partial class WeaponsHelper
         }
     }
 
-    /// <summary>Chooses the hold for the bearer's tag and camera. A tag without a slot of its own uses the first.</summary>
+    /// <summary>
+    /// Chooses the hold for the bearer's tag and camera. A tag without a slot of its own uses the first.
+    /// </summary>
     public static void SetHandsSettingsSlot(WeaponController weapon)
     {
         var bearer = weapon.Controller;

@@ -9,7 +9,9 @@ public sealed partial class InventoryManager
     const float ClipPoseFadeRate = 2, AlmostFullBlend = 0.9f;
     const float HeadTurnRate = 0.7f, HeadReturnRate = 5, HeadLookDistance = 3;
 
-    /// <summary>The weight of the hands' goals. It falls during a reload, and rises after one or after a draw.</summary>
+    /// <summary>
+    /// The weight of the hands' goals. It falls during a reload, and rises after one or after a draw.
+    /// </summary>
     public float SmoothIKSwitch;
 
     /// <summary>How much that weight changes in a second.</summary>
@@ -20,7 +22,9 @@ public sealed partial class InventoryManager
 
     float SmoothHeadIKSwitch;
 
-    /// <summary>For a hold that leaves a stance to the clips: the weapon layer has faded out, and has once been in.</summary>
+    /// <summary>
+    /// For a hold that leaves a stance to the clips: the weapon layer has faded out, and has once been in.
+    /// </summary>
     bool setWeaponLayer = true, firstLayerSet;
 
     bool IsCrouchChanging => Controller.IsThirdPerson && Controller.isCrouch
@@ -28,8 +32,12 @@ public sealed partial class InventoryManager
 
     protected override void OnInverseKinematics(int layer)
     {
-        if (inMultiplayerLobby || layer != Controller.currentAnimatorLayer || HeldWeapon is not { IkObjects: not null } weapon)
+        if (inMultiplayerLobby
+            || layer != Controller.currentAnimatorLayer
+            || HeldWeapon is not { IkObjects: not null } weapon)
+        {
             return;
+        }
         if (!weapon.isReloadEnabled)
             Helper.FingersRotate(weapon.Hold, Anim);
         if (weapon.ActiveDebug)
@@ -52,7 +60,8 @@ public sealed partial class InventoryManager
 
     bool WantsHandsPosed(WeaponController weapon)
     {
-        var isLeftToClips = weapon.Hold.DisablesIk(Controller.isCrouch) && (Controller.IsThirdPerson || !Controller.isCrouch);
+        var isLeftToClips = weapon.Hold.DisablesIk(Controller.isCrouch)
+            && (Controller.IsThirdPerson || !Controller.isCrouch);
         return !weapon.isReloadEnabled && !Anim[AnimParams.Pause] && (weapon.isAimEnabled || !isLeftToClips);
     }
 
@@ -104,7 +113,9 @@ public sealed partial class InventoryManager
         }
         else if (!setWeaponLayer)
         {
-            setWeaponLayer = weapon.isAimEnabled ? SmoothIKSwitch > AlmostFullBlend : EaseWeaponLayer(0, ClipPoseFadeRate);
+            setWeaponLayer = weapon.isAimEnabled
+                ? SmoothIKSwitch > AlmostFullBlend
+                : EaseWeaponLayer(0, ClipPoseFadeRate);
         }
     }
 

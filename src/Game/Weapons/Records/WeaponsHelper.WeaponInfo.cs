@@ -33,8 +33,10 @@ public static partial class WeaponsHelper
 
         public HandsPose Crouch
         {
-            get => new(RightCrouchHandPosition, RightCrouchHandRotation, LeftCrouchHandPosition, LeftCrouchHandRotation);
-            set => (RightCrouchHandPosition, RightCrouchHandRotation, LeftCrouchHandPosition, LeftCrouchHandRotation) = value;
+            get => new(
+                RightCrouchHandPosition, RightCrouchHandRotation, LeftCrouchHandPosition, LeftCrouchHandRotation);
+            set => (RightCrouchHandPosition, RightCrouchHandRotation, LeftCrouchHandPosition, LeftCrouchHandRotation) =
+                value;
         }
 
         public HandsPose Aim

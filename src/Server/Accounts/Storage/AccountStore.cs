@@ -54,10 +54,12 @@ public sealed class AccountStore(string? path) : IDisposable
         account));
 
     internal Task<Account?> FindByEmail(string email) =>
-        database.Run(sql => sql.QuerySingleOrDefault<Account>("SELECT * FROM Accounts WHERE Email = @email", new { email }));
+        database.Run(sql =>
+            sql.QuerySingleOrDefault<Account>("SELECT * FROM Accounts WHERE Email = @email", new { email }));
 
     internal Task<Account?> FindByDevice(string hash) =>
-        database.Run(sql => sql.QuerySingleOrDefault<Account>("SELECT * FROM Accounts WHERE DeviceHash = @hash", new { hash }));
+        database.Run(sql =>
+            sql.QuerySingleOrDefault<Account>("SELECT * FROM Accounts WHERE DeviceHash = @hash", new { hash }));
 
     internal Task AddSession(long account, string hash) => database.Run(sql => sql.Execute(
         """
@@ -74,8 +76,11 @@ public sealed class AccountStore(string? path) : IDisposable
     {
         if (Find(sql, claim) is not { } account)
             return RenameOutcome.NotSignedIn;
-        if (sql.ExecuteScalar<bool>("SELECT 1 FROM Accounts WHERE Name = @name AND Id != @Id", new { name, account.Id }))
+        if (sql.ExecuteScalar<bool>(
+            "SELECT 1 FROM Accounts WHERE Name = @name AND Id != @Id", new { name, account.Id }))
+        {
             return RenameOutcome.Taken;
+        }
         Update(sql, account with { Name = name });
         return RenameOutcome.Renamed;
     });

@@ -8,7 +8,9 @@ namespace Skirmish.Game;
 /// </summary>
 sealed class PointContest(Room room, PointKeys keys, CapturePoint point, Image? currentFill, Image? capturedFill)
 {
-    /// <summary>Of a whole capture: each second for each player of advantage, and each second that nobody is there.</summary>
+    /// <summary>
+    /// Of a whole capture: each second for each player of advantage, and each second that nobody is there.
+    /// </summary>
     const float CaptureRate = 0.1f, DrainRate = 1;
 
     float progress;
@@ -64,7 +66,8 @@ sealed class PointContest(Room room, PointKeys keys, CapturePoint point, Image? 
     public void Reset() => (progress, lastCapturedTeam, knownOwner) = (0, null, null);
 
     public int Holders(Side side) =>
-        room.Players.CountWhere((Contest: this, side), static (player, given) => given.Contest.IsHeldBy(player, given.side));
+        room.Players.CountWhere(
+            (Contest: this, side), static (player, given) => given.Contest.IsHeldBy(player, given.side));
 
     public bool IsHeldBy(RoomPlayer player, Side side) =>
         side.Has(player) && player.Get(PlayerKeys.IsPlaced) && player.Get(keys.IsOn);
@@ -76,7 +79,9 @@ sealed class PointContest(Room room, PointKeys keys, CapturePoint point, Image? 
         Point.ShowOwner(colour);
         ScreenTarget?.Colour = colour;
         capturedFill?.Colour = owner?.Colour ?? Colour.Clear;
-        currentFill?.Colour = lastCapturedTeam is { } challenger && challenger != owner ? challenger.Colour : Colour.Clear;
+        currentFill?.Colour = lastCapturedTeam is { } challenger && challenger != owner
+            ? challenger.Colour
+            : Colour.Clear;
         currentFill?.Fill = progress;
     }
 
@@ -85,7 +90,9 @@ sealed class PointContest(Room room, PointKeys keys, CapturePoint point, Image? 
     {
         const float Border = 0.8f, MarkerHeight = 2;
         var position = camera.ToScreen(Point.Entity.Position + Vector3.Up * MarkerHeight);
-        var isInView = position.Z > 0 && Vector2.GreaterThanAll(position.XY, Vector2.Zero) && Vector2.LessThanAll(position.XY, Screen.Size);
+        var isInView = position.Z > 0
+            && Vector2.GreaterThanAll(position.XY, Vector2.Zero)
+            && Vector2.LessThanAll(position.XY, Screen.Size);
         if (!isInView)
         {
             var centre = new Vector3(Screen.Size / 2, 0);
