@@ -64,7 +64,8 @@ public sealed class AccountStore(string? path) : IDisposable
     internal Task AddSession(long account, string hash) => database.Run(sql => sql.Execute(
         """
         INSERT INTO Sessions (Hash, Account) VALUES (@hash, @account);
-        DELETE FROM Sessions WHERE Id IN (SELECT Id FROM Sessions WHERE Account = @account ORDER BY Id DESC LIMIT -1 OFFSET @kept)
+        DELETE FROM Sessions WHERE Id IN
+            (SELECT Id FROM Sessions WHERE Account = @account ORDER BY Id DESC LIMIT -1 OFFSET @kept)
         """,
         new { hash, account, kept = SessionsPerAccount }));
 
