@@ -16,7 +16,12 @@ public class AlertTests
             player.Step();
             states.Add(guard.State);
         }
-        Assert.Equal([AIHelper.EnemyStates.Waypoints, AIHelper.EnemyStates.Warning, AIHelper.EnemyStates.Warning, AIHelper.EnemyStates.Attack], states);
+        Assert.Equal(
+            [
+                AIHelper.EnemyStates.Waypoints, AIHelper.EnemyStates.Warning,
+                AIHelper.EnemyStates.Warning, AIHelper.EnemyStates.Attack,
+            ],
+            states);
     }
 
     // About 22 degrees off the axis of its eyes, only the edge of sight sees: hips and head each count, so it takes
@@ -51,10 +56,13 @@ public class AlertTests
     public void Beyond_its_sight_a_guard_notices_nothing()
     {
         using var player = Arena.Enter();
-        var guard = player.Meet(Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * (Enemies.Rifleman.DistanceToSee + 2));
+        var guard = player.Meet(
+            Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * (Enemies.Rifleman.DistanceToSee + 2));
         player.WaitForTargets(guard);
         player.Wait(3);
-        Assert.Equal((AIHelper.EnemyStates.Waypoints, 0f, false), (guard.State, guard.Players[0].warningValue, guard.Players[0].SeePlayer));
+        Assert.Equal(
+            (AIHelper.EnemyStates.Waypoints, 0f, false),
+            (guard.State, guard.Players[0].warningValue, guard.Players[0].SeePlayer));
     }
 
     // A target that was removed, or died, must not blind the enemy to the others.

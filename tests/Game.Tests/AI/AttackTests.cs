@@ -94,7 +94,10 @@ public class AttackTests
         using var player = Arena.Enter();
         var guard = player.Meet(Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * 20);
         AIHelper.AllSidesMovement(angle, guard.anim);
-        Assert.Equal([direction], EnemyAnimParams.Directions.Where(bool (parameter) => guard.anim[parameter]).Select(parameter => parameter.Name));
+        Assert.Equal(
+            [direction],
+            EnemyAnimParams.Directions.Where(bool (parameter) => guard.anim[parameter])
+                .Select(parameter => parameter.Name));
     }
 
     /// <summary>A guard that has found the player and does nothing by itself, with its aim dead on.</summary>

@@ -29,7 +29,9 @@ public class SensesTests
         player.WaitForTargets(guard);
         player.Soldier.IdleNoise = 5;
         player.Wait(3);
-        Assert.Equal((false, true, AIHelper.EnemyStates.Waypoints), (guard.Players[0].HearPlayer, guard.Players[0].isObstacle, guard.State));
+        Assert.Equal(
+            (false, true, AIHelper.EnemyStates.Waypoints),
+            (guard.Players[0].HearPlayer, guard.Players[0].isObstacle, guard.State));
     }
 
     [Fact]
@@ -37,12 +39,16 @@ public class SensesTests
     {
         using var player = Arena.Enter();
         var guard = player.Meet(Enemies.Rifleman.Template, Arena.Start + Vector3.Forward * 20);
-        var smoke = new Entity("Smoke") { Position = guard.Entity.Position + Vector3.Up, Tag = Tags.Smoke, Layer = Layers.Smoke };
+        var smoke = new Entity("Smoke")
+        {
+            Position = guard.Entity.Position + Vector3.Up, Tag = Tags.Smoke, Layer = Layers.Smoke,
+        };
         smoke.Add(new SphereCollider { Radius = 2, IsTrigger = true });
         player.WaitForTargets(guard);
         player.Wait(0.5f);
         Assert.True(guard.InSmoke);
-        Assert.Equal((false, false, AIHelper.EnemyStates.Warning), (guard.attack, guard.Players[0].SeePlayer, guard.State));
+        Assert.Equal(
+            (false, false, AIHelper.EnemyStates.Warning), (guard.attack, guard.Players[0].SeePlayer, guard.State));
 
         smoke.Destroy();
         player.Wait(0.2f);
@@ -98,5 +104,7 @@ public class SensesTests
     }
 
     static void Flash(Vector3 at) =>
-        new Entity("Flash grenade") { Position = at }.Add(new FlyingProjectile { isGrenade = true, FlashExplosion = true }).Explosion();
+        new Entity("Flash grenade") { Position = at }
+            .Add(new FlyingProjectile { isGrenade = true, FlashExplosion = true })
+            .Explosion();
 }

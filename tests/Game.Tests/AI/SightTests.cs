@@ -19,7 +19,8 @@ public class SightTests
         using var player = Arena.Enter();
         var (eye, target) = EyeAndTarget(new(x, Arena.EyeHeight + up, z));
         var direct = false;
-        var seen = AIHelper.CheckRaycast(target, eye, 60, 30, 20, 30, attacking: false, inGrass: false, ref direct, out var obstacle);
+        var seen = AIHelper.CheckRaycast(
+            target, eye, 60, 30, 20, 30, attacking: false, inGrass: false, ref direct, out var obstacle);
         Assert.Equal((isSeen, isDirect, false), (seen, direct, obstacle));
     }
 
@@ -44,7 +45,8 @@ public class SightTests
         if (between != "none")
             Arena.Block(between, new(0, 0, 6), new(4, 3, 0.5f), surface);
         var direct = false;
-        var seen = AIHelper.CheckRaycast(target, eye, 60, 30, 20, 30, attacking, eyeInGrass, ref direct, out var obstacle);
+        var seen = AIHelper.CheckRaycast(
+            target, eye, 60, 30, 20, 30, attacking, eyeInGrass, ref direct, out var obstacle);
         Assert.Equal((isSeen, isObstacle), (seen, obstacle));
     }
 

@@ -178,7 +178,8 @@ public class CameraTests
     public void With_his_back_to_a_wall_the_soldier_sees_past_his_own_head_and_shoulders_until(string what)
     {
         using var player = Play.OnRange();
-        var head = player.Soldier.Entity.GetAllBelow<SkinnedRenderer>().Single(mesh => mesh.Entity.Layer == Layers.Head);
+        var head = player.Soldier.Entity.GetAllBelow<SkinnedRenderer>()
+            .Single(mesh => mesh.Entity.Layer == Layers.Head);
         var trunk = player.Soldier.BodyObjects.Trunk!;
         player.StandAt(RangeScene.WallFace + Vector3.Back * 0.4f, yaw: 180);
         player.Wait(1);

@@ -12,8 +12,8 @@ public static partial class AIHelper
     /// <param name="directVision">Set when the point is in the narrow cone; never cleared here.</param>
     /// <param name="obstacle">A solid object stands in the way, which also stops sound.</param>
     public static bool CheckRaycast(
-        Entity targetPoint, Entity eye, float peripheralAngle, float directAngle, float heightToSee, float distanceToSee,
-        bool attacking, bool inGrass, ref bool directVision, out bool obstacle)
+        Entity targetPoint, Entity eye, float peripheralAngle, float directAngle,
+        float heightToSee, float distanceToSee, bool attacking, bool inGrass, ref bool directVision, out bool obstacle)
     {
         var toTarget = targetPoint.Position - eye.Position;
         var (yaw, pitch) = OffAxis(toTarget, eye);
@@ -22,7 +22,8 @@ public static partial class AIHelper
             isBlocked = true;
         if (directAngle > 0 && MathF.Abs(yaw) < directAngle / 2 && !isBlocked)
             directVision = true;
-        return MathF.Abs(yaw) < peripheralAngle / 2 && !isBlocked && MathF.Abs(pitch) < HalfHeightAngle(heightToSee, distanceToSee);
+        return MathF.Abs(yaw) < peripheralAngle / 2 && !isBlocked
+            && MathF.Abs(pitch) < HalfHeightAngle(heightToSee, distanceToSee);
     }
 
     /// <summary>True when something hides the point from the eye.</summary>
@@ -32,7 +33,8 @@ public static partial class AIHelper
     {
         obstacle = false;
         var toTarget = targetPoint.Position - eye.Position;
-        var hits = Physics.CastRayAll(new(eye.Position, toTarget), sightHits ??= [], toTarget.Length(), ~(LayerMask)Layers.Enemy);
+        var hits = Physics.CastRayAll(
+            new(eye.Position, toTarget), sightHits ??= [], toTarget.Length(), ~(LayerMask)Layers.Enemy);
         var isBlocked = false;
         foreach (var hit in hits)
         {

@@ -26,7 +26,9 @@ public sealed partial class EnemyAttack
     Entity? _aimedBefore;
 
     /// <summary>The target's chest, or the target itself when it has no such bone.</summary>
-    Entity? AimedPart => EnemyController.Players is [{ controller: { } body }, ..] ? body.TopBody.OrNull ?? body.Entity : null;
+    Entity? AimedPart => EnemyController.Players is [{ controller: { } body }, ..]
+        ? body.TopBody.OrNull ?? body.Entity
+        : null;
 
     void BulletsAttack(AIHelper.EnemyAttack record)
     {
@@ -56,7 +58,8 @@ public sealed partial class EnemyAttack
             return;
         var aim = AimPoint(aimed) + Scatter(record.Scatter);
         var toAim = aim - muzzle.Position;
-        var hits = Physics.CastRayAll(new(muzzle.Position, toAim), shotHits ??= [], toAim.Length(), ~(LayerMask)Layers.Grass);
+        var hits = Physics.CastRayAll(
+            new(muzzle.Position, toAim), shotHits ??= [], toAim.Length(), ~(LayerMask)Layers.Grass);
         // The hits come nearest first. The shooter's own body, hearing spheres and other triggers are passed through,
         // and of a body only a hit box stops the bullet.
         foreach (var hit in hits)
@@ -71,7 +74,11 @@ public sealed partial class EnemyAttack
     void Land(Hit hit, Entity muzzle, Vector3 direction, AIHelper.EnemyAttack record)
     {
         if (EnemyController.trailMaterial is { } trail)
-            WeaponsHelper.AddTrail(new("Tracer") { Position = muzzle.Position, Rotation = muzzle.Rotation }, hit.Point, trail, TracerWidth);
+        {
+            WeaponsHelper.AddTrail(
+                new("Tracer") { Position = muzzle.Position, Rotation = muzzle.Rotation },
+                hit.Point, trail, TracerWidth);
+        }
         if (hit.Entity.Get<BodyPartCollider>() is { Controller: { } victim })
             Wound(victim, hit, direction, record.Damage);
         else if (hit.Entity.Get<BodyPartCollider>() is { EnemyController: { } bot } && EnemyController.Fights(bot))
@@ -100,7 +107,8 @@ public sealed partial class EnemyAttack
     void Wound(EnemyController bot, Hit hit, Vector3 direction, int damage)
     {
         var shot = direction.Normalized;
-        WeaponsHelper.CreateBloodFX(hit.Point - shot * BloodStandOff, Quaternion.Looking(shot), hit.Entity, bot.BloodFX);
+        WeaponsHelper.CreateBloodFX(
+            hit.Point - shot * BloodStandOff, Quaternion.Looking(shot), hit.Entity, bot.BloodFX);
         bot.PlayDamageAnimation();
         bot.TakeHit(damage, attacker: null);
         bot.GetShotFromWeapon(ShotAlarm);
@@ -183,5 +191,6 @@ public sealed partial class EnemyAttack
         _aimedBefore = aimed;
     }
 
-    static Vector3 Scatter(float scatter) => new(Chance.Between(-scatter, scatter), Chance.Between(-scatter, scatter), 0);
+    static Vector3 Scatter(float scatter) =>
+        new(Chance.Between(-scatter, scatter), Chance.Between(-scatter, scatter), 0);
 }

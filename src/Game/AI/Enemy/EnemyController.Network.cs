@@ -1,6 +1,8 @@
 namespace Skirmish.Game;
 
-/// <summary>The calls that keep the copies of a bot in step. Every one goes to every client, and waits for late joiners.</summary>
+/// <summary>
+/// The calls that keep the copies of a bot in step. Every one goes to every client, and waits for late joiners.
+/// </summary>
 public static class EnemyCalls
 {
     /// <summary>The new health.</summary>
@@ -9,7 +11,9 @@ public static class EnemyCalls
     /// <summary>The death has been announced.</summary>
     public static readonly RemoteCall SyncKill = new("SyncKill");
 
-    /// <summary>A player's name: that player killed a bot, or has just arrived. The targets are looked for afresh.</summary>
+    /// <summary>
+    /// A player's name: that player killed a bot, or has just arrived. The targets are looked for afresh.
+    /// </summary>
     public static readonly RemoteCall<string> UpdateTarget = new("UpdateTarget");
 
     /// <summary>From the bot's owner: the one player whose lethal hit counts, out of all who claimed it.</summary>
@@ -40,7 +44,8 @@ public sealed partial class EnemyController
     {
         if (killed && !hasKillRow)
             AddKillRow(name);
-        // Two clients may each see their own hit kill before they hear of the other's: the owner names the first it hears.
+        // Two clients may each see their own hit kill before they hear of the other's:
+        // the owner names the first it hears.
         if (killed && !isKillConfirmed && IsMine && View is { } view)
         {
             isKillConfirmed = true;

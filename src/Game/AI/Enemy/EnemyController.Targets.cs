@@ -9,7 +9,9 @@ public sealed partial class EnemyController
     /// <summary>A bot of a match, which other bots fight; a guard of the Raid fights only soldiers.</summary>
     public bool IsBot => Entity.Get<BodyDetector>() is { isBot: true };
 
-    /// <summary>Bots hurt each other with everything they fight with; guards never hurt each other, nor a bot.</summary>
+    /// <summary>
+    /// Bots hurt each other with everything they fight with; guards never hurt each other, nor a bot.
+    /// </summary>
     public bool Fights(EnemyController other) => other != this && IsBot && other.IsBot;
 
     AIHelper.Player? Target => Players is [var first, ..] ? first : null;

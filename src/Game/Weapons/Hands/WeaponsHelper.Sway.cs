@@ -41,7 +41,10 @@ public static partial class WeaponsHelper
     }
 
     static bool Sways(WeaponController weapon) =>
-        weapon is { canUseSmoothWeaponRotation: true, isMultiplayerWeapon: false, DetectObject: false, AreHandsSettled: true }
+        weapon is
+        {
+            canUseSmoothWeaponRotation: true, isMultiplayerWeapon: false, DetectObject: false, AreHandsSettled: true,
+        }
         && weapon.Controller is { smoothWeapons: true, AdjustmentScene: false, IsFirstPerson: true }
         && weapon.Controller.anim.IsIn(AnimLayers.Arms, AnimStates.Idle, AnimStates.Walk, AnimStates.Attack);
 
