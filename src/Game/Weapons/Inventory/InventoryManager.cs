@@ -61,8 +61,11 @@ public sealed partial class InventoryManager : Behaviour
 
     bool IsRemote => Controller.isMultiplayerCharacter;
 
-    /// <summary>The game or the weapon wheel holds the character still.</summary>
-    internal bool IsPaused => Controller.isPause || Rig.cameraPause;
+    /// <summary>
+    /// The game or the weapon wheel holds the character still. A character made without its rig, which is logged,
+    /// is never held by it.
+    /// </summary>
+    internal bool IsPaused => Controller.isPause || Rig.OrNull?.cameraPause == true;
 
     /// <summary>The weapon in the hand is being drawn or reloaded.</summary>
     bool IsWeaponBusy => HeldWeapon is { } weapon && (weapon.isReloadEnabled || !hasWeaponTaken);
