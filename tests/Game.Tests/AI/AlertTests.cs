@@ -30,9 +30,7 @@ public class AlertTests
     public void At_the_edge_of_sight_the_alert_grows_over_seconds()
     {
         using var player = Arena.Enter();
-        var guard = player.Meet(Enemies.Rifleman.Template, Ahead + Vector3.Right * 10, yaw: 185);
-        player.WaitForTargets(guard);
-        player.Wait(1);
+        var guard = AtTheEdgeOfSight(player);
         Assert.Equal(AIHelper.EnemyStates.Waypoints, guard.State);
         Assert.InRange(guard.Players[0].warningValue, 0.4f, 0.6f);
         player.Wait(2.5f, invulnerable: true);
@@ -146,9 +144,7 @@ public class AlertTests
     public void A_target_that_left_the_list_comes_back_to_it_with_no_alarm()
     {
         using var player = Arena.Enter();
-        var guard = player.Meet(Enemies.Rifleman.Template, Ahead + Vector3.Right * 10, yaw: 185);
-        player.WaitForTargets(guard);
-        player.Wait(1);
+        var guard = AtTheEdgeOfSight(player);
         Assert.InRange(guard.Players[0].warningValue, 0.4f, 0.6f);
 
         player.Soldier.PlayerHealth = 0;
@@ -159,5 +155,14 @@ public class AlertTests
         player.Step();
         guard.UpdateTarget("");
         Assert.Equal((0f, 0f), (guard.Players[0].warningValue, guard.Players[0].attackValue));
+    }
+
+    /// <summary>A rifleman 22 degrees off the soldier's line, who has watched him for a second.</summary>
+    static EnemyController AtTheEdgeOfSight(Play player)
+    {
+        var guard = player.Meet(Enemies.Rifleman.Template, Ahead + Vector3.Right * 10, yaw: 185);
+        player.WaitForTargets(guard);
+        player.Wait(1);
+        return guard;
     }
 }

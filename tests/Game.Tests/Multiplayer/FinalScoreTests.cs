@@ -8,14 +8,8 @@ public sealed class FinalScoreTests
     [Fact]
     public void Every_score_label_of_both_players_shows_the_target_that_the_overshooting_team_is_cut_to()
     {
-        var simulation = new Simulation();
-        using var host = TestPlayer.InLobby(new SimulatedDevice(simulation));
-        using var guest = TestPlayer.InLobby(new SimulatedDevice(simulation));
-        host.QuickPlay(GameModeNumbers.TeamMatch);
-        guest.Wait(1);
-        guest.QuickPlay(GameModeNumbers.TeamMatch);
-        foreach (var player in new[] { host, guest })
-            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, 90);
+        using var pair = OneRoom.Arrive(new Simulation(), GameModeNumbers.TeamMatch, count: 2);
+        var (host, guest) = (pair[0], pair[1]);
         using (guest.World.Enter())
             guest.Room.Set(RoomKeys.RedScore, Target - 1);
         host.Wait(0.5f);

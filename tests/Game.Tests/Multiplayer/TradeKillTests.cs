@@ -11,13 +11,8 @@ public sealed class TradeKillTests
     public void A_kill_is_paid_once_though_the_killers_character_has_gone_before_the_victim_confirms_it()
     {
         var simulation = new Simulation();
-        using var quick = TestPlayer.InLobby(new SimulatedDevice(simulation));
-        using var slow = TestPlayer.InLobby(new SimulatedDevice(simulation));
-        quick.QuickPlay(GameModeNumbers.TeamMatch);
-        slow.Wait(1);
-        slow.QuickPlay(GameModeNumbers.TeamMatch);
-        foreach (var player in new[] { quick, slow })
-            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, 90);
+        using var pair = OneRoom.Arrive(simulation, GameModeNumbers.TeamMatch, count: 2);
+        var (quick, slow) = (pair[0], pair[1]);
         quick.Wait(1);
         int reward;
         using (quick.World.Enter())

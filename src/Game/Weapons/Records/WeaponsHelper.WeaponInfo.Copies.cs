@@ -23,60 +23,38 @@ public static partial class WeaponsHelper
             (WeaponSize, WeaponPosition, WeaponRotation) =
             (CloneFrom.WeaponSize, CloneFrom.WeaponPosition, CloneFrom.WeaponRotation);
 
-        /// <summary>
-        /// Takes a pose of the other hold as the normal pose, and with the normal pose whether it is left to the clips;
-        /// then the weapon's placement.
-        /// </summary>
-        public void CloneToNorm(WeaponInfo CloneFrom, IkDebugMode CloneFromState)
-        {
-            if (Enum.IsDefined(CloneFromState))
-                Normal = CloneFrom[CloneFromState];
-            if (CloneFromState == IkDebugMode.Norm)
-                disableIkInNormalState = CloneFrom.disableIkInNormalState;
-            WeaponClone(CloneFrom);
-        }
+        public void CloneToNorm(WeaponInfo CloneFrom, IkDebugMode CloneFromState) =>
+            TakePose(IkDebugMode.Norm, CloneFrom, CloneFromState);
 
-        public void CloneToCrouch(WeaponInfo CloneFrom, IkDebugMode CloneFromState)
-        {
-            if (Enum.IsDefined(CloneFromState))
-                Crouch = CloneFrom[CloneFromState];
-            if (CloneFromState == IkDebugMode.Crouch)
-                disableIkInCrouchState = CloneFrom.disableIkInCrouchState;
-            WeaponClone(CloneFrom);
-        }
+        public void CloneToCrouch(WeaponInfo CloneFrom, IkDebugMode CloneFromState) =>
+            TakePose(IkDebugMode.Crouch, CloneFrom, CloneFromState);
 
-        public void CloneToAim(WeaponInfo CloneFrom, IkDebugMode CloneFromState)
-        {
-            if (Enum.IsDefined(CloneFromState))
-                Aim = CloneFrom[CloneFromState];
-            WeaponClone(CloneFrom);
-        }
+        public void CloneToAim(WeaponInfo CloneFrom, IkDebugMode CloneFromState) =>
+            TakePose(IkDebugMode.Aim, CloneFrom, CloneFromState);
 
-        public void CloneToWall(WeaponInfo CloneFrom, IkDebugMode CloneFromState)
-        {
-            if (Enum.IsDefined(CloneFromState))
-                Wall = CloneFrom[CloneFromState];
-            WeaponClone(CloneFrom);
-        }
+        public void CloneToWall(WeaponInfo CloneFrom, IkDebugMode CloneFromState) =>
+            TakePose(IkDebugMode.Wall, CloneFrom, CloneFromState);
 
         /// <summary>Takes a pose of the other hold into one of this hold's poses.</summary>
         public void CloneTo(IkDebugMode pose, WeaponInfo CloneFrom, IkDebugMode CloneFromState)
         {
-            switch (pose)
-            {
-                case IkDebugMode.Norm:
-                    CloneToNorm(CloneFrom, CloneFromState);
-                    break;
-                case IkDebugMode.Crouch:
-                    CloneToCrouch(CloneFrom, CloneFromState);
-                    break;
-                case IkDebugMode.Aim:
-                    CloneToAim(CloneFrom, CloneFromState);
-                    break;
-                case IkDebugMode.Wall:
-                    CloneToWall(CloneFrom, CloneFromState);
-                    break;
-            }
+            if (Enum.IsDefined(pose))
+                TakePose(pose, CloneFrom, CloneFromState);
+        }
+
+        /// <summary>
+        /// Takes a pose of the other hold as one of this hold's, then the weapon's placement. The normal and the crouched
+        /// pose, taken from the same pose, also bring whether that pose is left to the clips.
+        /// </summary>
+        void TakePose(IkDebugMode pose, WeaponInfo from, IkDebugMode fromPose)
+        {
+            if (Enum.IsDefined(fromPose))
+                this[pose] = from[fromPose];
+            if (fromPose == pose && pose == IkDebugMode.Norm)
+                disableIkInNormalState = from.disableIkInNormalState;
+            if (fromPose == pose && pose == IkDebugMode.Crouch)
+                disableIkInCrouchState = from.disableIkInCrouchState;
+            WeaponClone(from);
         }
 
         public void ElbowsClone(WeaponInfo CloneFrom) =>

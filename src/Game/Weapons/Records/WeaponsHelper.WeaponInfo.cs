@@ -52,13 +52,34 @@ public static partial class WeaponsHelper
             set => (RightHandWallPosition, RightHandWallRotation, LeftHandWallPosition, LeftHandWallRotation) = value;
         }
 
-        public HandsPose this[IkDebugMode pose] => pose switch
+        public HandsPose this[IkDebugMode pose]
         {
-            IkDebugMode.Aim => Aim,
-            IkDebugMode.Wall => Wall,
-            IkDebugMode.Crouch => Crouch,
-            _ => Normal,
-        };
+            get => pose switch
+            {
+                IkDebugMode.Aim => Aim,
+                IkDebugMode.Wall => Wall,
+                IkDebugMode.Crouch => Crouch,
+                _ => Normal,
+            };
+            set
+            {
+                switch (pose)
+                {
+                    case IkDebugMode.Aim:
+                        Aim = value;
+                        break;
+                    case IkDebugMode.Wall:
+                        Wall = value;
+                        break;
+                    case IkDebugMode.Crouch:
+                        Crouch = value;
+                        break;
+                    default:
+                        Normal = value;
+                        break;
+                }
+            }
+        }
 
         public bool DisablesIk(bool isCrouching) => isCrouching ? disableIkInCrouchState : disableIkInNormalState;
 
