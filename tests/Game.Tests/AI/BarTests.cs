@@ -1,3 +1,5 @@
+using Skirmish.Game.Tests.Multiplayer;
+
 namespace Skirmish.Game.Tests.AI;
 
 /// <summary>The bars over heads: an enemy's, and another player's as the watcher's client shows it.</summary>
@@ -26,17 +28,8 @@ public class BarTests
     [Fact]
     public void However_near_another_player_comes_his_health_bar_shows_no_wider_than_at_six_metres()
     {
-        var simulation = new Simulation();
-        using var watcher = TestPlayer.InLobby(new SimulatedDevice(simulation));
-        using var other = TestPlayer.InLobby(new SimulatedDevice(simulation));
-        watcher.QuickPlay(GameModeNumbers.FreeRoam);
-        other.Wait(1);
-        other.QuickPlay(GameModeNumbers.FreeRoam);
-        foreach (var player in new[] { watcher, other })
-        {
-            player.WaitUntil(
-                () => Scene.Find<RoomManager>() is { GameStarted: true, controller.Exists: true }, withinSeconds: 90);
-        }
+        using var pair = OneRoom.Arrive(new Simulation(), GameModeNumbers.FreeRoam, count: 2);
+        var (watcher, other) = (pair[0], pair[1]);
         watcher.Wait(2);
         Controller copy;
         using (watcher.World.Enter())

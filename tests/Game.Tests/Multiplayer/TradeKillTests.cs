@@ -56,14 +56,10 @@ public sealed class TradeKillTests
     public void A_bot_kill_is_paid_though_the_killers_character_has_gone_before_the_master_confirms_it()
     {
         var simulation = new Simulation();
-        using var host = TestPlayer.InLobby(new SimulatedDevice(simulation));
-        using var slow = TestPlayer.InLobby(new SimulatedDevice(simulation));
-        host.QuickPlay(GameModeNumbers.FreeForAll);
-        slow.Wait(1);
-        slow.QuickPlay(GameModeNumbers.FreeForAll);
-        foreach (var player in new[] { host, slow })
-            player.WaitUntil(() => Scene.Find<RoomManager>() is { GameStarted: true, controller.PlayerHealth: > 0 },
-                withinSeconds: 90);
+        using var pair = OneRoom.Arrive(simulation, GameModeNumbers.FreeForAll, count: 2);
+        var (host, slow) = (pair[0], pair[1]);
+        foreach (var player in pair)
+            player.WaitUntil(() => Scene.Find<RoomManager>() is { controller.PlayerHealth: > 0 }, withinSeconds: 90);
         slow.WaitUntil(() => Listing.Every<EnemyController>().Any(bot => bot.EnemyHealth > 0), withinSeconds: 10);
         int reward;
         using (slow.World.Enter())
