@@ -43,8 +43,8 @@ public static partial class WeaponsHelper
         }
 
         /// <summary>
-        /// Takes a pose of the other hold as one of this hold's, then the weapon's placement. The normal and the crouched
-        /// pose, taken from the same pose, also bring whether that pose is left to the clips.
+        /// Takes a pose of the other hold as one of this hold's, then the weapon's placement. The normal and the
+        /// crouched pose, taken from the same pose, also bring whether that pose is left to the clips.
         /// </summary>
         void TakePose(IkDebugMode pose, WeaponInfo from, IkDebugMode fromPose)
         {
